@@ -1,0 +1,11 @@
+namespace SmallHours.Content;
+
+/// <summary>Gathers everything that the rules load by name.</summary>
+public static class GameContent
+{
+    public static ResourceLibrary Gather()
+    {
+        var library = new ResourceLibrary();
+        return library;
+    }
+}

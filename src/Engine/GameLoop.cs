@@ -1,0 +1,51 @@
+namespace SmallHours.Engine;
+
+/// <summary>Sets up a fresh <see cref="World"/> and runs it frame by frame. The order of a frame is all here.</summary>
+public sealed class GameLoop : IDisposable
+{
+    public GameLoop(IHost host, ResourceLibrary resources)
+    {
+        World.Host = host;
+        World.Resources = resources;
+        World.Log = new EngineLog();
+        World.Clock = new Clock();
+        World.Dice = new Dice(host.Seed);
+        World.Objects = new SceneGraph();
+        World.Scenes = new SceneLoader();
+        World.View = new View();
+        World.Sequences = new SequenceRunner();
+    }
+
+    /// <summary>Runs one frame that stands for <paramref name="realSeconds"/> of the player's time.</summary>
+    public void Advance(double realSeconds)
+    {
+        World.Clock.BeginFrame(realSeconds);
+        World.Objects.RunStartHooks();
+
+        while (World.Clock.TryBeginStep())
+        {
+            Step();
+            World.Clock.EndStep();
+        }
+
+        World.Objects.RunFrameHooks();
+        World.Sequences.ResumeForFrame();
+        World.Objects.RunLateFrameHooks();
+
+        World.Host.Present();
+
+        World.Sequences.ResumeAtEndOfFrame();
+        World.Objects.RemoveDestroyed();
+        World.Scenes.PerformPendingLoad();
+    }
+
+    // All that the rules depend on advances here, in game time, so that the frame rate cannot change an outcome.
+    private static void Step()
+    {
+        World.Objects.RunStepHooks();
+        World.Sequences.ResumeForStep();
+    }
+
+    /// <summary>Ends the world without running destroy hooks: nothing is left for them to tidy.</summary>
+    public void Dispose() => World.Scenes.Abandon();
+}

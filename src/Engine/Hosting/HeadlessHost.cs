@@ -1,0 +1,31 @@
+namespace SmallHours.Engine.Hosting;
+
+/// <summary>A host with no window and no wall clock: the same settings always give the same run.</summary>
+public sealed class HeadlessHost(string dataFolder) : IHost
+{
+    private readonly List<string> alerts = [];
+
+    public DateTime StartedAt { get; init; } = new(2030, 3, 14, 21, 0, 0, DateTimeKind.Local);
+    public DateTime Now => StartedAt.AddSeconds(World.Clock.RealTime);
+    public int Seed { get; init; } = 1;
+    public SystemLanguage SystemLanguage { get; init; } = SystemLanguage.English;
+    public string DataFolder => dataFolder;
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+    public bool Draws => false;
+
+    public IReadOnlyList<string> Alerts => alerts;
+    public bool HasQuit { get; private set; }
+    public string? Failure { get; private set; }
+
+    public void Present() { }
+
+    public void CaptureScreen(string path) { }
+
+    public void Alert(string message) => alerts.Add(message);
+
+    public void Quit(string? failure = null)
+    {
+        HasQuit = true;
+        Failure ??= failure;
+    }
+}
