@@ -5,4 +5,5 @@ global using SmallHours.Engine.Maths;
 global using SmallHours.Engine.Rendering;
 global using SmallHours.Engine.Resources;
 global using SmallHours.Engine.Scenes;
+global using SmallHours.Engine.Storage;
 global using SmallHours.Engine.Timing;

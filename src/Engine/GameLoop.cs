@@ -3,8 +3,10 @@ namespace SmallHours.Engine;
 /// <summary>Sets up a fresh <see cref="World"/> and runs it frame by frame. The order of a frame is all here.</summary>
 public sealed class GameLoop : IDisposable
 {
+    /// <exception cref="DataFolderException">The host's data folder cannot be used.</exception>
     public GameLoop(IHost host, ResourceLibrary resources)
     {
+        World.Preferences = new PreferenceStore(host.DataFolder, host.Alert);
         World.Host = host;
         World.Resources = resources;
         World.Log = new EngineLog();
@@ -37,6 +39,7 @@ public sealed class GameLoop : IDisposable
         World.Sequences.ResumeAtEndOfFrame();
         World.Objects.RemoveDestroyed();
         World.Scenes.PerformPendingLoad();
+        World.Preferences.SaveIfDue(World.Clock.RealTime);
     }
 
     // All that the rules depend on advances here, in game time, so that the frame rate cannot change an outcome.
@@ -46,6 +49,10 @@ public sealed class GameLoop : IDisposable
         World.Sequences.ResumeForStep();
     }
 
-    /// <summary>Ends the world without running destroy hooks: nothing is left for them to tidy.</summary>
-    public void Dispose() => World.Scenes.Abandon();
+    /// <summary>Saves the records and ends the world. No destroy hooks run: nothing is left for them to tidy.</summary>
+    public void Dispose()
+    {
+        World.Scenes.Abandon();
+        World.Preferences.Dispose();
+    }
 }

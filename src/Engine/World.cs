@@ -11,6 +11,7 @@ public static class World
     public static Clock Clock { get; internal set; } = null!;
     public static Dice Dice { get; internal set; } = null!;
     public static ResourceLibrary Resources { get; internal set; } = null!;
+    public static PreferenceStore Preferences { get; internal set; } = null!;
     public static SceneGraph Objects { get; internal set; } = null!;
     public static SceneLoader Scenes { get; internal set; } = null!;
     public static View View { get; internal set; } = null!;
