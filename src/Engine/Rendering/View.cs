@@ -17,6 +17,7 @@ public sealed class View
     public List<Camera> Cameras { get; } = [];
     public HashSet<Model> Models { get; } = [];
     public HashSet<Light> Lights { get; } = [];
+    public EffectBatch Effects { get; } = new();
     public Atmosphere Atmosphere { get; internal set; } = new();
     public QualityLevel Quality { get; set; } = QualityLevel.Medium;
 

@@ -79,6 +79,7 @@ public sealed class SceneLoader
 
         Active = scene;
         World.View.Atmosphere = new Atmosphere();
+        World.View.Effects.DropLingering();
         World.Objects.AdmitChildrenOf(holder);
         Notify(Loaded, scene);
         World.Objects.RunStartHooks();
