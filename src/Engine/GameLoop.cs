@@ -15,6 +15,7 @@ public sealed class GameLoop : IDisposable
         World.Objects = new SceneGraph();
         World.Scenes = new SceneLoader();
         World.View = new View();
+        World.Audio = new Soundscape();
         World.Sequences = new SequenceRunner();
     }
 
@@ -34,6 +35,7 @@ public sealed class GameLoop : IDisposable
         World.Sequences.ResumeForFrame();
         World.Objects.RunLateFrameHooks();
 
+        World.Audio.Update();
         World.Host.Present();
 
         World.Sequences.ResumeAtEndOfFrame();

@@ -15,6 +15,7 @@ public static class World
     public static SceneGraph Objects { get; internal set; } = null!;
     public static SceneLoader Scenes { get; internal set; } = null!;
     public static View View { get; internal set; } = null!;
+    public static Soundscape Audio { get; internal set; } = null!;
     internal static SequenceRunner Sequences { get; set; } = null!;
 
     /// <summary>Makes a copy of the template at a resource path. Its creation hooks have run on return.</summary>
