@@ -1,1 +1,41 @@
-return 0;
+using System.CommandLine;
+using SmallHours.Content;
+using SmallHours.Desktop.Hosting;
+
+namespace SmallHours.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where the player's records are kept.",
+            HelpName = "DIR",
+        };
+        var size = new WindowSizeOption();
+        var command = new RootCommand("Small Hours: stay alive until morning.") { dataFolder, size };
+        command.SetAction(options => Play(options.GetValue(dataFolder) ?? DataFolder.Default, options.GetValue(size)));
+        return Startup.Run(command, args);
+    }
+
+    private static int Play(string dataFolder, WindowSize size)
+    {
+        dataFolder = DataFolder.Prepare(dataFolder);
+        using var window = new Window(size);
+        using var host = new DesktopHost(window, dataFolder);
+        using GameLoop loop = host.CreateWorld(GameContent.Gather());
+        World.Log.Written += entry => Console.Error.WriteLine(entry);
+        if (World.Resources.Scenes.Any(scene => scene.Index == 0))
+            World.Scenes.Load(0);
+
+        var pacer = new FramePacer();
+        while (!host.HasQuit)
+        {
+            double seconds = pacer.WaitForNextFrame(World.Clock.FrameCap);
+            host.PumpEvents();
+            loop.Advance(seconds);
+        }
+        return host.Failure is { } failure ? Startup.Fail(failure) : 0;
+    }
+}

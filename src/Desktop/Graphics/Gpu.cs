@@ -1,0 +1,53 @@
+using Silk.NET.OpenGL;
+
+namespace SmallHours.Desktop.Graphics;
+
+/// <summary>The window's OpenGL context, for the main thread only. Draw through it, so that the calls are counted.</summary>
+public static unsafe class Gpu
+{
+    public static GL Gl { get; internal set; } = null!;
+
+    /// <summary>Since the frame began.</summary>
+    public static int DrawCalls { get; private set; }
+
+    /// <summary>Since the frame began, in all passes.</summary>
+    public static int Triangles { get; private set; }
+
+    public static void BeginFrame() => DrawCalls = Triangles = 0;
+
+    public static void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+
+    /// <summary>Waits until all that has been asked for is drawn.</summary>
+    public static void Finish() => Gl.Finish();
+
+    public static void DrawTriangles(int firstVertex, int vertexCount)
+    {
+        Count(vertexCount);
+        Gl.DrawArrays(PrimitiveType.Triangles, firstVertex, (uint)vertexCount);
+    }
+
+    /// <summary>Draws from the bound vertex array's 32-bit indices.</summary>
+    public static void DrawIndexed(int firstIndex, int indexCount, int instances = 1)
+    {
+        Count(indexCount * instances);
+        Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)indexCount,
+            DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int)),
+            (uint)instances
+        );
+    }
+
+    private static void Count(int vertices)
+    {
+        DrawCalls++;
+        Triangles += vertices / 3;
+    }
+}

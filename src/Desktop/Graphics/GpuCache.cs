@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace SmallHours.Desktop.Graphics;
+
+/// <summary>Keeps the graphics card's copy of each asset for as long as the asset is in use.</summary>
+public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
+    where TKey : notnull
+    where TCopy : IDisposable
+{
+    private readonly Dictionary<TKey, (TCopy Copy, bool Used)> entries = [];
+
+    public int Count => entries.Count;
+
+    // Hot.
+    public TCopy this[TKey key]
+    {
+        get
+        {
+            // An upload may itself come back here for other assets, so no reference is held across it.
+            if (!entries.ContainsKey(key))
+                entries.Add(key, (upload(key), true));
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+            entry.Used = true;
+            return entry.Copy;
+        }
+    }
+
+    /// <summary>Starts a new period of use.</summary>
+    public void ForgetUse()
+    {
+        foreach (TKey key in entries.Keys)
+            CollectionsMarshal.GetValueRefOrNullRef(entries, key).Used = false;
+    }
+
+    /// <summary>Frees what has not been asked for since <see cref="ForgetUse"/>.</summary>
+    public void FreeUnused()
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (!entry.Used && entries.Remove(key))
+                entry.Copy.Dispose();
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+using static SmallHours.Desktop.Graphics.Gpu;
+
+namespace SmallHours.Desktop.Graphics;
+
+/// <summary>A smoothly sampled image on the graphics card. Making or changing one leaves it bound to unit 0.</summary>
+public sealed unsafe class GpuTexture : IDisposable
+{
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+
+    private GpuTexture(int width, int height, InternalFormat stored, PixelFormat given, ReadOnlySpan<byte> pixels)
+    {
+        (Width, Height) = (width, height);
+        Bind();
+        fixed (byte* first = pixels)
+            Gl.TexImage2D(Flat, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, first);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        SetWrap(GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; } = Gl.GenTexture();
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>From bytes R, G, B, A; without any, its contents are undefined until written or drawn.</summary>
+    public static GpuTexture Colors(int width, int height, ReadOnlySpan<byte> pixels = default, bool repeats = false)
+    {
+        if (!pixels.IsEmpty)
+            ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * 4);
+        var texture = new GpuTexture(width, height, InternalFormat.Rgba8, PixelFormat.Rgba, pixels);
+        if (repeats)
+            SetWrap(GLEnum.Repeat);
+        return texture;
+    }
+
+    /// <summary>Depths that a shadow sampler compares with.</summary>
+    public static GpuTexture ShadowDepths(int side)
+    {
+        var texture = new GpuTexture(side, side, InternalFormat.DepthComponent16, PixelFormat.DepthComponent, default);
+        Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        return texture;
+    }
+
+    public static GpuTexture Depths(int width, int height) =>
+        new(width, height, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, default);
+
+    public void Bind(int unit = 0)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Gl.BindTexture(Flat, Handle);
+    }
+
+    /// <summary>Replaces a rectangle with bytes R, G, B, A.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height * 4);
+        Bind();
+        Gl.TexSubImage2D(Flat, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    /// <summary>Makes the smaller copies that keep it from sparkling when it is drawn small.</summary>
+    public void MakeMipmaps()
+    {
+        Bind();
+        Gl.GenerateMipmap(Flat);
+        // Blending two levels would double the cost of the ground, which fills most of the screen.
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+    }
+
+    public void Dispose() => Gl.DeleteTexture(Handle);
+
+    private static void SetWrap(GLEnum wrap)
+    {
+        Set(TextureParameterName.TextureWrapS, wrap);
+        Set(TextureParameterName.TextureWrapT, wrap);
+    }
+
+    private static void Set(TextureParameterName parameter, GLEnum value) =>
+        Gl.TexParameter(Flat, parameter, (int)value);
+}

@@ -1,0 +1,85 @@
+using Silk.NET.OpenGL;
+using static SmallHours.Desktop.Graphics.Gpu;
+
+namespace SmallHours.Desktop.Graphics;
+
+/// <summary>A texture that can be drawn into.</summary>
+public sealed class RenderTarget : IDisposable
+{
+    private readonly uint handle = Gl.GenFramebuffer();
+    private readonly GpuTexture? depths;
+
+    public RenderTarget(int width, int height, bool withDepth = false)
+        : this(GpuTexture.Colors(width, height), FramebufferAttachment.ColorAttachment0)
+    {
+        if (withDepth)
+            Attach(depths = GpuTexture.Depths(width, height), FramebufferAttachment.DepthAttachment);
+    }
+
+    private RenderTarget(GpuTexture texture, FramebufferAttachment attachment)
+    {
+        Texture = texture;
+        Bind();
+        Attach(texture, attachment);
+    }
+
+    public GpuTexture Texture { get; }
+    public Vector2 Size => Texture.Size;
+
+    public static RenderTarget ShadowMap(int side)
+    {
+        var target = new RenderTarget(GpuTexture.ShadowDepths(side), FramebufferAttachment.DepthAttachment);
+        Gl.DrawBuffer(DrawBufferMode.None);
+        Gl.ReadBuffer(ReadBufferMode.None);
+        return target;
+    }
+
+    /// <summary>Has what follows drawn into the window.</summary>
+    public static void BindScreen(Vector2 size) => Bind(0, size);
+
+    /// <summary>Clears colour and depth of whatever is bound.</summary>
+    public static void Clear(Vector4 color)
+    {
+        Gl.DepthMask(true);
+        Gl.ClearColor(color.X, color.Y, color.Z, color.W);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Bind() => Bind(handle, Size);
+
+    /// <summary>Binds this target and fills it with the depths of another of the same size.</summary>
+    public void CopyDepthsFrom(RenderTarget source)
+    {
+        Bind();
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.handle);
+        var (width, height) = (Texture.Width, Texture.Height);
+        Gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
+
+    public void Dispose()
+    {
+        Gl.DeleteFramebuffer(handle);
+        Texture.Dispose();
+        depths?.Dispose();
+    }
+
+    private static void Bind(uint framebuffer, Vector2 size)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+    }
+
+    private static void Attach(GpuTexture texture, FramebufferAttachment attachment) =>
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture.Handle, 0);
+}

@@ -1,0 +1,54 @@
+namespace SmallHours.Desktop.Graphics;
+
+/// <summary>
+/// The texture of each kind of picture: premultiplied sRGB, with (0, 0) at the top left. Ask again every frame, as what
+/// a new scene does not ask for is freed.
+/// </summary>
+public sealed class TextureCache
+{
+    private readonly GpuCache<Picture, GpuTexture> painted = new(Upload);
+    private readonly GpuCache<CameraPicture, RenderTarget> filmed = new(MakeTarget);
+
+    public GpuTexture White { get; } = GpuTexture.Colors(1, 1, [255, 255, 255, 255]);
+
+    /// <summary>
+    /// White for no picture. The first use of a picture may draw it, which changes any OpenGL state: fetch a pass's
+    /// textures before setting the pass up.
+    /// </summary>
+    public GpuTexture this[IPicture? picture] =>
+        picture switch
+        {
+            null => White,
+            Picture paint => painted[paint],
+            CameraPicture film => filmed[film].Texture,
+            _ => throw new NotSupportedException($"A {picture.GetType().Name} cannot be shown."),
+        };
+
+    public RenderTarget TargetOf(CameraPicture picture) => filmed[picture];
+
+    public void ForgetUse()
+    {
+        painted.ForgetUse();
+        filmed.ForgetUse();
+    }
+
+    public void FreeUnused()
+    {
+        painted.FreeUnused();
+        filmed.FreeUnused();
+    }
+
+    private static GpuTexture Upload(Picture picture)
+    {
+        var texture = GpuTexture.Colors(picture.Width, picture.Height, picture.Data, picture.Repeats);
+        texture.MakeMipmaps();
+        return texture;
+    }
+
+    private static RenderTarget MakeTarget(CameraPicture picture)
+    {
+        var target = new RenderTarget(picture.Width, picture.Height, withDepth: true);
+        RenderTarget.Clear(Vector4.Zero);
+        return target;
+    }
+}

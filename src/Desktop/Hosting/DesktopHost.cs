@@ -1,0 +1,81 @@
+using System.Globalization;
+using SDL;
+using SmallHours.Desktop.Graphics;
+
+namespace SmallHours.Desktop.Hosting;
+
+/// <summary>Hosts one world in the window, on the wall clock and in the player's language.</summary>
+public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisposable
+{
+    private readonly Queue<string> capturePaths = [];
+
+    public DateTime Now => DateTime.Now;
+    public int Seed { get; init; } = Random.Shared.Next();
+    public SystemLanguage SystemLanguage { get; init; } = LocaleNames.ToLanguage(CultureInfo.CurrentUICulture.Name);
+    public string DataFolder => dataFolder;
+    public Vector2 ScreenSize => window.PixelSize;
+    public bool Draws => true;
+
+    /// <summary>While set, only the frames that are captured are drawn, so a tool can run ahead at full speed.</summary>
+    public bool DrawsOnlyCaptures { get; set; }
+
+    public bool HasQuit { get; private set; }
+    public string? Failure { get; private set; }
+
+    /// <summary>Sets up the world that this host serves.</summary>
+    public GameLoop CreateWorld(ResourceLibrary resources)
+    {
+        var loop = new GameLoop(this, resources);
+        World.Scenes.Loaded += _ => window.Renderer.OnSceneChanged();
+        return loop;
+    }
+
+    /// <summary>Hands the world what the player has done since the last frame. Call it before each frame.</summary>
+    public void PumpEvents()
+    {
+        while (window.TryTakeEvent(out SDL_Event happened))
+        {
+            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
+                Quit();
+        }
+    }
+
+    public void Present()
+    {
+        if (capturePaths.Count == 0 && (DrawsOnlyCaptures || window.IsMinimised))
+            return;
+
+        window.Renderer.Draw(ScreenSize);
+        while (capturePaths.TryDequeue(out string? path))
+            SaveCapture(path);
+        window.Show();
+    }
+
+    public void CaptureScreen(string path) => capturePaths.Enqueue(path);
+
+    public void Alert(string message)
+    {
+        Console.Error.WriteLine(message);
+        window.ShowMessage(message);
+    }
+
+    public void Quit(string? failure = null)
+    {
+        HasQuit = true;
+        Failure ??= failure;
+    }
+
+    public void Dispose() => window.Renderer.OnSceneChanged();
+
+    private void SaveCapture(string path)
+    {
+        try
+        {
+            ScreenCapture.SavePng(path, ScreenSize);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            World.Log.Error($"The screenshot could not be saved: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,12 @@
+using SmallHours.Playtest.Tour.Stops;
+
+namespace SmallHours.Playtest.Tour;
+
+/// <summary>Every stop of the tour, in order.</summary>
+public static class Itinerary
+{
+    public static IEnumerable<TourStop> Stops()
+    {
+        yield return new("shading", ShadingStop.Visit);
+    }
+}
