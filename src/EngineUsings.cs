@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using SmallHours.Engine;
+global using SmallHours.Engine.Animation;
 global using SmallHours.Engine.Audio;
 global using SmallHours.Engine.Hosting;
 global using SmallHours.Engine.Maths;

@@ -93,6 +93,15 @@ public abstract class Component
     /// <summary>The object or one of its ancestors has moved. Only for those that called <see cref="SceneObject.WatchMoves"/>.</summary>
     internal virtual void OnMoved() { }
 
+    /// <summary>The object has gone inactive. Also for a disabled component, and before any <see cref="OnDisabled"/>.</summary>
+    internal virtual void OnDeactivated() { }
+
+    internal void Deactivate()
+    {
+        StopSequences();
+        OnDeactivated();
+    }
+
     /// <summary>Runs whichever hooks bring this component in line with its own and its object's state.</summary>
     internal void Reconcile()
     {

@@ -115,7 +115,7 @@ public sealed partial class SceneObject(string name)
         if (IsActiveInScene)
             ForgetMotion();
         else
-            components.ForEach(static component => component.StopSequences());
+            components.ForEach(static component => component.Deactivate());
         for (int i = 0; i < ChildCount; i++)
             children![i].SpreadActivity();
     }

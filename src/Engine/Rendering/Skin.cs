@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+
+namespace SmallHours.Engine.Rendering;
+
+/// <summary>The rigid parts of one figure, shown, shaded and coloured as one body.</summary>
+public sealed class Skin(params Model[] parts) : Component
+{
+    // Figures that use one shader share one material, so that they are still drawn together.
+    private static readonly ConcurrentDictionary<string, Material> Materials = [];
+
+    private readonly Color[] ownTints = Array.ConvertAll(parts, part => part.Tint);
+
+    /// <summary>What comes and goes with the body but keeps its own look, such as its contact shadow.</summary>
+    public IReadOnlyList<Model> Extras { get; init; } = [];
+
+    public bool IsShown
+    {
+        get => parts[0].Enabled;
+        set
+        {
+            foreach (Model model in parts.Concat(Extras))
+                model.Enabled = value;
+        }
+    }
+
+    /// <summary>One of <see cref="Shaders"/>.</summary>
+    public string Shader
+    {
+        get => parts[0].Material.Shader;
+        set
+        {
+            foreach (Model part in parts)
+                part.Material = MaterialOf(value);
+        }
+    }
+
+    /// <inheritdoc cref="Model.RimColor"/>
+    public Color RimColor
+    {
+        get => parts[0].RimColor;
+        set
+        {
+            foreach (Model part in parts)
+                part.RimColor = value;
+        }
+    }
+
+    /// <summary>Multiplies the tints that the parts came with; white leaves them as they were.</summary>
+    public Color Color
+    {
+        get;
+        set
+        {
+            field = value;
+            for (int i = 0; i < parts.Length; i++)
+                parts[i].Tint = ownTints[i] * value;
+        }
+    } = Color.White;
+
+    /// <summary>The material that all bodies with this shader share.</summary>
+    public static Material MaterialOf(string shader) => Materials.GetOrAdd(shader, static name => new Material(name));
+}
