@@ -16,6 +16,7 @@ public sealed class GameLoop : IDisposable
         World.Scenes = new SceneLoader();
         World.View = new View();
         World.Audio = new Soundscape();
+        World.Navigation = new Navigator();
         World.Sequences = new SequenceRunner();
     }
 
@@ -48,6 +49,7 @@ public sealed class GameLoop : IDisposable
     private static void Step()
     {
         World.Objects.RunStepHooks();
+        World.Navigation.Step();
         World.Sequences.ResumeForStep();
     }
 

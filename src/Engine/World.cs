@@ -16,6 +16,7 @@ public static class World
     public static SceneLoader Scenes { get; internal set; } = null!;
     public static View View { get; internal set; } = null!;
     public static Soundscape Audio { get; internal set; } = null!;
+    public static Navigator Navigation { get; internal set; } = null!;
     internal static SequenceRunner Sequences { get; set; } = null!;
 
     /// <summary>Makes a copy of the template at a resource path. Its creation hooks have run on return.</summary>

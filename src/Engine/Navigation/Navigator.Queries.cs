@@ -1,0 +1,56 @@
+namespace SmallHours.Engine.Navigation;
+
+// Answered in full at once, which can take milliseconds across a whole map: for tools, not for every enemy.
+public sealed partial class Navigator
+{
+    private const int RouteLookAhead = 24;
+
+    /// <summary>Whether a body could stand at a point: on the walkable area and clear of every obstacle.</summary>
+    public bool HasRoomAt(Vector3 point) =>
+        CurrentGround()?.Grid is { } grid && grid.Contains(point.OnMap()) && grid.Walls.HasRoomAt(point.OnMap());
+
+    /// <summary>
+    /// Whether a walker can get from one point to within <paramref name="reach"/> of another. Many questions in a row
+    /// about the same <paramref name="from"/> share the work.
+    /// </summary>
+    public bool CanWalk(Vector3 from, Vector3 to, float reach = 1.5f)
+    {
+        if (CurrentGround() is not { Grid: var grid } current || !grid.Contains(from.OnMap()))
+            return false;
+        int end = grid.OpenCellNear(to.OnMap());
+        return current.Survey(end, grid.OpenCellNear(from.OnMap())) is not null
+            && Vector2.Distance(grid.MiddleOf(end), to.OnMap()) <= reach;
+    }
+
+    /// <summary>
+    /// The corners of the way between two points, without the first; empty when there is none. It ends at
+    /// <paramref name="to"/>, or on the nearest open ground if no body could stand there.
+    /// </summary>
+    public List<Vector3> Route(Vector3 from, Vector3 to)
+    {
+        if (CurrentGround() is not { Grid: var grid } current)
+            return [];
+        var (cell, goal) = (grid.OpenCellNear(from.OnMap()), grid.OpenCellNear(to.OnMap()));
+        if (current.Survey(cell, goal) is not { } field)
+            return [];
+
+        List<Vector3> corners = [];
+        while (!grid.IsClearBetween(cell, goal))
+        {
+            cell = field.Waypoint(cell, RouteLookAhead);
+            corners.Add(grid.MiddleOf(cell).AtHeight(0));
+        }
+        corners.Add(HasRoomAt(to) ? to.Flat() : grid.MiddleOf(goal).AtHeight(0));
+        return corners;
+    }
+
+    /// <summary>The level unit direction in which the <see cref="Route"/> sets off; zero when there is none.</summary>
+    public Vector3 Direction(Vector3 from, Vector3 to) =>
+        Route(from, to) is [var first, ..] ? (first - from).Flat().Normalised() : Vector3.Zero;
+
+    private Ground? CurrentGround()
+    {
+        StampChanges();
+        return ground;
+    }
+}
