@@ -1,3 +1,5 @@
+using SmallHours.Content.Sounds;
+
 namespace SmallHours.Content;
 
 /// <summary>Gathers everything that the rules load by name.</summary>
@@ -6,6 +8,7 @@ public static class GameContent
     public static ResourceLibrary Gather()
     {
         var library = new ResourceLibrary();
+        SoundContent.Register(library);
         return library;
     }
 }

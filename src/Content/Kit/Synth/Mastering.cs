@@ -3,12 +3,12 @@ namespace SmallHours.Content.Kit.Synth;
 /// <summary>How loud a sound is at its loudest, in decibels below full scale.</summary>
 public enum Loudness
 {
-    Faint = -33,
-    Quiet = -27,
-    Background = -23,
-    Normal = -20,
-    Loud = -16,
-    Huge = -13,
+    Faint = -30,
+    Quiet = -24,
+    Background = -20,
+    Normal = -17,
+    Loud = -13,
+    Huge = -10,
 }
 
 /// <summary>Turns a recipe into a recording of an exact length and an even loudness, so that recipes need mind neither.</summary>
