@@ -1,5 +1,6 @@
 using System.CommandLine;
 using SmallHours.Content;
+using SmallHours.Desktop.Audio;
 using SmallHours.Desktop.Hosting;
 
 namespace SmallHours.Desktop;
@@ -26,6 +27,7 @@ internal static class Program
         using var host = new DesktopHost(window, dataFolder);
         using GameLoop loop = host.CreateWorld(GameContent.Gather());
         World.Log.Written += entry => Console.Error.WriteLine(entry);
+        using Speakers? speakers = Speakers.Open();
         if (World.Resources.Scenes.Any(scene => scene.Index == 0))
             World.Scenes.Load(0);
 

@@ -14,7 +14,7 @@ internal sealed class CueSheet
     /// <summary>The range of a sound that is heard alike everywhere.</summary>
     public const float Everywhere = 0;
 
-    public List<Cue> Cues { get; } = [];
+    public List<SoundCue> Cues { get; } = [];
 
     /// <summary>Something that happens in the world. The louder it is, the further it carries.</summary>
     public void Effect(string name, double seconds, Loudness loudness, Func<Stereo> recipe) =>
@@ -45,10 +45,10 @@ internal sealed class CueSheet
     public void Drone(string name, double seconds, Loudness loudness, Func<Stereo> recipe) =>
         Cues.Add(Loop(EffectFolder, name, seconds, loudness, recipe) with { Range = RangeOf(loudness) });
 
-    public static Cue Once(string folder, string name, double seconds, Loudness loudness, Func<Stereo> recipe) =>
+    public static SoundCue Once(string folder, string name, double seconds, Loudness loudness, Func<Stereo> recipe) =>
         new(folder, name + Suffix, Mastering.Once(name, seconds, loudness, recipe), loudness);
 
-    public static Cue Loop(string folder, string name, double seconds, Loudness loudness, Func<Stereo> recipe) =>
+    public static SoundCue Loop(string folder, string name, double seconds, Loudness loudness, Func<Stereo> recipe) =>
         new(folder, name + Suffix, Mastering.Loop(name, seconds, loudness, recipe), loudness)
         {
             Loops = true,

@@ -13,7 +13,11 @@ public static class MixBoards
         library.Add("Audio/Amb", () => new MixBoard(Without("Day", Night), Without("Night", Day)));
         library.Add(
             "Audio/Shop",
-            () => new MixBoard(new("Out"), new("Into", new(Outside, 0.45f, 0.8f), new(Day, 0.3f, 0.9f), new(Night, 0.3f, 0.9f)))
+            () =>
+                new MixBoard(
+                    new("Out"),
+                    new("Into", new(Outside, 0.45f, 0.8f), new(Day, 0.3f, 0.9f), new(Night, 0.3f, 0.9f))
+                )
         );
     }
 

@@ -3,16 +3,16 @@ namespace SmallHours.Content.Sounds;
 /// <summary>Every sound of the game. None is synthesised until it is about to be heard.</summary>
 public static class SoundContent
 {
-    public static IReadOnlyList<Cue> Cues { get; } = Gather();
+    public static IReadOnlyList<SoundCue> Cues { get; } = Gather();
 
     public static void Register(ResourceLibrary library)
     {
         MixBoards.Register(library);
-        foreach (Cue cue in Cues)
+        foreach (SoundCue cue in Cues)
             library.AddTemplate(cue.Path, root => root.Add(cue.NewEmitter()));
     }
 
-    private static List<Cue> Gather()
+    private static List<SoundCue> Gather()
     {
         var sheet = new CueSheet();
         PanelSounds.Describe(sheet);

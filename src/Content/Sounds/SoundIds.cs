@@ -7,7 +7,11 @@ public static class SoundIds
 
     /// <summary>The takes of a weapon's shot.</summary>
     public static string[] Shots(string weapon) =>
-        [.. Enumerable.Range(0, TakeCount).Select(take => TakeName($"SFX_Weapon_{weapon}_Shoot", take) + CueSheet.Suffix)];
+        [
+            .. Enumerable
+                .Range(0, TakeCount)
+                .Select(take => TakeName($"SFX_Weapon_{weapon}_Shoot", take) + CueSheet.Suffix),
+        ];
 
     /// <summary>A weapon's "Boom", "Loop" or "Charge".</summary>
     public static string Weapon(string weapon, string what) => $"SFX_Weapon_{weapon}_{what}{CueSheet.Suffix}";

@@ -31,7 +31,7 @@ public sealed class SoundQualityTests
     public void AMapsDayAndNightAreOfOneLengthSoThatTheyStayInTime()
     {
         var lengths = SoundContent.Cues.ToDictionary(cue => cue.Id, cue => cue.Recording.Seconds);
-        Cue[] days = [.. SoundContent.Cues.Where(cue => cue.Group == MixBoards.Day)];
+        SoundCue[] days = [.. SoundContent.Cues.Where(cue => cue.Group == MixBoards.Day)];
 
         Assert.NotEmpty(days);
         Assert.All(days, day => Assert.Equal(lengths[day.Id], lengths[day.Id.Replace("Day", "Night")]));
@@ -42,9 +42,21 @@ public sealed class SoundQualityTests
     {
         Instrument[] band =
         [
-            Instruments.Piano, Instruments.Guitar, Instruments.Twang, Instruments.Keys, Instruments.MusicBox, Instruments.Marimba,
-            Instruments.Bass, Instruments.Pulse, Instruments.Strings, Instruments.Cello, Instruments.Horn, Instruments.Reed,
-            Instruments.Flute, Instruments.Glass, Instruments.Choir,
+            Instruments.Piano,
+            Instruments.Guitar,
+            Instruments.Twang,
+            Instruments.Keys,
+            Instruments.MusicBox,
+            Instruments.Marimba,
+            Instruments.Bass,
+            Instruments.Pulse,
+            Instruments.Strings,
+            Instruments.Cello,
+            Instruments.Horn,
+            Instruments.Reed,
+            Instruments.Flute,
+            Instruments.Glass,
+            Instruments.Choir,
         ];
         double hz = Tonality.Minor('D').Hz("5", octave: 4);
         Assert.Equal(440, hz, 0.01);
@@ -54,7 +66,10 @@ public sealed class SoundQualityTests
             instrument =>
             {
                 float[] note = instrument(0.5, hz).Values;
-                int cents = Enumerable.Range(-20, 41).Select(i => i * 5).MaxBy(off => StrengthAt(note, hz * Math.Pow(2, off / 1200.0)));
+                int cents = Enumerable
+                    .Range(-20, 41)
+                    .Select(i => i * 5)
+                    .MaxBy(off => StrengthAt(note, hz * Math.Pow(2, off / 1200.0)));
                 Assert.InRange(cents, -20, 20);
             }
         );
@@ -77,7 +92,11 @@ public sealed class SoundQualityTests
         if (!loops && (Math.Abs((int)left[0]) > 50 || Math.Abs((int)left[^1]) > 50))
             yield return "starts or ends with a click";
 
-        if (loops && Math.Abs(left[0] - left[^1]) > 20 + Math.Max(LargestStep(left.AsSpan(..200)), LargestStep(left.AsSpan(^200..))))
+        if (
+            loops
+            && Math.Abs(left[0] - left[^1])
+                > 20 + Math.Max(LargestStep(left.AsSpan(..200)), LargestStep(left.AsSpan(^200..)))
+        )
             yield return "clicks where it loops";
     }
 

@@ -17,12 +17,13 @@ public static class Foley
         Noise(seconds).Band(hz, resonance).Struck().Full();
 
     /// <summary>A small part catching: a latch, a key, a switch.</summary>
-    public static Signal Tick(double hz) =>
-        (Modes(0.03, hz, 0.3, 1, 1.62, 2.31) + Snap(0.012, hz * 1.5) * 0.9).Full();
+    public static Signal Tick(double hz) => (Modes(0.03, hz, 0.3, 1, 1.62, 2.31) + Snap(0.012, hz * 1.5) * 0.9).Full();
 
     /// <summary>A heavy part going home: a magazine, a bolt, a lid.</summary>
     public static Signal Clack(double hz) =>
-        (Snap(0.06, hz, 2) + Steel(0.1, hz * 1.3) * 0.5 + Thump(0.06, hz / 7) * 0.45 + Tick(hz * 2).At(0.014) * 0.6).Full();
+        (
+            Snap(0.06, hz, 2) + Steel(0.1, hz * 1.3) * 0.5 + Thump(0.06, hz / 7) * 0.45 + Tick(hz * 2).At(0.014) * 0.6
+        ).Full();
 
     public static Signal Steel(double seconds, double hz) =>
         Modes(seconds, hz, 0.45, 1, About(1.48, 0.04), About(2.09, 0.04), About(2.76, 0.04), About(3.9), About(5.4));
@@ -75,11 +76,19 @@ public static class Foley
 
     /// <summary>A steady electric arc.</summary>
     public static Signal Arc(double seconds, Contour hz) =>
-        (Saw(seconds, hz, new(23, 0.12)).HighPass(900) + Dust(seconds, 1500) * 1.5).Driven(4).Flutter(45, 0.9).LowPass(8000).Full();
+        (Saw(seconds, hz, new(23, 0.12)).HighPass(900) + Dust(seconds, 1500) * 1.5)
+            .Driven(4)
+            .Flutter(45, 0.9)
+            .LowPass(8000)
+            .Full();
 
     /// <summary>A steady electric motor with its gears.</summary>
     public static Signal Motor(double seconds, Contour hz) =>
-        (Saw(seconds, hz).LowPass(1600) * 0.6 + Modulated(seconds, hz, 7, 0.9) * 0.5 + Noise(seconds).Band(2600, 3).Tremolo(hz)).Full();
+        (
+            Saw(seconds, hz).LowPass(1600) * 0.6
+            + Modulated(seconds, hz, 7, 0.9) * 0.5
+            + Noise(seconds).Band(2600, 3).Tremolo(hz)
+        ).Full();
 
     /// <summary>A steady low roar: flame, surf, far thunder.</summary>
     public static Signal Roar(double seconds, Contour hz, double unrest = 14) =>

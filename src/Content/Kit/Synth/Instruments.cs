@@ -13,7 +13,9 @@ public static class Instruments
 
     /// <summary>An old upright with felt on its strings.</summary>
     public static Signal Piano(double seconds, double hz) =>
-        (Modes(3.6, hz, 1.35, PianoPartials) + Thud(0.04, 700) * 0.1).Lasting(Math.Min(seconds + 0.9, 3.6)).Faded(0.004, 0.7);
+        (Modes(3.6, hz, 1.35, PianoPartials) + Thud(0.04, 700) * 0.1)
+            .Lasting(Math.Min(seconds + 0.9, 3.6))
+            .Faded(0.004, 0.7);
 
     public static Signal Guitar(double seconds, double hz) => Plucked(Math.Min(seconds + 1.2, 3), hz, 2200);
 
@@ -44,14 +46,20 @@ public static class Instruments
         Ensemble(seconds + 1.2, hz).LowPass((700, 1500, 800)).Faded(Math.Min(seconds / 2, 1.2), 1.4).Full() * 0.55;
 
     public static Signal Cello(double seconds, double hz) =>
-        (Saw(seconds + 0.3, hz, new(5.2, 0.005)) + Noise(seconds + 0.3) * 0.05).LowPass(1100, 1.3).Faded(0.16, 0.4).Full() * 0.55;
+        (Saw(seconds + 0.3, hz, new(5.2, 0.005)) + Noise(seconds + 0.3) * 0.05)
+            .LowPass(1100, 1.3)
+            .Faded(0.16, 0.4)
+            .Full() * 0.55;
 
     public static Signal Horn(double seconds, double hz) =>
         Ensemble(seconds + 0.3, hz).LowPass((hz * 2, hz * 6, hz * 4, hz * 2)).Faded(0.04, 0.35).Full() * 0.8;
 
     /// <summary>A harmonica or a squeezebox.</summary>
     public static Signal Reed(double seconds, double hz) =>
-        (Square(seconds + 0.15, hz, new(5, 0.003)) + Saw(seconds + 0.15, hz * 1.004)).LowPass(1700).Faded(0.09, 0.25).Full() * 0.5;
+        (Square(seconds + 0.15, hz, new(5, 0.003)) + Saw(seconds + 0.15, hz * 1.004))
+            .LowPass(1700)
+            .Faded(0.09, 0.25)
+            .Full() * 0.5;
 
     public static Signal Flute(double seconds, double hz)
     {

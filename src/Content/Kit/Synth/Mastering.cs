@@ -28,7 +28,13 @@ public static class Mastering
     public static Recording Loop(string name, double seconds, Loudness loudness, Func<Stereo> recipe) =>
         Master(name, seconds, loudness, recipe, side => side.Wrapped(seconds));
 
-    private static Recording Master(string name, double seconds, Loudness loudness, Func<Stereo> recipe, Func<Signal, Signal> fit) =>
+    private static Recording Master(
+        string name,
+        double seconds,
+        Loudness loudness,
+        Func<Stereo> recipe,
+        Func<Signal, Signal> fit
+    ) =>
         new(
             name,
             (float)seconds,

@@ -53,8 +53,14 @@ public sealed record Throat(double Hz, double Size, double Rasp = 0.1, double Br
             }
         }
 
-        voice.HighPass(110).Driven(1.2 + 2.5 * Rasp).Flutter(34, Gurgle).Faded(Math.Min(0.025, seconds / 8), seconds * 0.4);
-        return Gurgle > 0 ? (voice.Full() + Bubbles(seconds * 0.8, (int)(seconds * 24) + 1, 330) * (Gurgle * 0.3)).Full() : voice;
+        voice
+            .HighPass(110)
+            .Driven(1.2 + 2.5 * Rasp)
+            .Flutter(34, Gurgle)
+            .Faded(Math.Min(0.025, seconds / 8), seconds * 0.4);
+        return Gurgle > 0
+            ? (voice.Full() + Bubbles(seconds * 0.8, (int)(seconds * 24) + 1, 330) * (Gurgle * 0.3)).Full()
+            : voice;
     }
 
     private static (Vector4 Formants, float Voicing) ShapeAt(string mouth, double share)

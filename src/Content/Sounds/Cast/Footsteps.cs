@@ -17,10 +17,23 @@ internal static class Footsteps
 
     private static void Footwear(CueSheet sheet, string name, double heel, double grit, Func<Signal> trim)
     {
-        Signal Contact() => Thump(0.07, About(heel)) * 0.6 + Thud(0.07, heel * 6) * 0.7 + Crackle(0.1, 1300, About(grit)).Struck(0.006).Full() * 0.4;
+        Signal Contact() =>
+            Thump(0.07, About(heel)) * 0.6
+            + Thud(0.07, heel * 6) * 0.7
+            + Crackle(0.1, 1300, About(grit)).Struck(0.006).Full() * 0.4;
 
         // Walking rolls from heel to toe; running lands flat and scuffs off.
-        sheet.Takes($"SFX_Step_{name}_Walk", 0.22, Faint, _ => Contact() + trim() + Contact().At(About(0.07, 0.2)) * 0.45);
-        sheet.Takes($"SFX_Step_{name}_Run", 0.2, Quiet, _ => Contact() + trim() + Whoosh(0.12, (grit * 0.5, grit), 0.3).At(0.03) * 0.2);
+        sheet.Takes(
+            $"SFX_Step_{name}_Walk",
+            0.22,
+            Faint,
+            _ => Contact() + trim() + Contact().At(About(0.07, 0.2)) * 0.45
+        );
+        sheet.Takes(
+            $"SFX_Step_{name}_Run",
+            0.2,
+            Quiet,
+            _ => Contact() + trim() + Whoosh(0.12, (grit * 0.5, grit), 0.3).At(0.03) * 0.2
+        );
     }
 }

@@ -9,11 +9,41 @@ namespace SmallHours.Content.Sounds;
 internal static class RoleVoices
 {
     // Each manner has its own cries, and its own call when the survivor is picked and when they set out.
-    private static readonly Manner Stoic = new("hxm gxh hum", "axom", new("mhm", (0.95, 0.85, 1.15)), new("hxu", (1.2, 1.3, 0.9)), 1);
-    private static readonly Manner Bold = new("hah gax arg", "aaxoh", new("hah", (1.4, 1.6, 1.1)), new("huraa", (1, 1.2, 1.7, 1.3)), 1);
-    private static readonly Manner Eager = new("aou hae aih", "iaaoh", new("heei", (1.5, 1.6, 1.1)), new("ieea", (1.1, 1.7, 1.6, 1.2)), 0.85);
-    private static readonly Manner Wary = new("hih oxh eah", "oouh", new("hmm", (1, 0.95, 1.3)), new("ogei", (1.1, 1, 1.4, 1.05)), 0.9);
-    private static readonly Manner Weary = new("uoh xrh hoo", "xoouhh", new("hxhh", (1.2, 0.8)), new("goou", (1.2, 1.35, 0.85)), 1.15);
+    private static readonly Manner Stoic = new(
+        "hxm gxh hum",
+        "axom",
+        new("mhm", (0.95, 0.85, 1.15)),
+        new("hxu", (1.2, 1.3, 0.9)),
+        1
+    );
+    private static readonly Manner Bold = new(
+        "hah gax arg",
+        "aaxoh",
+        new("hah", (1.4, 1.6, 1.1)),
+        new("huraa", (1, 1.2, 1.7, 1.3)),
+        1
+    );
+    private static readonly Manner Eager = new(
+        "aou hae aih",
+        "iaaoh",
+        new("heei", (1.5, 1.6, 1.1)),
+        new("ieea", (1.1, 1.7, 1.6, 1.2)),
+        0.85
+    );
+    private static readonly Manner Wary = new(
+        "hih oxh eah",
+        "oouh",
+        new("hmm", (1, 0.95, 1.3)),
+        new("ogei", (1.1, 1, 1.4, 1.05)),
+        0.9
+    );
+    private static readonly Manner Weary = new(
+        "uoh xrh hoo",
+        "xoouhh",
+        new("hxhh", (1.2, 0.8)),
+        new("goou", (1.2, 1.35, 0.85)),
+        1.15
+    );
 
     private static readonly (int Role, Throat Throat, Manner Manner)[] Cast =
     [
@@ -54,17 +84,34 @@ internal static class RoleVoices
         foreach (var (role, throat, manner) in Cast)
         {
             Throat strained = throat with { Rasp = throat.Rasp + 0.2, Breath = throat.Breath + 0.1 };
-            Signal Call(Utterance call, double seconds) => throat.Say(seconds * manner.Slowness, call.Mouth, call.Pitch).Room(0.4, 0.12);
-            Signal Cry(int take) => strained.Say((0.24 + 0.06 * take) * manner.Slowness, manner.Cries.Split(' ')[take], (1.4, About(1.75), 1.05));
+            Signal Call(Utterance call, double seconds) =>
+                throat.Say(seconds * manner.Slowness, call.Mouth, call.Pitch).Room(0.4, 0.12);
+            Signal Cry(int take) =>
+                strained.Say(
+                    (0.24 + 0.06 * take) * manner.Slowness,
+                    manner.Cries.Split(' ')[take],
+                    (1.4, About(1.75), 1.05)
+                );
 
             sheet.Takes($"SFX_{role}_hunrt", 0.5, Normal, take => Cry(take));
-            sheet.Effect($"SFX_{role}_Dead", 1.7, Normal, () => strained.Say(1.1 * manner.Slowness, manner.LastCry, (1.7, About(2), 1.3, 0.7)).Faded(0, 0.7).Room(0.6, 0.2) + BodyFall().At(0.85) * 0.6);
+            sheet.Effect(
+                $"SFX_{role}_Dead",
+                1.7,
+                Normal,
+                () =>
+                    strained
+                        .Say(1.1 * manner.Slowness, manner.LastCry, (1.7, About(2), 1.3, 0.7))
+                        .Faded(0, 0.7)
+                        .Room(0.6, 0.2)
+                    + BodyFall().At(0.85) * 0.6
+            );
             sheet.Notice($"SFX_{role}_Pose", 0.75, Background, () => Call(manner.Greeting, 0.42));
             sheet.Notice($"SFX_{role}_Ready", 0.9, Normal, () => Call(manner.Rally, 0.55));
         }
     }
 
-    public static Signal BodyFall() => Series(2, 0.13, i => (Thump(0.18, 78) + Thud(0.14, 700) + Rustle(0.16, 1200) * 0.3) * (0.6 - 0.25 * i));
+    public static Signal BodyFall() =>
+        Series(2, 0.13, i => (Thump(0.18, 78) + Thud(0.14, 700) + Rustle(0.16, 1200) * 0.3) * (0.6 - 0.25 * i));
 
     private readonly record struct Utterance(string Mouth, Contour Pitch);
 

@@ -16,7 +16,11 @@ internal static class InterfaceFoley
     public static Signal Press() => Knock(0.09, 620) + Tick(2300) * 0.5 + Tick(1700).At(0.045) * 0.25;
 
     public static Signal Refusal() =>
-        Series(2, 0.13, i => Knock(0.12, 190 - 30 * i) + Square(0.11, 116 - 12 * i).LowPass(900).Faded(0.004, 0.04) * 0.4);
+        Series(
+            2,
+            0.13,
+            i => Knock(0.12, 190 - 30 * i) + Square(0.11, 116 - 12 * i).LowPass(900).Faded(0.004, 0.04) * 0.4
+        );
 
     public static Signal SlideIn(double hz) => Whoosh(0.24, (hz, hz * 4), 0.8) * 0.6 + Knock(0.14, hz * 0.6).At(0.2);
 
@@ -33,8 +37,10 @@ internal static class InterfaceFoley
     public static Signal Siren(double seconds, Contour hz) =>
         (Saw(seconds, hz) + Modulated(seconds, hz, 1.2, 0.8)).Band(900, 0.9).Swelling(0.4).Full();
 
-    public static Signal Static(double seconds) => (Noise(seconds).Flutter(50) + Dust(seconds, 200) * 4).Radio().Faded(0.005, 0.04);
+    public static Signal Static(double seconds) =>
+        (Noise(seconds).Flutter(50) + Dust(seconds, 200) * 4).Radio().Faded(0.005, 0.04);
 
     /// <summary>A struck weight with a long tail, under anything that matters.</summary>
-    public static Signal Doom(double seconds) => (Thump(seconds, 48) + Roar(seconds, (900, 120, 80)).Struck() * 0.9).Full();
+    public static Signal Doom(double seconds) =>
+        (Thump(seconds, 48) + Roar(seconds, (900, 120, 80)).Struck() * 0.9).Full();
 }

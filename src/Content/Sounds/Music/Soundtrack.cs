@@ -35,15 +35,40 @@ internal static class Soundtrack
         sheet.Cues.Add(Piece("Mus_1000", Lesson, FirstSteps, air => air.Wind(0.06, 380).Calls(2, 0.05, Dead)));
 
         sheet.Cues.Add(Sting("Film", MapThemes.Town with { Lead = Cello, Motto = "1 - 3 2 6,+1, - -" }));
-        sheet.Cues.Add(Piece("MainCityMusic", Yard, Dusk, air => air.Wind(0.04, 300).Crickets(0.008).Embers(0.07).Calls(1, 0.04, Owl)) with { Id = "MainCityMusic" });
-        sheet.Cues.Add(CueSheet.Loop(CueSheet.MusicFolder, "Mus_VendingMachine", Jingle.Seconds, Background, () => VendingJingle()) with { Range = 30, Group = null });
+        sheet.Cues.Add(
+            Piece(
+                "MainCityMusic",
+                Yard,
+                Dusk,
+                air => air.Wind(0.04, 300).Crickets(0.008).Embers(0.07).Calls(1, 0.04, Owl)
+            ) with
+            {
+                Id = "MainCityMusic",
+            }
+        );
+        sheet.Cues.Add(
+            CueSheet.Loop(
+                CueSheet.MusicFolder,
+                "Mus_VendingMachine",
+                Jingle.Seconds,
+                Background,
+                () => VendingJingle()
+            ) with
+            {
+                Range = 30,
+                Group = null,
+            }
+        );
     }
 
     private static void Map(CueSheet sheet, Theme theme, params string[] levels)
     {
-        Cue day = Piece($"{levels[0]}Day", theme.Form, theme.Day, theme.DayAir) with { Group = MixBoards.Day };
-        Cue night = Piece($"{levels[0]}Night", theme.Form, theme.Night, theme.NightAir) with { Group = MixBoards.Night };
-        Cue sting = Sting(levels[0], theme);
+        SoundCue day = Piece($"{levels[0]}Day", theme.Form, theme.Day, theme.DayAir) with { Group = MixBoards.Day };
+        SoundCue night = Piece($"{levels[0]}Night", theme.Form, theme.Night, theme.NightAir) with
+        {
+            Group = MixBoards.Night,
+        };
+        SoundCue sting = Sting(levels[0], theme);
         foreach (string level in levels)
         {
             sheet.Cues.Add(day with { Folder = CueSheet.PlaceFolder, Id = $"EAX_Amb_{level}Day{CueSheet.Suffix}" });
@@ -52,21 +77,31 @@ internal static class Soundtrack
         }
     }
 
-    private static Cue Piece(string name, Form form, Func<Arrangement, Arrangement> parts, Func<Outdoors, Outdoors> air)
+    private static SoundCue Piece(
+        string name,
+        Form form,
+        Func<Arrangement, Arrangement> parts,
+        Func<Outdoors, Outdoors> air
+    )
     {
         Stereo Perform() => parts(new(form)).InHall(3, 0.4).Add(air(new(form.Seconds)).Mix, 0, 1);
         return CueSheet.Loop(CueSheet.MusicFolder, name, form.Seconds, Background, Perform) with { Group = null };
     }
 
     // Under the opening flight: a swell, a blow, and the map's motto over what is left ringing.
-    private static Cue Sting(string name, Theme theme)
+    private static SoundCue Sting(string name, Theme theme)
     {
         const double blowAt = 1.4;
         Tonality key = theme.Form.Key;
         Stereo Perform()
         {
-            Signal swell = key.Phrase(Piano, 3, 1, "1+5+9").Lasting(blowAt).Reversed().Faded(0.8, 0.02) * 0.5 + Whoosh(blowAt, (150, 2400), 0.95) * 0.3;
-            Signal blow = Doom(2.5) + key.Phrase(Strings, 2, 3.4, "1+8+12") * 0.45 + key.Phrase(theme.Lead, 4, 0.5, theme.Motto).At(0.7) * 0.6;
+            Signal swell =
+                key.Phrase(Piano, 3, 1, "1+5+9").Lasting(blowAt).Reversed().Faded(0.8, 0.02) * 0.5
+                + Whoosh(blowAt, (150, 2400), 0.95) * 0.3;
+            Signal blow =
+                Doom(2.5)
+                + key.Phrase(Strings, 2, 3.4, "1+8+12") * 0.45
+                + key.Phrase(theme.Lead, 4, 0.5, theme.Motto).At(0.7) * 0.6;
             return ((Stereo)(swell + blow.At(blowAt))).Room(2.5, 0.4);
         }
         return CueSheet.Once(CueSheet.PlaceFolder, $"EAX_Join_{name}", 7, Normal, Perform);

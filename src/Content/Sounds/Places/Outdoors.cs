@@ -15,11 +15,18 @@ internal sealed class Outdoors(double seconds)
     public Stereo Mix { get; } = Stereo.Silence(seconds + Overhang);
 
     public Outdoors Wind(double gain, double hz, double whistle = 0) =>
-        Bed(gain, length => Roar(length, hz, 0.45) + Noise(length).Band((hz * 1.3, hz * 2, hz * 1.1, hz * 1.5), 16).Flutter(0.3, 1).Full() * whistle);
+        Bed(
+            gain,
+            length =>
+                Roar(length, hz, 0.45)
+                + Noise(length).Band((hz * 1.3, hz * 2, hz * 1.1, hz * 1.5), 16).Flutter(0.3, 1).Full() * whistle
+        );
 
-    public Outdoors Leaves(double gain) => Bed(gain, length => Noise(length).Band(4200, 0.8).Flutter(0.4, 0.9).Flutter(17, 0.4));
+    public Outdoors Leaves(double gain) =>
+        Bed(gain, length => Noise(length).Band(4200, 0.8).Flutter(0.4, 0.9).Flutter(17, 0.4));
 
-    public Outdoors Surf(double gain) => Bed(gain, length => Roar(length, (500, 1900, 600, 1400), 2).Tremolo(2 / length, 0.85));
+    public Outdoors Surf(double gain) =>
+        Bed(gain, length => Roar(length, (500, 1900, 600, 1400), 2).Tremolo(2 / length, 0.85));
 
     public Outdoors Crickets(double gain) =>
         Bed(gain, length => Sine(length, About(4400, 0.06)).Tremolo(About(31)).Tremolo(About(2.3)).Flutter(0.3, 0.9));
@@ -30,7 +37,12 @@ internal sealed class Outdoors(double seconds)
     public Outdoors Calls(int count, double gain, Func<Signal> call)
     {
         for (int i = 0; i < count; i++)
-            Mix.Add(call().Full().LowPass(4500).Room(1.4, 0.5), (i + Vary(0.5, 0.4)) * seconds / count, About(gain, 0.3), Vary(0, 0.8));
+            Mix.Add(
+                call().Full().LowPass(4500).Room(1.4, 0.5),
+                (i + Vary(0.5, 0.4)) * seconds / count,
+                About(gain, 0.3),
+                Vary(0, 0.8)
+            );
         return this;
     }
 

@@ -3,7 +3,7 @@ using SmallHours.Content.Kit.Synth;
 namespace SmallHours.Content.Sounds;
 
 /// <summary>A recording and how it is played: the description of one sound template.</summary>
-public sealed record Cue(string Folder, string Id, Recording Recording, Loudness Loudness)
+public sealed record SoundCue(string Folder, string Id, Recording Recording, Loudness Loudness)
 {
     public string Path => Folder + Id;
     public float Range { get; init; }
