@@ -4,6 +4,7 @@ global using SmallHours.Engine.Animation;
 global using SmallHours.Engine.Audio;
 global using SmallHours.Engine.Hosting;
 global using SmallHours.Engine.Maths;
+global using SmallHours.Engine.Multiplayer;
 global using SmallHours.Engine.Navigation;
 global using SmallHours.Engine.Rendering;
 global using SmallHours.Engine.Resources;

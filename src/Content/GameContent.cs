@@ -1,4 +1,5 @@
 using SmallHours.Content.Sounds;
+using SmallHours.Content.Tables;
 
 namespace SmallHours.Content;
 
@@ -9,6 +10,7 @@ public static class GameContent
     {
         var library = new ResourceLibrary();
         SoundContent.Register(library);
+        TableContent.Register(library);
         return library;
     }
 }
