@@ -10,21 +10,41 @@ public sealed class FrameRenderer
     // Long enough for a new scene to have asked for what it shares with the old one.
     private const int FramesBeforeFreeing = 30;
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh.Data));
+    private readonly Studio studio = new();
     private readonly SceneRenderer scene;
+    private readonly EffectPass effects;
+    private readonly HashSet<(bool HasShadows, bool IsFinished)> warmedUp = [];
+    private Darkroom? darkroom;
     private int framesSinceSceneChange;
 
     public FrameRenderer()
     {
-        scene = new SceneRenderer(meshes, Textures);
+        scene = new SceneRenderer(studio);
+        effects = new EffectPass(studio);
     }
 
-    public TextureCache Textures { get; } = new();
+    public TextureCache Textures => studio.Textures;
+
+    /// <summary>Whether all programs are compiled before the first frame that could need them.</summary>
+    public bool WarmsUp { get; set; } = true;
 
     public void Draw(Vector2 screenSize)
     {
         BeginFrame();
-        scene.Draw(World.View, screenSize);
+        View view = World.View;
+        foreach (Camera camera in view.Cameras)
+        {
+            if (camera.Target is { } picture)
+                DrawMap(view, camera, Textures.TargetOf(picture));
+        }
+
+        if (view.MainCamera is { } main)
+            DrawMain(new Exposure(view, main, Target: null, screenSize));
+        else
+        {
+            RenderTarget.BindScreen(screenSize);
+            RenderTarget.Clear(Vector4.Zero);
+        }
 
         PrepareForInterface(screenSize);
 
@@ -36,7 +56,7 @@ public sealed class FrameRenderer
     public void OnSceneChanged()
     {
         FreeUnused();
-        meshes.ForgetUse();
+        studio.Meshes.ForgetUse();
         Textures.ForgetUse();
         framesSinceSceneChange = 0;
     }
@@ -51,9 +71,38 @@ public sealed class FrameRenderer
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
+    private void DrawMap(View view, Camera camera, RenderTarget target) =>
+        scene.Draw(new Exposure(view, camera, target, target.Size) { IsPlain = true, IsTopDown = true, KeepsOpacity = true });
+
+    private void DrawMain(in Exposure onScreen)
+    {
+        bool smoothsEdges = onScreen.View.Quality == QualityLevel.High;
+        if (!smoothsEdges && onScreen.Camera is { Bloom: false, Vignette: false })
+        {
+            DrawWorld(onScreen);
+            return;
+        }
+
+        if (darkroom?.Negative.Size != onScreen.Size)
+        {
+            darkroom?.Dispose();
+            darkroom = new Darkroom(studio.Finishing, onScreen.Size);
+        }
+        DrawWorld(onScreen with { Target = darkroom.Negative });
+        darkroom.Develop(onScreen, smoothsEdges);
+    }
+
+    private void DrawWorld(in Exposure exposure)
+    {
+        if (WarmsUp && warmedUp.Add((exposure.HasShadows, exposure.Target is not null)))
+            scene.WarmUp(exposure);
+        scene.Draw(exposure);
+        effects.Draw(exposure.View.Effects.Gather(exposure.Camera));
+    }
+
     private void FreeUnused()
     {
-        meshes.FreeUnused();
+        studio.Meshes.FreeUnused();
         Textures.FreeUnused();
     }
 }

@@ -1,83 +1,174 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SmallHours.Desktop.Graphics;
-using static SmallHours.Desktop.Graphics.Gpu;
 
 namespace SmallHours.Desktop.Drawing;
 
-internal sealed class SceneRenderer(GpuCache<Mesh, GpuMesh> meshes, TextureCache textures)
+/// <summary>Draws the models that one camera sees, with their light and shadows. Hot.</summary>
+internal sealed class SceneRenderer(Studio studio) : IDisposable
 {
-    private readonly GpuBuffer instances = new(BufferTargetARB.ArrayBuffer, BufferUsageARB.StreamDraw);
-    private readonly GpuBuffer block = new(BufferTargetARB.UniformBuffer, BufferUsageARB.StreamDraw);
-    private readonly ShaderProgram[] programs =
-    [
-        .. Enum.GetValues<Technique>()
-            .Select(technique => new ShaderProgram(
-                technique >= Technique.Unlit ? "unlit.glsl" : "lit.glsl",
-                technique.ToString().ToUpperInvariant()
-            )),
-    ];
+    // The radius of the hole that opens round the focus; lit.glsl has the same.
+    private const float FocusClearing = 4.2f;
 
-    public void Draw(View view, Vector2 size)
+    private readonly List<Sighting> inView = [];
+    private readonly BatchList batches = new(studio.Meshes);
+    private readonly LightPlan lights = new();
+    private readonly ShadowPass shadows = new(studio);
+    private readonly GpuBuffer sceneBlock = new(BufferTargetARB.UniformBuffer, BufferUsageARB.StreamDraw);
+
+    /// <summary>Leaves the exposure's target and uniforms bound, for the effects to be drawn on top.</summary>
+    /// <param name="fitsShadowsToContents">Sharpens the shadows of a small subject; the map then never holds still.</param>
+    public void Draw(in Exposure exposure, bool fitsShadowsToContents = false)
     {
-        RenderTarget.BindScreen(size);
-        Atmosphere air = view.Atmosphere;
-        RenderTarget.Clear(view.MainCamera is null ? Vector4.Zero : (view.MainCamera.Background ?? air.FogColor).Parts);
-        if (view.MainCamera is not { } camera)
-            return;
+        var view = new Frustum(exposure.ViewProjection);
+        Bounds contents = Gather(exposure, view);
 
-        var scene = new SceneUniforms
+        SceneUniforms scene = Describe(exposure);
+        lights.Fill(exposure, view, ref scene);
+        if (exposure.HasShadows && scene.SunShadowStrength > 0 && batches.Batches.Length > 0)
+            shadows.DrawSun(exposure, fitsShadowsToContents ? contents : null, ref scene);
+        if (exposure.HasShadows && lights.Spot is { ShadowStrength: > 0 } spot)
+            shadows.DrawSpot(exposure, spot, ref scene);
+
+        Features features =
+            (exposure.HasShadows ? Features.Shadows : Features.None)
+            | (lights.Spot is null ? Features.None : Features.Spot)
+            | (scene.Wetness > 0 ? Features.Wet : Features.None);
+        Begin(exposure, scene);
+        DrawBatches(features, exposure.IsTopDown);
+    }
+
+    /// <summary>
+    /// Draws nothing, with every program that the exposure's quality may call for. Drivers finish compiling at the
+    /// first draw, which would otherwise stall the game when the flashlight or the rain first comes on.
+    /// </summary>
+    public void WarmUp(in Exposure exposure)
+    {
+        Begin(exposure, default);
+        studio.Textures.White.Bind(TextureUnits.Picture);
+        using var nothing = new VertexLayout();
+        nothing.Bind();
+        foreach (Technique technique in Enum.GetValues<Technique>())
         {
-            ViewProjection =
-                camera.ViewProjection * Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1),
-            Eye = camera.Owner.Position,
-            SkyLight = air.SkyColor.Linear,
-            BounceLight = air.SkyColor.Linear * 0.3f,
-            RimLight = air.SkyColor.Linear * 1.5f,
-            Darkness = air.Darkness,
-        };
-        foreach (Light light in view.Lights.OrderBy(light => Vector3.Distance(light.Owner.Position, scene.Eye)))
-        {
-            Vector3 strength = light.Color.Linear * light.Intensity * (light.OnlyInTheDark ? air.Darkness : 1);
-            if (light.Kind == LightKind.Sun)
-                (scene.ToSun, scene.SunLight, scene.BounceLight) = (
-                    -light.Owner.Forward,
-                    strength,
-                    scene.BounceLight + strength * 0.07f
-                );
-            else if (light.Kind == LightKind.Point && scene.LampCount < SceneUniforms.MostLamps)
+            technique.SetState();
+            for (var features = Features.None; features <= Features.All; features++)
             {
-                scene.LampPlaces[scene.LampCount] = new(light.Owner.Position, 1 / (light.Range * light.Range));
-                scene.LampLights[scene.LampCount++] = new(strength, 0);
+                if (features.HasFlag(Features.Shadows) != exposure.HasShadows)
+                    continue;
+                studio.Programs[technique, features].Use();
+                Gpu.DrawTriangles(0, 3);
             }
         }
-        block.Upload<SceneUniforms>([scene]);
-        block.BindToSlot(0);
-        Gl.Enable(EnableCap.DepthTest);
-        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        foreach (
-            var batch in view
-                .Models.Where(model => camera.Layers.Contains(model.Owner.Layer))
-                .GroupBy(model => (model.Mesh, model.Material))
-                .OrderBy(batch => Techniques.Of(batch.Key.Material))
-                .ThenBy(batch => batch.Key.Material.Order)
-        )
+    }
+
+    public void Dispose()
+    {
+        batches.Dispose();
+        shadows.Dispose();
+        sceneBlock.Dispose();
+    }
+
+    private static SceneUniforms Describe(in Exposure exposure)
+    {
+        Atmosphere air = exposure.View.Atmosphere;
+        return new SceneUniforms
         {
-            var (mesh, material) = batch.Key;
+            ViewProjection =
+                exposure.ViewProjection * (exposure.IsTopDown ? ClipSpace.ToOpenGlTopDown : ClipSpace.ToOpenGl),
+            Eye = exposure.Eye,
+            Focus = exposure.Focus ?? default,
+            Wetness = exposure.IsPlain ? 0 : Math.Clamp(air.Wetness, 0, 1),
+            FogColor = air.FogColor.Parts.AsVector3(),
+            FogStart = air.FogStart,
+            FogPerUnit = exposure.IsPlain ? 0 : 1 / Math.Max(air.FogEnd - air.FogStart, 0.01f),
+            Coverage = exposure.KeepsOpacity ? 1 : 0,
+        };
+    }
+
+    /// <summary>Whether a box comes near enough to the line of sight to need the costlier program that has holes.</summary>
+    private static bool MayHide(in Bounds box, Vector3 eye, Vector3 focus)
+    {
+        if (box.Max.Y < focus.Y)
+            return false;
+        Vector3 toMin = (box.Min - new Vector3(FocusClearing) - eye) / (focus - eye);
+        Vector3 toMax = (box.Max + new Vector3(FocusClearing) - eye) / (focus - eye);
+        var (enters, leaves) = (Vector3.MinNumber(toMin, toMax), Vector3.MaxNumber(toMin, toMax));
+        return Math.Max(Math.Max(enters.X, enters.Y), Math.Max(enters.Z, 0))
+            <= Math.Min(Math.Min(leaves.X, leaves.Y), Math.Min(leaves.Z, 1));
+    }
+
+    // Solids go near to far and the ground top to bottom, so hidden pixels are never shaded; see-through goes upward.
+    private static float Rank(Technique technique, in Bounds box, Vector3 eye) =>
+        technique.IsSeeThrough ? box.Max.Y
+        : technique == Technique.Ground ? -box.Max.Y
+        : Vector3.DistanceSquared(Vector3.Clamp(eye, box.Min, box.Max), eye);
+
+    /// <returns>A box round all that is in view.</returns>
+    private Bounds Gather(in Exposure exposure, in Frustum view)
+    {
+        exposure.View.Models.FindScenery(view, exposure.Camera.Layers, inView);
+        exposure.View.Models.FindMoving(view, exposure.Camera.Layers, inView);
+
+        Vector3? focus = exposure.Focus;
+        Bounds contents = Bounds.Empty;
+        batches.Clear();
+        foreach (ref readonly Sighting sighting in CollectionsMarshal.AsSpan(inView))
+        {
+            Material material = sighting.Model.Material;
             Technique technique = Techniques.Of(material);
-            Switch(EnableCap.Blend, technique.IsSeeThrough);
-            Switch(EnableCap.CullFace, !technique.IsSeeThrough);
-            Gl.DepthMask(!technique.IsSeeThrough);
-            ShaderProgram program = programs[(int)technique];
-            program.Use();
-            program.Set("sunShadow", 1);
-            program.Set("spotShadow", 2);
-            program.Set("materialColor", material.Color.Parts);
-            program.Set("hasPicture", material.Picture is not null);
-            textures[material.Picture].Bind();
-            instances.Upload<Instance>([
-                .. batch.Select(model => new Instance(model.Owner.DrawMatrix, model.Tint, model.RimColor)),
-            ]);
-            meshes[mesh].Draw(instances, 0, batch.Count());
+            bool mayYield = technique == Technique.Solid && material.YieldsToFocus;
+            if (mayYield && focus is { } point && MayHide(sighting.Bounds, exposure.Eye, point))
+                technique = Technique.Yielding;
+            batches.Add(sighting, material, technique, Rank(technique, sighting.Bounds, exposure.Eye));
+            contents = contents.Including(sighting.Bounds);
         }
+        inView.Clear();
+        batches.Upload();
+
+        // A staged picture is drawn at its first use, which must not fall in the middle of this pass.
+        foreach (Batch batch in batches.Batches)
+            _ = studio.Textures[batch.Key.Material!.Picture];
+        return contents;
+    }
+
+    private void Begin(in Exposure exposure, in SceneUniforms scene)
+    {
+        Color background = exposure.Background;
+        exposure.BindTarget();
+        RenderTarget.Clear(
+            exposure.KeepsOpacity ? (background * background.A).Parts : background.WithAlpha(0).Parts
+        );
+        sceneBlock.Upload(new ReadOnlySpan<SceneUniforms>(in scene));
+        sceneBlock.BindToSlot(SurfacePrograms.SceneSlot);
+        shadows.BindMaps();
+        studio.Puddles.Bind(TextureUnits.Puddles);
+    }
+
+    private void DrawBatches(Features features, bool isTopDown)
+    {
+        (Material? Material, Technique Technique) current = default;
+        foreach (Batch batch in batches.Batches)
+        {
+            if (current != (batch.Key.Material, batch.Key.Technique))
+            {
+                current = (batch.Key.Material, batch.Key.Technique);
+                Apply(current.Material!, current.Technique, features);
+            }
+            batches.Draw(batch, isTopDown);
+        }
+    }
+
+    private void Apply(Material material, Technique technique, Features features)
+    {
+        if (material.Picture is { } picture)
+        {
+            studio.Textures[picture].Bind(TextureUnits.Picture);
+            features |= Features.Picture;
+        }
+        technique.SetState();
+        ShaderProgram program = studio.Programs[technique, features];
+        program.Use();
+        program.Set("materialColor", material.Color.Parts);
+        program.Set("highlights", material.Shader == Shaders.Diffuse ? 0f : 1f);
     }
 }

@@ -4,12 +4,14 @@ namespace SmallHours.Desktop.Graphics;
 /// The texture of each kind of picture: premultiplied sRGB, with (0, 0) at the top left. Ask again every frame, as what
 /// a new scene does not ask for is freed.
 /// </summary>
-public sealed class TextureCache
+/// <param name="photograph">Draws a staged picture.</param>
+public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
 {
     private readonly GpuCache<Picture, GpuTexture> painted = new(Upload);
     private readonly GpuCache<CameraPicture, RenderTarget> filmed = new(MakeTarget);
+    private readonly GpuCache<StagedPicture, RenderTarget> staged = new(photograph);
 
-    public GpuTexture White { get; } = GpuTexture.Colors(1, 1, [255, 255, 255, 255]);
+    public GpuTexture White { get; } = Upload(new Picture("white", 2, 2, () => [.. Enumerable.Repeat(byte.MaxValue, 16)]));
 
     /// <summary>
     /// White for no picture. The first use of a picture may draw it, which changes any OpenGL state: fetch a pass's
@@ -21,6 +23,7 @@ public sealed class TextureCache
             null => White,
             Picture paint => painted[paint],
             CameraPicture film => filmed[film].Texture,
+            StagedPicture stage => staged[stage].Texture,
             _ => throw new NotSupportedException($"A {picture.GetType().Name} cannot be shown."),
         };
 
@@ -30,12 +33,14 @@ public sealed class TextureCache
     {
         painted.ForgetUse();
         filmed.ForgetUse();
+        staged.ForgetUse();
     }
 
     public void FreeUnused()
     {
         painted.FreeUnused();
         filmed.FreeUnused();
+        staged.FreeUnused();
     }
 
     private static GpuTexture Upload(Picture picture)

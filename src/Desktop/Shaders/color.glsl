@@ -5,6 +5,10 @@ float luminance(vec3 color) {
     return dot(color, vec3(0.3, 0.59, 0.11));
 }
 
+float brightest(vec3 color) {
+    return max(color.r, max(color.g, color.b));
+}
+
 vec3 toLinear(vec3 color) {
     return color * color * (0.75 + 0.25 * color);
 }

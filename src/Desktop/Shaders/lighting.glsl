@@ -33,8 +33,9 @@ float sunReaching(Surface surface) {
 Lighting daylight(Surface surface) {
     float facing = max(dot(surface.normal, toSun), 0.0);
     float reaching = 1.0;
-    if (sunShadowStrength > 0.0 && facing > 0.0)
-        reaching = sunReaching(surface);
+#ifdef SHADOWS
+    reaching = sunReaching(surface);
+#endif
 
     vec3 ambient = mix(bounceLight, skyLight, surface.normal.y * 0.5 + 0.5) * (surface.openness * surface.openness);
     vec3 direct = sunLight * (facing * reaching * (0.6 + 0.4 * surface.openness));
@@ -70,10 +71,11 @@ void addSpot(Surface surface, inout Lighting lighting) {
     if (inward > 0.0 && away < spotRange) {
         float cone = smoothstep(0.0, 0.4, inward) * 0.65 + smoothstep(0.55, 0.9, inward) * 0.5;
         float strength = cone * (1.0 - smoothstep(0.4 * spotRange, spotRange, away)) / (1.0 + 0.01 * away * away);
-        if (spotShadowStrength > 0.0) {
-            vec4 place = toSpotShadow * vec4(surface.position + surface.normal * 0.07, 1.0);
-            strength *= mix(1.0, softShadow(spotShadow, place.xyz / place.w, 0.7 / 512.0), 0.9 * spotShadowStrength);
-        }
+#ifdef SHADOWS
+        vec4 place = toSpotShadow * vec4(surface.position + surface.normal * 0.07, 1.0);
+        float reaching = softShadow(spotShadow, place.xyz / max(place.w, 0.01), 0.7 / 512.0);
+        strength *= mix(1.0, reaching, 0.9 * spotShadowStrength);
+#endif
 #if defined(GROUND) || defined(DECAL)
         // A beam held at hip height only grazes the ground, yet its pool is what the player steers by.
         strength *= 0.4 + 0.6 * surface.openness;

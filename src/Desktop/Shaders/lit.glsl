@@ -1,4 +1,5 @@
-// Every lit surface. One of CHARACTER, SOLID, YIELDING, GROUND and DECAL is defined.
+// Every lit surface. One of CHARACTER, SOLID, YIELDING, GROUND and DECAL is defined, with any of the
+// features PICTURE, SHADOWS, SPOT and WET.
 #include "scene.glsl"
 #include "color.glsl"
 
@@ -50,10 +51,14 @@ void main() {
 #include "lighting.glsl"
 uniform sampler2D picture;
 uniform sampler2D puddles;
-uniform bool hasPicture;
 uniform float highlights;
+#ifdef DECAL
+#include "blend.glsl"
+#else
 out vec4 pixel;
+#endif
 
+const float SHARPER = -0.5;
 const float PUDDLE_TILE = 56.0;
 const float FOCUS_CLEARING = 4.2;
 
@@ -85,14 +90,14 @@ bool hidesFocus() {
 void main() {
     vec3 albedo = color.rgb;
     float opacity = color.a;
-    if (hasPicture) {
-        vec4 texel = texture(picture, uv);
+#ifdef PICTURE
+    vec4 texel = texture(picture, uv, SHARPER);
 #ifdef DECAL
-        texel.rgb /= max(texel.a, 1e-3);
-        opacity *= texel.a;
+    texel.rgb /= max(texel.a, 1e-3);
+    opacity *= texel.a;
 #endif
-        albedo *= toLinear(texel.rgb);
-    }
+    albedo *= toLinear(texel.rgb);
+#endif
 #ifdef YIELDING
     if (hidesFocus())
         discard;
@@ -106,16 +111,16 @@ void main() {
 #ifdef DECAL
     surface.openness = 1.0;
 #endif
-#if defined(GROUND) || defined(DECAL)
-    if (wetness > 0.0)
-        soak(surface, albedo);
+#ifdef WET
+    soak(surface, albedo);
 #endif
     surface.mirrored = reflect(-toEye, surface.normal);
 
     Lighting lighting = daylight(surface);
     addLamps(surface, lighting);
-    if (spotRange > 0.0)
-        addSpot(surface, lighting);
+#ifdef SPOT
+    addSpot(surface, lighting);
+#endif
 #ifdef CHARACTER
     float edge = 1.0 - max(dot(surface.normal, toEye), 0.0);
     lighting.diffuse += rimLight * ((edge * edge + 0.25) * surface.openness);
@@ -124,12 +129,13 @@ void main() {
 
     vec3 light = albedo * lighting.diffuse + lighting.shine;
     light = mix(vec3(luminance(light)), light, 0.92) * step(-0.5, glowAndGloss.y) + albedo * glowAndGloss.x;
-    light = mix(light, fogColor, clamp((away - fogStart) * fogPerUnit, 0.0, 1.0));
+    float fog = clamp((away - fogStart) * fogPerUnit, 0.0, 1.0);
+    vec3 shown = mix(develop(light), fogColor, fog);
 #ifdef DECAL
-    pixel = vec4(develop(light), 1.0) * opacity;
+    blend(vec4(shown, 1.0) * opacity, 0.0);
 #else
-    float glow = (max(light.r, max(light.g, light.b)) - 1.0) * 0.35 + glowAndGloss.x * 0.2;
-    pixel = vec4(develop(light), max(glow, coverage));
+    float glow = (brightest(light) - 1.0) * 0.35 + glowAndGloss.x * 0.2;
+    pixel = vec4(shown, max(glow * (1.0 - fog), coverage));
 #endif
 }
 #endif

@@ -1,4 +1,4 @@
-// The camera and the light, as SceneUniforms.cs fills them in. Light is linear.
+// The camera and the light, as SceneUniforms.cs fills them in. Light is linear; the fog's colour is the screen's.
 const int MOST_LAMPS = 16;
 
 layout(std140) uniform Scene {
@@ -12,7 +12,7 @@ layout(std140) uniform Scene {
     vec3 bounceLight;   float fogStart;
     vec3 fogColor;      float fogPerUnit;
     vec3 rimLight;      int lampCount;
-    vec3 spotPosition;  float spotRange;          // 0 for no spot light
+    vec3 spotPosition;  float spotRange;
     vec3 spotDirection; float spotEdge;           // the cosine of half its angle
     vec3 spotLight;     float spotShadowStrength;
     vec3 focus;         float coverage;           // 1 where alpha is opacity, 0 where it is glow

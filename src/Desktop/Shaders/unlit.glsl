@@ -1,5 +1,6 @@
 // See-through models that show their own colours: UNLIT covers what is behind, ADDITIVE adds to it.
 #include "scene.glsl"
+#include "color.glsl"
 
 #ifdef VERTEX
 #include "instance.glsl"
@@ -13,18 +14,20 @@ void main() {
     gl_Position = viewProjection * vec4(worldPosition(), 1.0);
 }
 #else
+#include "blend.glsl"
 uniform sampler2D picture;
-uniform bool hasPicture;
 in vec4 color;
 in vec2 uv;
-out vec4 pixel;
 
 void main() {
-    pixel = vec4(color.rgb, 1.0) * color.a;
-    if (hasPicture)
-        pixel *= texture(picture, uv);
+    vec4 shown = vec4(color.rgb, 1.0) * color.a;
+#ifdef PICTURE
+    shown *= texture(picture, uv);
+#endif
 #ifdef ADDITIVE
-    pixel.a = 0.0;
+    blend(vec4(shown.rgb, 0.0), brightest(shown.rgb));
+#else
+    blend(shown, 0.0);
 #endif
 }
 #endif

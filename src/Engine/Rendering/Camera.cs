@@ -25,24 +25,17 @@ public sealed class Camera : Component
     private Vector2 Size => Target is null ? World.Host.ScreenSize : new(Target.Width, Target.Height);
 
     /// <summary>From the world to clip space as this frame is drawn, with depth from 0 to 1.</summary>
-    public Matrix4x4 ViewProjection
+    public Matrix4x4 ViewProjection => ViewProjectionFor(Size);
+
+    /// <summary><see cref="ViewProjection"/> for a picture of some other shape.</summary>
+    public Matrix4x4 ViewProjectionFor(Vector2 size)
     {
-        get
-        {
-            float aspect = Size.X / Size.Y;
-            Matrix4x4.Invert(Owner.SmoothMatrix, out Matrix4x4 view);
-            return view
-                * (
-                    ParallelHeight > 0
-                        ? Matrix4x4.CreateOrthographicLeftHanded(ParallelHeight * aspect, ParallelHeight, Near, Far)
-                        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-                            FieldOfView * Rotations.DegreesToRadians,
-                            aspect,
-                            Near,
-                            Far
-                        )
-                );
-        }
+        float aspect = size.X / size.Y;
+        float angle = FieldOfView * Rotations.DegreesToRadians;
+        Matrix4x4.Invert(Owner.SmoothMatrix, out Matrix4x4 view);
+        return ParallelHeight > 0
+            ? view * Matrix4x4.CreateOrthographicLeftHanded(ParallelHeight * aspect, ParallelHeight, Near, Far)
+            : view * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, Near, Far);
     }
 
     /// <summary>Pixels from the bottom left corner, and in Z the depth in front of the camera (negative behind it).</summary>

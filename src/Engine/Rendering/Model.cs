@@ -3,7 +3,20 @@ namespace SmallHours.Engine.Rendering;
 /// <summary>Draws a mesh at its object's pose, for cameras that see the object's layer.</summary>
 public sealed class Model(Mesh mesh, Material material) : Component, IUsesAssets
 {
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh
+    {
+        get;
+        set
+        {
+            if (IsRunning && field != value)
+            {
+                World.View.Models.Remove(this);
+                World.View.Models.Add(this);
+            }
+            field = value;
+        }
+    } = mesh;
+
     public Material Material { get; set; } = material;
 
     /// <summary>Multiplies the tinted finishes of a solid model, and all of a see-through one, alpha included.</summary>

@@ -15,7 +15,7 @@ public enum QualityLevel
 public sealed class View
 {
     public List<Camera> Cameras { get; } = [];
-    public HashSet<Model> Models { get; } = [];
+    public ModelSet Models { get; } = new();
     public HashSet<Light> Lights { get; } = [];
     public EffectBatch Effects { get; } = new();
     public Atmosphere Atmosphere { get; internal set; } = new();

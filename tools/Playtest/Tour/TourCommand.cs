@@ -33,6 +33,7 @@ public static class TourCommand
             return Startup.Fail($"No stop of the tour has a name that begins with \"{prefix}\".");
 
         using var window = new Window(size);
+        window.Renderer.WarmsUp = false;
         var (shots, errors) = (0, 0);
         foreach (TourStop stop in stops)
         {

@@ -17,7 +17,7 @@ public sealed class EffectBatch
     private readonly List<(ParticleFlow Flow, Color Tint)> lingering = [];
     private readonly List<EffectVertex> vertices = [];
     private readonly EffectLighting lighting = new();
-    private readonly Plane[] sides = new Plane[4];
+    private Frustum view;
     private Vector3 eye;
 
     /// <summary>The game time being shown, which like every pose is a step behind the clock.</summary>
@@ -70,15 +70,7 @@ public sealed class EffectBatch
 
     internal void DropLingering() => lingering.Clear();
 
-    internal bool CanSee(Vector3 centre, float radius)
-    {
-        foreach (Plane side in sides)
-        {
-            if (Plane.DotCoordinate(side, centre) < -radius)
-                return false;
-        }
-        return true;
-    }
+    internal bool CanSee(Vector3 centre, float radius) => view.Touches(centre, radius);
 
     /// <summary>The unit vector that runs across the screen at right angles to a direction at some point.</summary>
     internal Vector3 Across(Vector3 point, Vector3 direction) => Vector3.Cross(direction, point - eye).Normalised();
@@ -106,11 +98,6 @@ public sealed class EffectBatch
         eye = pose.Translation;
         Right = Vector3.TransformNormal(Vector3.UnitX, pose);
         Up = Vector3.TransformNormal(Vector3.UnitY, pose);
-
-        var clip = Matrix4x4.Transpose(camera.ViewProjection);
-        sides[0] = Plane.Normalize(new(clip.W + clip.X));
-        sides[1] = Plane.Normalize(new(clip.W - clip.X));
-        sides[2] = Plane.Normalize(new(clip.W + clip.Y));
-        sides[3] = Plane.Normalize(new(clip.W - clip.Y));
+        view = new Frustum(camera.ViewProjection);
     }
 }

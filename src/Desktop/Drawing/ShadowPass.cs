@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using SmallHours.Desktop.Graphics;
+using static SmallHours.Desktop.Graphics.Gpu;
+
+namespace SmallHours.Desktop.Drawing;
+
+/// <summary>
+/// Draws the shadow maps of the sun and the spot light. The sun's picture of the scenery is kept from frame to frame,
+/// and only what moves is drawn over a copy of it.
+/// </summary>
+internal sealed class ShadowPass(Studio studio) : IDisposable
+{
+    private const int SunTexels = 2048;
+    private const int SpotTexels = 512;
+    private const float WidestSpot = 150;
+
+    // The hand and the gun that hold a flashlight lie nearer than this, and would blot out its beam.
+    private const float SpotNear = 1.3f;
+
+    private readonly RenderTarget scenery = RenderTarget.ShadowMap(SunTexels);
+    private readonly RenderTarget sun = RenderTarget.ShadowMap(SunTexels);
+    private readonly RenderTarget spot = RenderTarget.ShadowMap(SpotTexels);
+    private readonly SunFit fit = new(SunTexels);
+    private readonly BatchList batches = new(studio.Meshes);
+    private readonly List<Sighting> casters = [];
+    private (ModelSet? Models, int Revision, LayerSet Layers) keptScenery;
+
+    public void DrawSun(in Exposure exposure, Bounds? contents, ref SceneUniforms scene)
+    {
+        var (models, layers) = (exposure.View.Models, exposure.Camera.Layers);
+        var currentScenery = (models, models.SceneryRevision, layers);
+        if (fit.Follow(exposure.ViewProjection, scene.ToSun, contents) || keptScenery != currentScenery)
+        {
+            keptScenery = currentScenery;
+            models.FindScenery(new Frustum(fit.ViewProjection), layers, casters);
+            scenery.Bind();
+            RenderTarget.Clear(Vector4.Zero);
+            DrawCasters(fit.ViewProjection);
+        }
+
+        sun.CopyDepthsFrom(scenery);
+        models.FindMoving(fit.InUse, layers, casters);
+        DrawCasters(fit.ViewProjection);
+        scene.ToSunShadow = fit.ViewProjection * ClipSpace.ToTexture;
+        scene.SunShadowTexel = fit.TexelSize;
+    }
+
+    public void DrawSpot(in Exposure exposure, Light light, ref SceneUniforms scene)
+    {
+        float angle = Math.Clamp(light.SpotAngle, 1, WidestSpot) * Rotations.DegreesToRadians;
+        Matrix4x4 viewProjection =
+            Matrix4x4.CreateTranslation(-scene.SpotPosition)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(scene.SpotDirection)))
+            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, 1, SpotNear, SpotNear + light.Range);
+
+        var cone = new Frustum(viewProjection);
+        exposure.View.Models.FindScenery(cone, exposure.Camera.Layers, casters);
+        exposure.View.Models.FindMoving(cone, exposure.Camera.Layers, casters);
+        spot.Bind();
+        RenderTarget.Clear(Vector4.Zero);
+        DrawCasters(viewProjection, except: exposure.View.Focus);
+        scene.ToSpotShadow = viewProjection * ClipSpace.ToTexture;
+    }
+
+    public void BindMaps()
+    {
+        sun.Texture.Bind(TextureUnits.SunShadow);
+        spot.Texture.Bind(TextureUnits.SpotShadow);
+    }
+
+    public void Dispose()
+    {
+        scenery.Dispose();
+        sun.Dispose();
+        spot.Dispose();
+        batches.Dispose();
+    }
+
+    private void DrawCasters(in Matrix4x4 viewProjection, SceneObject? except = null)
+    {
+        batches.Clear();
+        foreach (ref readonly Sighting caster in CollectionsMarshal.AsSpan(casters))
+        {
+            Model model = caster.Model;
+            if (model.CastsShadow && Techniques.Of(model.Material).CastsShadow && (except is null || !model.Owner.IsAtOrBelow(except)))
+                batches.Add(caster, material: null, Technique.Solid, rank: 0);
+        }
+        casters.Clear();
+        batches.Upload();
+
+        Technique.Solid.SetState();
+        // Pushed back a little, or a lit face would shadow itself in stripes.
+        Gl.Enable(EnableCap.PolygonOffsetFill);
+        Gl.PolygonOffset(1.5f, 4);
+        studio.Programs.Depth.Use();
+        studio.Programs.Depth.Set("viewProjection", viewProjection * ClipSpace.ToOpenGl);
+        foreach (Batch batch in batches.Batches)
+            batches.Draw(batch);
+    }
+}

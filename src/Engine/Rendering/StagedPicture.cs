@@ -1,0 +1,41 @@
+namespace SmallHours.Engine.Rendering;
+
+/// <summary>
+/// A still photograph of the game's own models, taken once, when it is first shown: a portrait, a weapon's icon.
+/// <paramref name="build"/> fills a dormant object with models, lights and one camera, as a template would. No hook runs
+/// there, so nothing is animated and effects do not show.
+/// </summary>
+public sealed class StagedPicture(string name, int width, int height, Action<SceneObject> build)
+    : Asset<SceneObject>(name, new Template(name, build).Build),
+        IPicture
+{
+    public int Width => width;
+    public int Height => height;
+    public Atmosphere Atmosphere { get; init; } = new();
+
+    /// <summary>Whether it is clear where nothing is drawn. Such a picture has no bloom or vignette.</summary>
+    public bool IsCutOut { get; init; }
+
+    public override void Prepare()
+    {
+        var assets = new HashSet<Asset>();
+        foreach (Model model in Shown<Model>())
+            model.ListAssets(assets);
+        foreach (Asset asset in assets)
+            asset.Prepare();
+    }
+
+    /// <summary>The stage as a view of its own, apart from the world's.</summary>
+    public View SetStage()
+    {
+        var view = new View { Atmosphere = Atmosphere, Quality = QualityLevel.High };
+        view.Cameras.Add(Shown<Camera>().FirstOrDefault() ?? throw new InvalidOperationException($"{Name} has no camera."));
+        view.Lights.UnionWith(Shown<Light>());
+        foreach (Model model in Shown<Model>())
+            view.Models.Add(model);
+        return view;
+    }
+
+    private IEnumerable<T> Shown<T>()
+        where T : Component => Data.GetAllBelow<T>().Where(static component => component.Enabled);
+}
