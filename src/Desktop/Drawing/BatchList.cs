@@ -85,6 +85,10 @@ internal sealed class BatchList(GpuCache<Mesh, GpuMesh> meshes) : IDisposable
         return order != 0 ? order : string.CompareOrdinal(a.Key.Mesh.Name, b.Key.Mesh.Name);
 
         static (int, int, float) OrderOf(Batch batch) =>
-            (batch.Key.Technique.IsSeeThrough ? batch.Key.Material!.Order : int.MinValue, (int)batch.Key.Technique, batch.Rank);
+            (
+                batch.Key.Technique.IsSeeThrough ? batch.Key.Material!.Order : int.MinValue,
+                (int)batch.Key.Technique,
+                batch.Rank
+            );
     }
 }

@@ -44,6 +44,8 @@ internal sealed class EffectPass
     private void Index(int quads)
     {
         quadsIndexed = quads;
-        indices.Upload<int>([.. Enumerable.Range(0, quads).SelectMany(quad => QuadCorners.Select(corner => quad * 4 + corner))]);
+        indices.Upload<int>([
+            .. Enumerable.Range(0, quads).SelectMany(quad => QuadCorners.Select(corner => quad * 4 + corner)),
+        ]);
     }
 }

@@ -72,7 +72,14 @@ public sealed class FrameRenderer
     }
 
     private void DrawMap(View view, Camera camera, RenderTarget target) =>
-        scene.Draw(new Exposure(view, camera, target, target.Size) { IsPlain = true, IsTopDown = true, KeepsOpacity = true });
+        scene.Draw(
+            new Exposure(view, camera, target, target.Size)
+            {
+                IsPlain = true,
+                IsTopDown = true,
+                KeepsOpacity = true,
+            }
+        );
 
     private void DrawMain(in Exposure onScreen)
     {

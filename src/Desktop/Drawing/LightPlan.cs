@@ -90,7 +90,15 @@ internal sealed class LightPlan
 
         // A teammate's flashlight is a lamp hung over the middle of its pool.
         Vector3 pool = other.Owner.DrawMatrix.Translation + ForwardOf(other) * (other.Range * 0.28f);
-        AddLamp(pool with { Y = Math.Max(pool.Y, 3.5f) }, other.Range * 0.35f, StrengthOf(other, darkness) * 4, subject);
+        AddLamp(
+            pool with
+            {
+                Y = Math.Max(pool.Y, 3.5f),
+            },
+            other.Range * 0.35f,
+            StrengthOf(other, darkness) * 4,
+            subject
+        );
 
         float DistanceOf(Light spot) => Vector3.DistanceSquared(spot.Owner.DrawMatrix.Translation, subject);
     }

@@ -11,7 +11,7 @@ internal static class PuddleMap
     public static GpuTexture Make()
     {
         var random = new Random(Seed);
-        var (hollows, dents) = (Lattice(random, 14), Lattice(random, 56));
+        var (hollows, dents) = (Lattice(random, 19), Lattice(random, 53));
         byte[] pixels = new byte[Side * Side * 4];
         random.NextBytes(pixels);
         for (int i = 0; i < Side * Side; i++)

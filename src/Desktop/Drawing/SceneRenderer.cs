@@ -135,9 +135,7 @@ internal sealed class SceneRenderer(Studio studio) : IDisposable
     {
         Color background = exposure.Background;
         exposure.BindTarget();
-        RenderTarget.Clear(
-            exposure.KeepsOpacity ? (background * background.A).Parts : background.WithAlpha(0).Parts
-        );
+        RenderTarget.Clear(exposure.KeepsOpacity ? (background * background.A).Parts : background.WithAlpha(0).Parts);
         sceneBlock.Upload(new ReadOnlySpan<SceneUniforms>(in scene));
         sceneBlock.BindToSlot(SurfacePrograms.SceneSlot);
         shadows.BindMaps();

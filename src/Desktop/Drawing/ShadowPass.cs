@@ -83,7 +83,11 @@ internal sealed class ShadowPass(Studio studio) : IDisposable
         foreach (ref readonly Sighting caster in CollectionsMarshal.AsSpan(casters))
         {
             Model model = caster.Model;
-            if (model.CastsShadow && Techniques.Of(model.Material).CastsShadow && (except is null || !model.Owner.IsAtOrBelow(except)))
+            if (
+                model.CastsShadow
+                && Techniques.Of(model.Material).CastsShadow
+                && (except is null || !model.Owner.IsAtOrBelow(except))
+            )
                 batches.Add(caster, material: null, Technique.Solid, rank: 0);
         }
         casters.Clear();

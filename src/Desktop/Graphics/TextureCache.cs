@@ -11,7 +11,8 @@ public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
     private readonly GpuCache<CameraPicture, RenderTarget> filmed = new(MakeTarget);
     private readonly GpuCache<StagedPicture, RenderTarget> staged = new(photograph);
 
-    public GpuTexture White { get; } = Upload(new Picture("white", 2, 2, () => [.. Enumerable.Repeat(byte.MaxValue, 16)]));
+    public GpuTexture White { get; } =
+        Upload(new Picture("white", 2, 2, () => [.. Enumerable.Repeat(byte.MaxValue, 16)]));
 
     /// <summary>
     /// White for no picture. The first use of a picture may draw it, which changes any OpenGL state: fetch a pass's

@@ -66,9 +66,9 @@ const float FOCUS_CLEARING = 4.2;
 void soak(inout Surface surface, inout vec3 albedo) {
     vec3 noise = texture(puddles, position.xz / PUDDLE_TILE).rgb;
     float sealed = clamp(3.4 * albedo.b / (albedo.g + 1e-3) - 1.5, 0.0, 1.0);
-    float puddle = smoothstep(0.0, 0.04, noise.r - 1.0 + 0.42 * wetness) * sealed;
-    albedo *= 1.0 - 0.15 * wetness - 0.55 * puddle;
-    surface.gloss = mix(0.2 * wetness * sealed, 1.5, puddle);
+    float puddle = smoothstep(0.0, 0.04, noise.r - 1.0 + 0.37 * wetness) * sealed;
+    albedo *= 1.0 - 0.12 * wetness - 0.45 * puddle;
+    surface.gloss = mix(0.2 * wetness * sealed, 2.2, puddle);
     surface.sharpness = mix(22.0, 60.0, puddle);
     surface.normal.xz += (noise.gb - 0.5) * mix(0.22 * wetness, 0.05, puddle);
     surface.normal = normalize(surface.normal);
@@ -81,10 +81,9 @@ bool hidesFocus() {
     float aside = length((position - eye) / along - sight) / FOCUS_CLEARING;
     float inFront = clamp((1.0 - along) * 24.0 - 1.0, 0.0, 1.0);
     float aboveKnees = clamp(position.y - focus.y + 0.6, 0.0, 1.0);
-    ivec2 cell = ivec2(gl_FragCoord.xy);
-    int crossed = cell.x ^ cell.y;
-    int order = (crossed & 1) << 3 | (cell.y & 1) << 2 | (crossed & 2) | (cell.y & 2) >> 1;
-    return (1.0 - smoothstep(0.55, 1.0, aside)) * inFront * aboveKnees * 14.0 > float(order) + 0.5;
+    // Evenly scattered, without the rows of an ordered dither, which edge smoothing would take for edges.
+    float threshold = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403)));
+    return (1.0 - smoothstep(0.6, 1.0, aside)) * inFront * aboveKnees > threshold;
 }
 
 void main() {

@@ -29,7 +29,9 @@ public sealed class StagedPicture(string name, int width, int height, Action<Sce
     public View SetStage()
     {
         var view = new View { Atmosphere = Atmosphere, Quality = QualityLevel.High };
-        view.Cameras.Add(Shown<Camera>().FirstOrDefault() ?? throw new InvalidOperationException($"{Name} has no camera."));
+        view.Cameras.Add(
+            Shown<Camera>().FirstOrDefault() ?? throw new InvalidOperationException($"{Name} has no camera.")
+        );
         view.Lights.UnionWith(Shown<Light>());
         foreach (Model model in Shown<Model>())
             view.Models.Add(model);
