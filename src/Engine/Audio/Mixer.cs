@@ -13,6 +13,10 @@ public sealed class Mixer
 
     private readonly Voice[] voices = [.. Enumerable.Range(0, MostHeard + MostFading).Select(_ => new Voice())];
     private readonly Limiter limiter = new();
+    private long rendered;
+
+    /// <summary>The seconds of sound mixed so far. Unlike the game's clock it drops no time after a stall.</summary>
+    internal double Seconds => (double)Volatile.Read(ref rendered) / Rate;
 
     /// <summary>Fills <paramref name="frames"/> (X left, Y right) with what comes next. Hot; one thread at a time.</summary>
     public void Render(Span<Vector2> frames)
@@ -24,6 +28,7 @@ public sealed class Mixer
                 voice.Render(frames);
         }
         limiter.Apply(frames);
+        Volatile.Write(ref rendered, rendered + frames.Length);
     }
 
     /// <summary>A voice for a sound of some strength. In a crowd the faintest passing sound gives way, if it is fainter.</summary>

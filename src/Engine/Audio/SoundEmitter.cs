@@ -31,6 +31,9 @@ public sealed class SoundEmitter : Component, IUsesAssets
     internal Recording Playing { get; private set; } = null!;
     internal double StartsAt { get; private set; }
 
+    /// <summary>The same moment by the mixer's clock, which keeps loops that were started together in time.</summary>
+    internal double StartsAtInMix { get; set; }
+
     /// <summary>Real seconds into the recording; negative during the delay.</summary>
     internal double Elapsed => World.Clock.RealTime - StartsAt;
 

@@ -56,10 +56,13 @@ public sealed class Soundscape
 
     internal void Follow(SoundEmitter emitter)
     {
-        if (mixer is null || emitter.IsListed)
+        if (mixer is null)
             return;
+
+        emitter.StartsAtInMix = mixer.Seconds - emitter.Elapsed;
+        if (!emitter.IsListed)
+            emitters.Add(emitter);
         emitter.IsListed = true;
-        emitters.Add(emitter);
     }
 
     /// <summary>Hands this frame's sounds to the mixer. Hot.</summary>
@@ -121,7 +124,10 @@ public sealed class Soundscape
         if (!needsVoice || (emitter.HasSounded && !emitter.Loop) || !IsReady(emitter))
             return;
 
-        double from = emitter.Loop || emitter.Elapsed > LatestWholeStart ? emitter.Elapsed : 0;
+        double from =
+            emitter.Loop ? Math.Max(output.Seconds - emitter.StartsAtInMix, 0)
+            : emitter.Elapsed > LatestWholeStart ? emitter.Elapsed
+            : 0;
         output.Claim(placement.Strength)?.Start(emitter, placement, from, 1 + pitches.Spread(emitter.PitchVariation));
         emitter.HasSounded = true;
     }

@@ -11,7 +11,7 @@ internal sealed class Voice
 
     // Gains glide to their targets sample by sample, because any jump would be heard as a click.
     private const float SteeringGlide = 1 / (0.008f * Mixer.Rate);
-    private const float ReleaseGlide = 1 / (0.015f * Mixer.Rate);
+    private const float ReleaseGlide = 1 / (0.03f * Mixer.Rate);
 
     /// <summary>A full muffle closes the filter to this share of each change: about 350 Hz.</summary>
     private const float DullestOpening = 0.045f;

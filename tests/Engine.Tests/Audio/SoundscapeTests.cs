@@ -100,6 +100,26 @@ public sealed class SoundscapeTests : WorldTest
     }
 
     [Fact]
+    public void LoopsStartedTogetherStayInTimeThoughOneIsLateAndTheGameStalls()
+    {
+        Mixer mixer = World.Audio.Connect();
+        short[] opposite = [.. Tone().Data.Left.Select(sample => (short)-sample)];
+        using var mayFinish = new ManualResetEventSlim();
+        var late = new Recording("late", 1, () => mayFinish.Wait(10_000) ? new(32_000, opposite, opposite) : throw new TimeoutException());
+        Place(Hum());
+        Place(Hum(late));
+        Listen(0.1);
+
+        mixer.Render(new Vector2[Mixer.Rate / 2]);
+        Loop.Advance(0.5);
+        mayFinish.Set();
+        late.Prepare();
+        Listen(0.2);
+
+        Assert.True(Peaks(Listen(0.1)).X < 0.01f, "In time, the two would cancel.");
+    }
+
+    [Fact]
     public void ABoardMovesBetweenSnapshotsAndTurnsBackFromWhereItIs()
     {
         var board = new MixBoard(new MixSnapshot("Day"), new MixSnapshot("Night", new GroupSetting(Day, 0)));

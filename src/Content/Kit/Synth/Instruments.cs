@@ -9,7 +9,7 @@ public delegate Signal Instrument(double seconds, double hz);
 /// <summary>The band. Struck instruments peak at 1 and held ones lower, so that all seem about as loud.</summary>
 public static class Instruments
 {
-    private static readonly double[] PianoPartials = [1, 1.0012, 2.002, 2.005, 3.009, 4.02, 5.04, 6.07, 7.11];
+    private static readonly double[] PianoPartials = [1, 1.0005, 2.002, 2.0035, 3.009, 4.02, 5.04, 6.07, 7.11];
 
     /// <summary>An old upright with felt on its strings.</summary>
     public static Signal Piano(double seconds, double hz) =>
@@ -27,7 +27,7 @@ public static class Instruments
         Modulated(seconds + 1.4, hz, 1, (1.7, 0.5, 0.25)).Struck(0.003).Tremolo(4.2, 0.25) * 0.8;
 
     public static Signal MusicBox(double seconds, double hz) =>
-        Modes(seconds + 0.9, hz, 0.9, 1, 1.002, 3.01, 6.27).Faded(0.001, 0);
+        Modes(seconds + 0.9, hz, 0.9, 1, 2.01, 3.01, 6.27).Faded(0.001, 0);
 
     public static Signal Bell(double seconds, double hz) =>
         Modes(seconds + 2, hz, 0.9, 0.5, 1, 1.003, 1.19, 1.5, 2, 2.66, 3.01, 4.1).Faded(0.001, 0);

@@ -74,10 +74,12 @@ public static class Sources
             if (turn > 0.9 * Math.PI)
                 continue;
 
+            // Neighbours start in opposite directions, or all would pile up into one spike; twins must not cancel.
+            int sign = (int)Math.Round(ratio) % 2 == 0 ? -1 : 1;
             double weakness = Math.Pow(Math.Max(ratio, 1), dullness);
             double kept = Math.Exp(-5.5 * Math.Sqrt(weakness) / values.Length);
             var (pull, drag) = (2 * kept * Math.Cos(turn), kept * kept);
-            var (last, now) = (0.0, Math.Sin(turn) / weakness * Math.CopySign(1, Vary(0, 1)));
+            var (last, now) = (0.0, Math.Sin(turn) / weakness * sign);
             for (int i = 0; i < values.Length; i++)
             {
                 values[i] += (float)last;

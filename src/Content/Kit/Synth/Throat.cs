@@ -10,6 +10,8 @@ namespace SmallHours.Content.Kit.Synth;
 /// <param name="Breath">From 0 to 1: how much air escapes with the voice.</param>
 public sealed record Throat(double Hz, double Size, double Rasp = 0.1, double Breath = 0.15)
 {
+    private const double Presence = 5;
+
     private static readonly Vector4 Bandwidths = new(95, 120, 190, 280);
 
     /// <summary>From 0 to 1: how much fluid rattles in it.</summary>
@@ -53,8 +55,9 @@ public sealed record Throat(double Hz, double Size, double Rasp = 0.1, double Br
             }
         }
 
-        voice
-            .HighPass(110)
+        // A real throat has more than four resonances, and those above would have lifted the highs.
+        voice += voice.At(0).HighPass(2400 / Size, 0.5) * -Presence;
+        voice.HighPass(110)
             .Driven(1.2 + 2.5 * Rasp)
             .Flutter(34, Gurgle)
             .Faded(Math.Min(0.025, seconds / 8), seconds * 0.4);

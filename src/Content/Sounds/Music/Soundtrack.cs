@@ -12,6 +12,9 @@ internal static class Soundtrack
 {
     private const string Tutorial = "1000";
 
+    /// <summary>How strongly the sound of a place is heard through its music.</summary>
+    private const double AirGain = 1.7;
+
     private const string YardTune =
         "3 - - 2 1 - 5, - | 6, - 1 - 3 - - - | 5 - - 4 3 - 5 - | 4 - 2 - - - . . | 4 - - 6 8 - 6 - | 5 - 3 - 1 - - 3 | 3 - 1 - 6, - 1 - | 2 - - - - - . .";
 
@@ -84,7 +87,7 @@ internal static class Soundtrack
         Func<Outdoors, Outdoors> air
     )
     {
-        Stereo Perform() => parts(new(form)).InHall(3, 0.4).Add(air(new(form.Seconds)).Mix, 0, 1);
+        Stereo Perform() => parts(new(form)).InHall(3, 0.4).Add(air(new(form.Seconds)).Mix, 0, AirGain);
         return CueSheet.Loop(CueSheet.MusicFolder, name, form.Seconds, Background, Perform) with { Group = null };
     }
 
