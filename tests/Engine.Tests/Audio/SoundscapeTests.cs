@@ -105,7 +105,11 @@ public sealed class SoundscapeTests : WorldTest
         Mixer mixer = World.Audio.Connect();
         short[] opposite = [.. Tone().Data.Left.Select(sample => (short)-sample)];
         using var mayFinish = new ManualResetEventSlim();
-        var late = new Recording("late", 1, () => mayFinish.Wait(10_000) ? new(32_000, opposite, opposite) : throw new TimeoutException());
+        var late = new Recording(
+            "late",
+            1,
+            () => mayFinish.Wait(10_000) ? new(32_000, opposite, opposite) : throw new TimeoutException()
+        );
         Place(Hum());
         Place(Hum(late));
         Listen(0.1);

@@ -57,7 +57,8 @@ public sealed record Throat(double Hz, double Size, double Rasp = 0.1, double Br
 
         // A real throat has more than four resonances, and those above would have lifted the highs.
         voice += voice.At(0).HighPass(2400 / Size, 0.5) * -Presence;
-        voice.HighPass(110)
+        voice
+            .HighPass(110)
             .Driven(1.2 + 2.5 * Rasp)
             .Flutter(34, Gurgle)
             .Faded(Math.Min(0.025, seconds / 8), seconds * 0.4);

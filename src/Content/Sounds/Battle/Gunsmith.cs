@@ -73,7 +73,8 @@ internal static class Gunsmith
     public static Signal Tube(double seconds, Contour hz) =>
         (Snap(seconds, hz, 14) + Snap(seconds / 2, hz, 2) * 0.4).Full();
 
-    public static Signal Casing(double hz) => Series(2, 0.08, i => (Steel(0.07, About(hz * 0.6)) + Tick(hz) * 0.6) * (0.05 - 0.02 * i));
+    public static Signal Casing(double hz) =>
+        Series(2, 0.08, i => (Steel(0.07, About(hz * 0.6)) + Tick(hz) * 0.6) * (0.05 - 0.02 * i));
 
     /// <summary>A tank unscrewed, changed and opened.</summary>
     public static Signal Tank(double hz, double gas) =>

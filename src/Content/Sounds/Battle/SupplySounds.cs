@@ -77,6 +77,7 @@ internal static class SupplySounds
             Quiet,
             () => Bounce(() => Steel(0.16, About(1250, 0.02)) + Knock(0.06, 260) * 0.6)
         );
+        // Thrown gold asks for the same sound without the suffix.
         sheet.Cues.Add(sheet.Cues[^1] with { Id = "SFX_Loot_GoldFall" });
         sheet.Effect("SFX_Loot_GemFall", 0.9, Quiet, () => Bounce(() => Clink(0.35, About(2960, 0.005))).Room(0.5));
     }
