@@ -43,7 +43,10 @@ public sealed record Gait
     {
         float covered = 4 * physique.HipHeight * physique.Size * MathF.Sin(Stride * Rotations.DegreesToRadians) * Glide;
         IEnumerable<float> phases = Enumerable.Range(0, PosesPerCycle).Select(i => MathF.Tau * i / PosesPerCycle);
-        return Clip.Cycle(covered / Math.Abs(speed), [.. phases.Select(at => stance.Plus(Step(at * Math.Sign(speed))))]);
+        return Clip.Cycle(
+            covered / Math.Abs(speed),
+            [.. phases.Select(at => stance.Plus(Step(at * Math.Sign(speed))))]
+        );
     }
 
     private Pose Step(float phase)

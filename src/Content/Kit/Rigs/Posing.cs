@@ -15,7 +15,14 @@ public static class Posing
         pose.Turn(Bones.Head, nod, turn, -tilt);
 
     /// <summary>Raises an arm forward (90 is level), spreads it outward, bends the elbow and swings it across the chest.</summary>
-    public static Pose Arm(this Pose pose, Side side, float raise, float spread = 6, float bend = 0, float across = 0) =>
+    public static Pose Arm(
+        this Pose pose,
+        Side side,
+        float raise,
+        float spread = 6,
+        float bend = 0,
+        float across = 0
+    ) =>
         pose.Turn(Bones.UpperArm(side), -raise, -(int)side * across, (int)side * spread)
             .Turn(Bones.Forearm(side), -bend);
 
@@ -50,8 +57,14 @@ public static class Posing
         pose.Legs(degrees, 2 * degrees, spread).Hips(-physique.HipHeight * (1 - Cos(degrees) * Cos(spread)));
 
     /// <summary>Tips the whole figure over its feet (90 lies face down, -90 face up), turns it, and lifts and shifts it.</summary>
-    public static Pose Topple(this Pose pose, float pitch, float up = 0, float forward = 0, float turn = 0, float tilt = 0) =>
-        pose.Turn(Bones.Root, pitch, turn, -tilt).Move(Bones.Root, new(0, up, forward));
+    public static Pose Topple(
+        this Pose pose,
+        float pitch,
+        float up = 0,
+        float forward = 0,
+        float turn = 0,
+        float tilt = 0
+    ) => pose.Turn(Bones.Root, pitch, turn, -tilt).Move(Bones.Root, new(0, up, forward));
 
     /// <summary>Left for right.</summary>
     public static Pose Mirrored(this Pose pose) =>
