@@ -56,13 +56,15 @@ public sealed class Visit : IDisposable
     }
 
     /// <summary>Draws the next frame and saves it as STOP.png, or as STOP-<paramref name="name"/>.png.</summary>
-    public void Shot(string name = "")
+    /// <returns>Its path.</returns>
+    public string Shot(string name = "")
     {
         string path = name.Length == 0 ? $"{pathStem}.png" : $"{pathStem}-{name}.png";
         Host.CaptureScreen(path);
         Loop.Advance(FrameLength);
         Shots++;
         Report.Progress(path);
+        return path;
     }
 
     public void Dispose()

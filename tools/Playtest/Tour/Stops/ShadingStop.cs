@@ -36,7 +36,7 @@ public static class ShadingStop
         visit.Shot("night");
     }
 
-    private static void Build(SceneObject root)
+    public static void Build(SceneObject root)
     {
         AddView(root, new(0, 17, -12), new Camera { Layers = Layers.Scene });
         SceneObject scenery = root.AddChild(new SceneObject("Scenery") { IsStatic = true });
@@ -44,7 +44,7 @@ public static class ShadingStop
         for (int i = 0; i < Balls.Length; i++)
             Put(scenery, Balls[i], Scenery, new(i * 4 - 10, 1.5f, 6), 1.5f).Tint = Color.Hex(0x3D8A88);
         Put(scenery, Balls[0], Scenery, new(1.5f, 6, -4.5f), 2);
-        Put(scenery, Balls[0], Scenery, new(-8, 1, 0.5f), -1);
+        Put(scenery, Balls[0], Scenery, new(-8, 1, 0.5f), -1).Owner.Name = "Mirrored";
         scenery
             .AddChild("Lamp", new(9, 5, 1))
             .Add(
