@@ -6,13 +6,22 @@ namespace SmallHours.Desktop.Drawing;
 
 /// <summary>What models must share to be drawn in one call.</summary>
 /// <param name="Material">Null in a shadow pass, where only the shape matters.</param>
-internal readonly record struct BatchKey(Mesh Mesh, Material? Material, Technique Technique, bool IsMirrored);
+internal readonly record struct BatchKey(
+    Mesh Mesh,
+    Material? Material,
+    Technique Technique,
+    bool IsMirrored,
+    LightChoice Lights
+);
 
 internal sealed class Batch
 {
     public BatchKey Key { get; set; }
     public List<Instance> Instances { get; } = [];
     public int FirstInstance { get; set; }
+
+    /// <summary>The lights that reach any of its instances.</summary>
+    public LightChoice Lights { get; set; }
 
     /// <summary>The lowest rank of its instances; within a technique, lower is drawn sooner.</summary>
     public float Rank { get; set; }
@@ -41,17 +50,32 @@ internal sealed class BatchList(GpuCache<Mesh, GpuMesh> meshes) : IDisposable
         byKey.Clear();
     }
 
-    public void Add(in Sighting sighting, Material? material, Technique technique, float rank)
+    public void Add(
+        in Sighting sighting,
+        Material? material,
+        Technique technique,
+        float rank,
+        LightChoice lights = default
+    )
     {
+        // In software a light that does not reach costs more than a draw. See-through models must keep their order.
+        bool partsByLights = Gpu.IsSoftware && !technique.IsSeeThrough;
         Model model = sighting.Model;
-        var key = new BatchKey(model.Mesh, material, technique, IsMirrored: sighting.Pose.GetDeterminant() < 0);
+        var key = new BatchKey(
+            model.Mesh,
+            material,
+            technique,
+            IsMirrored: sighting.Pose.GetDeterminant() < 0,
+            partsByLights ? lights : default
+        );
         ref Batch? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKey, key, out _);
         if (batch is null)
         {
             batch = spare.Count > 0 ? spare.Pop() : new Batch();
-            (batch.Key, batch.Rank) = (key, rank);
+            (batch.Key, batch.Rank, batch.Lights) = (key, rank, lights);
             batches.Add(batch);
         }
+        batch.Lights |= lights;
         batch.Rank = Math.Min(batch.Rank, rank);
         batch.Instances.Add(new Instance(sighting.Pose, model.Tint, model.RimColor));
     }

@@ -13,9 +13,13 @@ internal sealed class Darkroom(FinishingPrograms programs, Vector2 size) : IDisp
     private readonly RenderTarget haloSpare = Shrunk(size, HaloRows);
     private readonly RenderTarget haze = Shrunk(size, HazeRows);
     private readonly RenderTarget hazeSpare = Shrunk(size, HazeRows);
+    private MultisampledTarget? fineNegative;
 
     /// <summary>Draw the scene into this, with its glow in alpha.</summary>
     public RenderTarget Negative { get; } = new((int)size.X, (int)size.Y, withDepth: true);
+
+    /// <summary>Or into this, and average it into <see cref="Negative"/>.</summary>
+    public MultisampledTarget FineNegative => fineNegative ??= new(size);
 
     /// <summary>Draws the finished picture into the exposure's target.</summary>
     public void Develop(in Exposure print, bool smoothsEdges)
@@ -35,6 +39,7 @@ internal sealed class Darkroom(FinishingPrograms programs, Vector2 size) : IDisp
     {
         foreach (RenderTarget target in (RenderTarget[])[Negative, halo, haloSpare, haze, hazeSpare])
             target.Dispose();
+        fineNegative?.Dispose();
     }
 
     private static RenderTarget Shrunk(Vector2 size, int rows) => new(Math.Max((int)(rows * size.X / size.Y), 1), rows);

@@ -4,7 +4,7 @@ namespace SmallHours.Desktop.Drawing;
 
 /// <summary>One camera's picture of a view: where it goes, and how much trouble is taken over it.</summary>
 /// <param name="Target">Null for the window.</param>
-internal readonly record struct Exposure(View View, Camera Camera, RenderTarget? Target, Vector2 Size)
+internal readonly record struct Exposure(View View, Camera Camera, IDrawTarget? Target, Vector2 Size)
 {
     // Far enough from the ground that scenery in front of the legs stays, and the face is what is cleared.
     private const float FocusHeight = 1.4f;

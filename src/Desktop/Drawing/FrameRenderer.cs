@@ -28,6 +28,9 @@ public sealed class FrameRenderer
     /// <summary>Whether all programs are compiled before the first frame that could need them.</summary>
     public bool WarmsUp { get; set; } = true;
 
+    /// <summary>Whether edges are smoothed by multisampling, which is finer than the filter but too slow in software.</summary>
+    public bool Multisamples { get; set; } = !IsSoftware;
+
     public void Draw(Vector2 screenSize)
     {
         BeginFrame();
@@ -95,8 +98,14 @@ public sealed class FrameRenderer
             darkroom?.Dispose();
             darkroom = new Darkroom(studio.Finishing, onScreen.Size);
         }
-        DrawWorld(onScreen with { Target = darkroom.Negative });
-        darkroom.Develop(onScreen, smoothsEdges);
+        if (smoothsEdges && Multisamples)
+        {
+            DrawWorld(onScreen with { Target = darkroom.FineNegative });
+            darkroom.FineNegative.AverageInto(darkroom.Negative);
+        }
+        else
+            DrawWorld(onScreen with { Target = darkroom.Negative });
+        darkroom.Develop(onScreen, smoothsEdges && !Multisamples);
     }
 
     private void DrawWorld(in Exposure exposure)

@@ -1,17 +1,34 @@
 namespace SmallHours.Desktop.Drawing;
 
+/// <summary>Which of a picture's lights reach something.</summary>
+/// <param name="Lamps">A bit for each of the <see cref="LampSet"/>.</param>
+internal readonly record struct LightChoice(uint Lamps, bool Spot)
+{
+    public static LightChoice operator |(LightChoice a, LightChoice b) => new(a.Lamps | b.Lamps, a.Spot | b.Spot);
+}
+
 /// <summary>Chooses, of all the lights on a map, the few that one picture is lit by. Hot.</summary>
 internal sealed class LightPlan
 {
-    private const float Faintest = 0.004f;
-
     // Beyond this the middle of the picture is judged by a point in the air.
     private const float FurthestSubject = 30;
 
-    private readonly List<Lamp> lamps = [];
+    private const float WidestSpot = 150;
+
+    // The hand and the gun that hold a flashlight lie nearer than this, and would blot out its beam.
+    private const float SpotShadowStart = 1.3f;
+
+    private Frustum beam;
+
+    public LampSet Lamps { get; } = new();
 
     /// <summary>The spot light that gets a true cone and a shadow.</summary>
     public Light? Spot { get; private set; }
+
+    /// <summary>What <see cref="Spot"/> sees, for its shadow.</summary>
+    public Matrix4x4 SpotViewProjection { get; private set; }
+
+    public LightChoice Reaching(in Bounds box) => new(Lamps.Reaching(box), Spot is not null && beam.Touches(box));
 
     public void Fill(in Exposure exposure, in Frustum view, ref SceneUniforms scene)
     {
@@ -19,12 +36,12 @@ internal sealed class LightPlan
         Vector3 subject = exposure.Focus ?? MiddleOfPicture(exposure);
         float darkness = scene.Darkness = air.Darkness;
         scene.SkyLight = air.SkyColor.Linear;
-        lamps.Clear();
+        Lamps.Clear();
         Spot = null;
 
         foreach (Light light in exposure.View.Lights)
         {
-            if (light.Intensity <= 0 || (light.OnlyInTheDark && darkness == 0))
+            if (light.Intensity <= 0 || light.Range <= 0 || (light.OnlyInTheDark && darkness == 0))
                 continue;
             if (light.Kind == LightKind.Sun)
                 AddSun(light, ref scene);
@@ -34,7 +51,7 @@ internal sealed class LightPlan
 
         scene.BounceLight = 0.2f * scene.SkyLight + 0.095f * scene.SunLight;
         scene.RimLight = scene.SkyLight + 0.18f * scene.SunLight + new Vector3(0.015f);
-        FillLamps(ref scene);
+        Lamps.KeepNearest(subject);
         if (Spot is { } spot)
             FillSpot(spot, ref scene);
     }
@@ -64,21 +81,31 @@ internal sealed class LightPlan
         scene.SkyLight += strength / 4;
     }
 
-    private static void FillSpot(Light spot, ref SceneUniforms scene)
+    private void FillSpot(Light spot, ref SceneUniforms scene)
     {
+        float angle = Math.Clamp(spot.SpotAngle, 1, WidestSpot) * Rotations.DegreesToRadians;
         scene.SpotPosition = spot.Owner.DrawMatrix.Translation;
         scene.SpotDirection = ForwardOf(spot);
         scene.SpotRange = spot.Range;
-        scene.SpotEdge = MathF.Cos(spot.SpotAngle / 2 * Rotations.DegreesToRadians);
+        scene.SpotEdge = MathF.Cos(angle / 2);
         scene.SpotLight = StrengthOf(spot, scene.Darkness);
         scene.SpotShadowStrength = Math.Clamp(spot.ShadowStrength, 0, 1);
+
+        Matrix4x4 view =
+            Matrix4x4.CreateTranslation(-scene.SpotPosition)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(scene.SpotDirection)));
+        beam = new Frustum(view * Project(near: 0.01f));
+        SpotViewProjection = view * Project(SpotShadowStart);
+
+        Matrix4x4 Project(float near) =>
+            Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, 1, near, near + spot.Range);
     }
 
     private void AddLocal(Light light, Vector3 subject, float darkness)
     {
         if (light.Kind == LightKind.Point)
         {
-            AddLamp(light.Owner.DrawMatrix.Translation, light.Range, StrengthOf(light, darkness), subject);
+            Lamps.Add(light.Owner.DrawMatrix.Translation, light.Range, StrengthOf(light, darkness));
             return;
         }
 
@@ -90,42 +117,8 @@ internal sealed class LightPlan
 
         // A teammate's flashlight is a lamp hung over the middle of its pool.
         Vector3 pool = other.Owner.DrawMatrix.Translation + ForwardOf(other) * (other.Range * 0.28f);
-        AddLamp(
-            pool with
-            {
-                Y = Math.Max(pool.Y, 3.5f),
-            },
-            other.Range * 0.35f,
-            StrengthOf(other, darkness) * 4,
-            subject
-        );
+        Lamps.Add(pool with { Y = Math.Max(pool.Y, 3.5f) }, other.Range * 0.35f, StrengthOf(other, darkness) * 4);
 
         float DistanceOf(Light spot) => Vector3.DistanceSquared(spot.Owner.DrawMatrix.Translation, subject);
     }
-
-    private void AddLamp(Vector3 position, float range, Vector3 strength, Vector3 subject)
-    {
-        // Range stands for importance, as strength flickers and would have lamps swap places.
-        if (range > 0 && strength.LengthSquared() > Faintest)
-            lamps.Add(new(position, range, strength, Remoteness: Vector3.Distance(position, subject) - range));
-    }
-
-    private void FillLamps(ref SceneUniforms scene)
-    {
-        const float FadeLength = 4;
-
-        lamps.Sort(static (a, b) => a.Remoteness.CompareTo(b.Remoteness));
-        scene.LampCount = Math.Min(lamps.Count, SceneUniforms.MostLamps);
-        float firstLeftOut = lamps.Count > scene.LampCount ? lamps[scene.LampCount].Remoteness : float.MaxValue;
-        for (int i = 0; i < scene.LampCount; i++)
-        {
-            // A lamp that is about to lose its place dims first, so none ever pops.
-            Lamp lamp = lamps[i];
-            float share = Math.Min((firstLeftOut - lamp.Remoteness) / FadeLength, 1);
-            scene.LampPlaces[i] = new(lamp.Position, 1 / (lamp.Range * lamp.Range));
-            scene.LampLights[i] = new(lamp.Strength * share, 0);
-        }
-    }
-
-    private readonly record struct Lamp(Vector3 Position, float Range, Vector3 Strength, float Remoteness);
 }

@@ -21,18 +21,17 @@ internal sealed class SceneRenderer(Studio studio) : IDisposable
     public void Draw(in Exposure exposure, bool fitsShadowsToContents = false)
     {
         var view = new Frustum(exposure.ViewProjection);
-        Bounds contents = Gather(exposure, view);
-
         SceneUniforms scene = Describe(exposure);
         lights.Fill(exposure, view, ref scene);
+        Bounds contents = Gather(exposure, view);
+
         if (exposure.HasShadows && scene.SunShadowStrength > 0 && batches.Batches.Length > 0)
             shadows.DrawSun(exposure, fitsShadowsToContents ? contents : null, ref scene);
-        if (exposure.HasShadows && lights.Spot is { ShadowStrength: > 0 } spot)
-            shadows.DrawSpot(exposure, spot, ref scene);
+        if (exposure.HasShadows && lights.Spot is { ShadowStrength: > 0 })
+            shadows.DrawSpot(exposure, lights.SpotViewProjection, ref scene);
 
         Features features =
             (exposure.HasShadows ? Features.Shadows : Features.None)
-            | (lights.Spot is null ? Features.None : Features.Spot)
             | (scene.Wetness > 0 ? Features.Wet : Features.None);
         Begin(exposure, scene);
         DrawBatches(features, exposure.IsTopDown);
@@ -119,7 +118,8 @@ internal sealed class SceneRenderer(Studio studio) : IDisposable
             bool mayYield = technique == Technique.Solid && material.YieldsToFocus;
             if (mayYield && focus is { } point && MayHide(sighting.Bounds, exposure.Eye, point))
                 technique = Technique.Yielding;
-            batches.Add(sighting, material, technique, Rank(technique, sighting.Bounds, exposure.Eye));
+            LightChoice reaching = technique.IsLit ? lights.Reaching(sighting.Bounds) : default;
+            batches.Add(sighting, material, technique, Rank(technique, sighting.Bounds, exposure.Eye), reaching);
             contents = contents.Including(sighting.Bounds);
         }
         inView.Clear();
@@ -144,19 +144,22 @@ internal sealed class SceneRenderer(Studio studio) : IDisposable
 
     private void DrawBatches(Features features, bool isTopDown)
     {
-        (Material? Material, Technique Technique) current = default;
+        (Material?, Technique, bool) applied = default;
+        ShaderProgram program = null!;
         foreach (Batch batch in batches.Batches)
         {
-            if (current != (batch.Key.Material, batch.Key.Technique))
+            var (material, technique, inBeam) = (batch.Key.Material!, batch.Key.Technique, batch.Lights.Spot);
+            if (applied != (material, technique, inBeam))
             {
-                current = (batch.Key.Material, batch.Key.Technique);
-                Apply(current.Material!, current.Technique, features);
+                applied = (material, technique, inBeam);
+                program = Apply(material, technique, inBeam ? features | Features.Spot : features);
             }
+            lights.Lamps.Give(batch.Lights.Lamps, program);
             batches.Draw(batch, isTopDown);
         }
     }
 
-    private void Apply(Material material, Technique technique, Features features)
+    private ShaderProgram Apply(Material material, Technique technique, Features features)
     {
         if (material.Picture is { } picture)
         {
@@ -168,5 +171,6 @@ internal sealed class SceneRenderer(Studio studio) : IDisposable
         program.Use();
         program.Set("materialColor", material.Color.Parts);
         program.Set("highlights", material.Shader == Shaders.Diffuse ? 0f : 1f);
+        return program;
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace SmallHours.Desktop.Drawing;
@@ -7,8 +6,6 @@ namespace SmallHours.Desktop.Drawing;
 [StructLayout(LayoutKind.Sequential)]
 internal struct SceneUniforms
 {
-    public const int MostLamps = 16;
-
     public Matrix4x4 ViewProjection;
     public Matrix4x4 ToSunShadow;
     public Matrix4x4 ToSpotShadow;
@@ -25,7 +22,7 @@ internal struct SceneUniforms
     public Vector3 FogColor;
     public float FogPerUnit;
     public Vector3 RimLight;
-    public int LampCount;
+    private readonly float padding;
     public Vector3 SpotPosition;
     public float SpotRange;
     public Vector3 SpotDirection;
@@ -34,12 +31,4 @@ internal struct SceneUniforms
     public float SpotShadowStrength;
     public Vector3 Focus;
     public float Coverage;
-    public LampArray LampPlaces;
-    public LampArray LampLights;
-
-    [InlineArray(MostLamps)]
-    public struct LampArray
-    {
-        private Vector4 first;
-    }
 }

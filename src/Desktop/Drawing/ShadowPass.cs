@@ -13,10 +13,6 @@ internal sealed class ShadowPass(Studio studio) : IDisposable
 {
     private const int SunTexels = 2048;
     private const int SpotTexels = 512;
-    private const float WidestSpot = 150;
-
-    // The hand and the gun that hold a flashlight lie nearer than this, and would blot out its beam.
-    private const float SpotNear = 1.3f;
 
     private readonly RenderTarget scenery = RenderTarget.ShadowMap(SunTexels);
     private readonly RenderTarget sun = RenderTarget.ShadowMap(SunTexels);
@@ -46,14 +42,8 @@ internal sealed class ShadowPass(Studio studio) : IDisposable
         scene.SunShadowTexel = fit.TexelSize;
     }
 
-    public void DrawSpot(in Exposure exposure, Light light, ref SceneUniforms scene)
+    public void DrawSpot(in Exposure exposure, in Matrix4x4 viewProjection, ref SceneUniforms scene)
     {
-        float angle = Math.Clamp(light.SpotAngle, 1, WidestSpot) * Rotations.DegreesToRadians;
-        Matrix4x4 viewProjection =
-            Matrix4x4.CreateTranslation(-scene.SpotPosition)
-            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(scene.SpotDirection)))
-            * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, 1, SpotNear, SpotNear + light.Range);
-
         var cone = new Frustum(viewProjection);
         exposure.View.Models.FindScenery(cone, exposure.Camera.Layers, casters);
         exposure.View.Models.FindMoving(cone, exposure.Camera.Layers, casters);

@@ -5,7 +5,16 @@ namespace SmallHours.Desktop.Graphics;
 /// <summary>The window's OpenGL context, for the main thread only. Draw through it, so that the calls are counted.</summary>
 public static unsafe class Gpu
 {
-    public static GL Gl { get; internal set; } = null!;
+    // A software driver places triangles on this thread and shades them on the others, but only once they are handed
+    // over. Doing that in instalments keeps both at work.
+    private const int TrianglesPerInstalment = 10_000;
+
+    private static int trianglesHandedOver;
+
+    public static GL Gl { get; private set; } = null!;
+
+    /// <summary>Whether the processor is standing in for a graphics card.</summary>
+    public static bool IsSoftware { get; private set; }
 
     /// <summary>Since the frame began.</summary>
     public static int DrawCalls { get; private set; }
@@ -13,7 +22,15 @@ public static unsafe class Gpu
     /// <summary>Since the frame began, in all passes.</summary>
     public static int Triangles { get; private set; }
 
-    public static void BeginFrame() => DrawCalls = Triangles = 0;
+    public static void Connect(Func<string, nint> findFunction)
+    {
+        Gl = GL.GetApi(findFunction);
+        IsSoftware = Gl.GetStringS(StringName.Renderer)
+            .Split(' ')
+            .Any(word => word is "llvmpipe" or "softpipe" or "Software");
+    }
+
+    public static void BeginFrame() => DrawCalls = Triangles = trianglesHandedOver = 0;
 
     public static void Switch(EnableCap feature, bool on)
     {
@@ -47,6 +64,11 @@ public static unsafe class Gpu
 
     private static void Count(int vertices)
     {
+        if (IsSoftware && Triangles - trianglesHandedOver > TrianglesPerInstalment)
+        {
+            trianglesHandedOver = Triangles;
+            Gl.Flush();
+        }
         DrawCalls++;
         Triangles += vertices / 3;
     }

@@ -3,8 +3,14 @@ using static SmallHours.Desktop.Graphics.Gpu;
 
 namespace SmallHours.Desktop.Graphics;
 
+/// <summary>Something other than the window that can be drawn into.</summary>
+public interface IDrawTarget
+{
+    void Bind();
+}
+
 /// <summary>A texture that can be drawn into.</summary>
-public sealed class RenderTarget : IDisposable
+public sealed class RenderTarget : IDrawTarget, IDisposable
 {
     private readonly uint handle = Gl.GenFramebuffer();
     private readonly GpuTexture? depths;
@@ -48,24 +54,7 @@ public sealed class RenderTarget : IDisposable
     public void Bind() => Bind(handle, Size);
 
     /// <summary>Binds this target and fills it with the depths of another of the same size.</summary>
-    public void CopyDepthsFrom(RenderTarget source)
-    {
-        Bind();
-        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.handle);
-        var (width, height) = (Texture.Width, Texture.Height);
-        Gl.BlitFramebuffer(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            width,
-            height,
-            ClearBufferMask.DepthBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
-    }
+    public void CopyDepthsFrom(RenderTarget source) => CopyFrom(source.handle, ClearBufferMask.DepthBufferBit);
 
     public void Dispose()
     {
@@ -74,7 +63,15 @@ public sealed class RenderTarget : IDisposable
         depths?.Dispose();
     }
 
-    private static void Bind(uint framebuffer, Vector2 size)
+    internal void CopyFrom(uint framebuffer, ClearBufferMask part)
+    {
+        Bind();
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        var (width, height) = (Texture.Width, Texture.Height);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, part, BlitFramebufferFilter.Nearest);
+    }
+
+    internal static void Bind(uint framebuffer, Vector2 size)
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 using static SmallHours.Desktop.Graphics.Gpu;
@@ -38,6 +39,9 @@ public sealed partial class ShaderProgram
     public void Set(string uniform, Vector3 value) => Gl.Uniform3(Locate(uniform), value);
 
     public void Set(string uniform, Vector4 value) => Gl.Uniform4(Locate(uniform), value);
+
+    public void Set(string uniform, ReadOnlySpan<Vector4> values) =>
+        Gl.Uniform4(Locate(uniform), (uint)values.Length, MemoryMarshal.Cast<Vector4, float>(values));
 
     /// <summary>The shader applies it as <c>matrix * vector</c>.</summary>
     public void Set(string uniform, in Matrix4x4 value) => Gl.UniformMatrix4(Locate(uniform), 1, false, in value.M11);

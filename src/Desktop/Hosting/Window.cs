@@ -1,5 +1,4 @@
 using SDL;
-using Silk.NET.OpenGL;
 using SmallHours.Desktop.Drawing;
 using SmallHours.Desktop.Graphics;
 using static SDL.SDL3;
@@ -39,8 +38,8 @@ public sealed unsafe class Window : IDisposable
             throw new StartupException($"{Title} needs OpenGL 3.3, which this display lacks ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(Handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
-        SDL_GL_SetSwapInterval(1);
-        Gpu.Gl = GL.GetApi(name => (nint)SDL_GL_GetProcAddress(name));
+        WaitsForDisplay = true;
+        Gpu.Connect(name => (nint)SDL_GL_GetProcAddress(name));
         MeasurePixels();
         Renderer = new FrameRenderer();
     }
@@ -53,6 +52,12 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>Pixels to one unit of the mouse's positions.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>Whether a frame is held until the display is ready for it, so that it never tears.</summary>
+    public bool WaitsForDisplay
+    {
+        init => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 

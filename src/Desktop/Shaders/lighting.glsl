@@ -2,6 +2,10 @@
 uniform sampler2DShadow sunShadow;
 uniform sampler2DShadow spotShadow;
 
+// The lamps that reach this draw. Each has its place, with 1 / range squared, and then its light.
+uniform vec4 lamps[2 * 32];
+uniform int lampCount;
+
 struct Surface {
     vec3 position;
     vec3 normal;
@@ -50,12 +54,12 @@ Lighting daylight(Surface surface) {
 void addLamps(Surface surface, inout Lighting lighting) {
     float open = 0.4 + 0.6 * surface.openness;
     for (int i = 0; i < lampCount; i++) {
-        vec3 toLamp = lampPlaces[i].xyz - surface.position;
+        vec3 toLamp = lamps[2 * i].xyz - surface.position;
         float squared = dot(toLamp, toLamp);
-        float fade = 1.0 - squared * lampPlaces[i].w;
+        float fade = 1.0 - squared * lamps[2 * i].w;
         if (fade > 0.0) {
             toLamp *= inversesqrt(squared + 1e-4);
-            vec3 light = lampLights[i].rgb * (fade * fade / (1.0 + 0.5 * squared));
+            vec3 light = lamps[2 * i + 1].rgb * (fade * fade / (1.0 + 0.5 * squared));
             float glint = max(dot(surface.mirrored, toLamp), 0.0);
             glint *= glint * glint / (surface.sharpness * (1.0 - glint) + glint);
             lighting.diffuse += light * (max(dot(surface.normal, toLamp) * 0.85 + 0.15, 0.0) * open);

@@ -11,7 +11,7 @@
 
 PASSED vec3 position;
 PASSED vec3 normal;
-PASSED vec4 color;      // alpha: openness, or a decal's opacity
+centroid PASSED vec4 color; // alpha: openness, or a decal's opacity
 PASSED vec2 uv;
 flat PASSED vec2 glowAndGloss; // a negative gloss takes no light at all
 #ifdef CHARACTER

@@ -1,6 +1,4 @@
 // The camera and the light, as SceneUniforms.cs fills them in. Light is linear; the fog's colour is the screen's.
-const int MOST_LAMPS = 16;
-
 layout(std140) uniform Scene {
     mat4 viewProjection;
     mat4 toSunShadow;
@@ -11,11 +9,9 @@ layout(std140) uniform Scene {
     vec3 skyLight;      float darkness;
     vec3 bounceLight;   float fogStart;
     vec3 fogColor;      float fogPerUnit;
-    vec3 rimLight;      int lampCount;
+    vec3 rimLight;      float padding;
     vec3 spotPosition;  float spotRange;
     vec3 spotDirection; float spotEdge;           // the cosine of half its angle
     vec3 spotLight;     float spotShadowStrength;
     vec3 focus;         float coverage;           // 1 where alpha is opacity, 0 where it is glow
-    vec4 lampPlaces[MOST_LAMPS];                  // w: 1 / range squared
-    vec4 lampLights[MOST_LAMPS];
 };

@@ -34,6 +34,8 @@ public static class TourCommand
 
         using var window = new Window(size);
         window.Renderer.WarmsUp = false;
+        // The pictures show what a graphics card would, on a machine without one too.
+        window.Renderer.Multisamples = true;
         var (shots, errors) = (0, 0);
         foreach (TourStop stop in stops)
         {
