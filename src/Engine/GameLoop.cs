@@ -17,6 +17,8 @@ public sealed class GameLoop : IDisposable
         World.View = new View();
         World.Audio = new Soundscape();
         World.Navigation = new Navigator();
+        World.Input = new InputQueue();
+        World.Widgets = new WidgetLayer();
         World.Sequences = new SequenceRunner();
     }
 
@@ -25,6 +27,7 @@ public sealed class GameLoop : IDisposable
     {
         World.Clock.BeginFrame(realSeconds);
         World.Objects.RunStartHooks();
+        World.Input.HandOut(World.Widgets.Router);
 
         while (World.Clock.TryBeginStep())
         {

@@ -99,7 +99,7 @@ public sealed partial class SceneObject
             placedInStep = World.Clock.StepCount;
     }
 
-    private Matrix4x4 SmoothLocalMatrix()
+    internal Matrix4x4 SmoothLocalMatrix()
     {
         Driver?.BringPoseUpToDate();
         var (position, rotation) = (localPosition, localRotation);

@@ -84,14 +84,9 @@ public sealed partial class SceneObject
     public Vector3 Up => Rotation.Turn(Vector3.UnitY);
 
     /// <summary>From this object's space to the world's.</summary>
-    public Matrix4x4 WorldMatrix
-    {
-        get
-        {
-            Matrix4x4 local = Compose(LocalPosition, LocalRotation, localScale);
-            return Parent is null ? local : local * Parent.WorldMatrix;
-        }
-    }
+    public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    internal Matrix4x4 LocalMatrix => Compose(LocalPosition, LocalRotation, localScale);
 
     /// <summary>Poses this object when its pose is asked for, as an animation does with a bone.</summary>
     internal IPoseDriver? Driver { get; set; }
