@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using SmallHours.Content;
 using SmallHours.Desktop.Audio;
 using SmallHours.Desktop.Hosting;
@@ -20,11 +21,15 @@ internal static class Program
         return Startup.Run(command, args);
     }
 
-    private static int Play(string dataFolder, WindowSize size)
+    private static int Play(string dataFolder, WindowSize? size)
     {
         dataFolder = DataFolder.Prepare(dataFolder);
-        using var window = new Window(size);
+        using var window = new Window(size ?? WindowSize.Default);
+        if (size is null)
+            window.ScaleToDisplay();
         using var host = new DesktopHost(window, dataFolder);
+        using var interrupted = QuitOn(PosixSignal.SIGINT, host);
+        using var terminated = QuitOn(PosixSignal.SIGTERM, host);
         using GameLoop loop = host.CreateWorld(GameContent.Gather());
         World.Log.Written += entry => Console.Error.WriteLine(entry);
         using Speakers? speakers = Speakers.Open();
@@ -40,4 +45,15 @@ internal static class Program
         }
         return host.Failure is { } failure ? Startup.Fail(failure) : 0;
     }
+
+    // Leaving through the loop saves the records. A second signal ends a game that hangs.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopHost host) =>
+        PosixSignalRegistration.Create(
+            signal,
+            received =>
+            {
+                received.Cancel = !host.HasQuit;
+                host.Quit();
+            }
+        );
 }

@@ -31,6 +31,22 @@ public sealed class StartupTests : IDisposable
         AssertRefused("OpenGL 3.3", display.Name, "--data-dir", folder);
     }
 
+    [Fact]
+    public void OpensAWindowRefusesASecondGameAndEndsCleanly()
+    {
+        using var display = new VirtualDisplay();
+        using var game = ChildProcess.Game(display.Name, "--data-dir", folder, "--size", "640x360");
+        display.Do("search --sync --onlyvisible --name Small.Hours windowsize --sync 800 500");
+        Assert.True(SpinWait.SpinUntil(() => Directory.EnumerateFiles(folder, "*.lock").Any(), ChildProcess.Patience));
+
+        AssertRefused("already", display.Name, "--data-dir", folder);
+
+        game.AskToEnd();
+        var (code, log) = game.AwaitExit();
+        Assert.Equal(0, code);
+        Assert.DoesNotMatch("(Error|Exception):", log);
+    }
+
     [Theory]
     [InlineData("en-GB", SystemLanguage.English)]
     [InlineData("zh-CN", SystemLanguage.ChineseSimplified)]

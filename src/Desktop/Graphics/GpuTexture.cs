@@ -65,8 +65,8 @@ public sealed unsafe class GpuTexture : IDisposable
     {
         Bind();
         Gl.GenerateMipmap(Flat);
-        // Blending two levels would double the cost of the ground, which fills most of the screen.
-        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        // In software, blending two levels would double the cost of the ground, which fills most of the screen.
+        Set(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
     }
 
     public void Dispose() => Gl.DeleteTexture(Handle);

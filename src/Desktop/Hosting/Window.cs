@@ -61,6 +61,19 @@ public sealed unsafe class Window : IDisposable
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    /// <summary>Grows by the desktop's scaling, where the system leaves that to the program, as far as there is room.</summary>
+    public void ScaleToDisplay()
+    {
+        SDL_DisplayID display = SDL_GetDisplayForWindow(Handle);
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return;
+        Vector2 size = PixelSize / PixelDensity;
+        size *= Math.Min(SDL_GetDisplayContentScale(display), Math.Min(room.w / size.X, room.h / size.Y));
+        SDL_SetWindowSize(Handle, (int)size.X, (int)size.Y);
+        SDL_SetWindowPosition(Handle, room.x + (room.w - (int)size.X) / 2, room.y + (room.h - (int)size.Y) / 2);
+    }
+
     /// <summary>Takes the next waiting event, having dealt with resizing and F11.</summary>
     public bool TryTakeEvent(out SDL_Event taken)
     {

@@ -17,18 +17,17 @@ public readonly record struct WindowSize(int Width, int Height)
 }
 
 /// <summary>The option <c>--size WxH</c>.</summary>
-public sealed class WindowSizeOption : Option<WindowSize>
+public sealed class WindowSizeOption : Option<WindowSize?>
 {
     public WindowSizeOption()
         : base("--size")
     {
         Description = "The size of the window.";
         HelpName = "WxH";
-        DefaultValueFactory = _ => WindowSize.Default;
         CustomParser = Read;
     }
 
-    private static WindowSize Read(ArgumentResult argument)
+    private static WindowSize? Read(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
         if (
@@ -40,6 +39,6 @@ public sealed class WindowSizeOption : Option<WindowSize>
             return size;
 
         argument.AddError($"--size must be from {WindowSize.Smallest} to {WindowSize.Largest}, not '{text}'.");
-        return default;
+        return null;
     }
 }

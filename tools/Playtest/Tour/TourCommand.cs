@@ -19,7 +19,7 @@ public static class TourCommand
             Run(
                 options.GetRequiredValue(folder),
                 LocaleNames.ToLanguage(options.GetRequiredValue(language)),
-                options.GetValue(size),
+                options.GetValue(size) ?? WindowSize.Default,
                 options.GetValue(only) ?? ""
             )
         );
