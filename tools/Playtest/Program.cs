@@ -1,7 +1,9 @@
 using System.CommandLine;
 using SmallHours.Desktop.Hosting;
+using SmallHours.Playtest.Benchmarks;
 using SmallHours.Playtest.Tour;
 
 var root = new RootCommand("Drives Small Hours as a player would, and reports in one line of JSON.");
 root.Add(TourCommand.Create());
+root.Add(new Command("bench", "Measure how long things take.") { StepBench.Create() });
 return Startup.Run(root, args);

@@ -1,0 +1,70 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace SmallHours.Playtest.Benchmarks;
+
+/// <summary>Times the whole physics step with a horde on the move.</summary>
+public static class StepBench
+{
+    // Long enough for the compiler to have optimised what is hot, and for the lists to have reached their size.
+    private const int WarmUpSteps = 3000;
+    private const int TimedSteps = 3000;
+    private const double StepSeconds = 0.02;
+
+    public static Command Create()
+    {
+        var enemies = new Option<int>("--enemies") { Description = "How many give chase.", Required = true };
+        enemies.Validators.Add(given =>
+        {
+            if (given.Tokens is [var count] && count.Value.StartsWith('-'))
+                given.AddError("The number of enemies cannot be negative.");
+        });
+        var command = new Command("step", "Time the whole physics step, headless.") { enemies };
+        command.SetAction(options => Run(options.GetValue(enemies)));
+        return command;
+    }
+
+    private static int Run(int enemies)
+    {
+        DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("small-hours-");
+        try
+        {
+            using var loop = new GameLoop(new HeadlessHost(dataFolder.FullName), new ResourceLibrary());
+            int errors = 0;
+            World.Log.Written += entry => errors += entry.IsFault ? 1 : 0;
+            Chase.Stage(enemies);
+            Report.Progress($"Timing {TimedSteps} steps with {enemies} enemies.");
+            var (times, bytesPerStep) = Measure(loop);
+            var result = new
+            {
+                medianMs = Math.Round(times[TimedSteps / 2], 3),
+                p99Ms = Math.Round(times[TimedSteps * 99 / 100], 3),
+                bytesPerStep,
+                errors,
+            };
+            return Report.Finish(result, errors == 0);
+        }
+        finally
+        {
+            dataFolder.Delete(recursive: true);
+        }
+    }
+
+    private static (double[] SortedTimes, long BytesPerStep) Measure(GameLoop loop)
+    {
+        for (int i = 0; i < WarmUpSteps; i++)
+            loop.Advance(StepSeconds);
+
+        double[] times = new double[TimedSteps];
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < TimedSteps; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            loop.Advance(StepSeconds);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Array.Sort(times);
+        return (times, allocated / TimedSteps);
+    }
+}
