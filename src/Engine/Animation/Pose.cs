@@ -38,4 +38,15 @@ public sealed class Pose
     public Pose Scale(string path, Vector3 scale) => With(path, this[path] with { Scale = scale });
 
     public Pose Scale(string path, float scale) => Scale(path, new Vector3(scale));
+
+    /// <summary>Puts an object that is at rest, and has no machine, into this pose for good: a statue, a portrait.</summary>
+    public void ApplyTo(SceneObject posed)
+    {
+        foreach (var (path, offset) in bones)
+        {
+            SceneObject bone = path == Self ? posed : posed.Child(path);
+            var rest = new BonePose(bone.LocalPosition, bone.LocalRotation, bone.LocalScale);
+            (bone.LocalPosition, bone.LocalRotation, bone.LocalScale) = offset.CountedFrom(rest);
+        }
+    }
 }
