@@ -19,6 +19,8 @@ public sealed class GameLoop : IDisposable
         World.Navigation = new Navigator();
         World.Input = new InputQueue();
         World.Widgets = new WidgetLayer();
+        World.Physics = new PhysicalSpace();
+        World.Tweens = new TweenRunner();
         World.Sequences = new SequenceRunner();
     }
 
@@ -37,6 +39,7 @@ public sealed class GameLoop : IDisposable
 
         World.Objects.RunFrameHooks();
         World.Sequences.ResumeForFrame();
+        World.Tweens.Frame();
         World.Objects.RunLateFrameHooks();
 
         World.Audio.Update();
@@ -51,8 +54,12 @@ public sealed class GameLoop : IDisposable
     // All that the rules depend on advances here, in game time, so that the frame rate cannot change an outcome.
     private static void Step()
     {
+        World.Tweens.BeginStep();
+        World.Physics.BeginStep();
         World.Objects.RunStepHooks();
         World.Navigation.Step();
+        World.Tweens.Step();
+        World.Physics.Step();
         World.Sequences.ResumeForStep();
     }
 

@@ -1,0 +1,54 @@
+namespace SmallHours.Engine.Tweens;
+
+/// <summary>Tweens of cameras, lights, bodies and sounds. None of them allocates.</summary>
+public static class ComponentTweens
+{
+    private static readonly TweenProperty<Camera, float> FieldOfView = new(
+        c => c.FieldOfView,
+        (c, to) => c.FieldOfView = to,
+        float.Lerp
+    );
+    private static readonly TweenProperty<Light, float> Intensity = new(
+        l => l.Intensity,
+        (l, to) => l.Intensity = to,
+        float.Lerp
+    );
+    private static readonly TweenProperty<Light, float> ShadowStrength = new(
+        l => l.ShadowStrength,
+        (l, to) => l.ShadowStrength = to,
+        float.Lerp
+    );
+    private static readonly TweenProperty<Light, Color> LightColor = new(
+        l => l.Color,
+        (l, to) => l.Color = to,
+        Color.Lerp
+    );
+    private static readonly TweenProperty<Skin, Color> Rim = new(
+        s => s.RimColor,
+        (s, to) => s.RimColor = to,
+        Color.Lerp
+    );
+    private static readonly TweenProperty<SoundEmitter, float> Volume = new(
+        e => e.Volume,
+        (e, to) => e.Volume = to,
+        float.Lerp
+    );
+
+    public static Tween TweenFieldOfView(this Camera camera, float to, float seconds) =>
+        World.Tweens.Start(camera.Owner, camera, FieldOfView, to, seconds);
+
+    public static Tween TweenIntensity(this Light light, float to, float seconds) =>
+        World.Tweens.Start(light.Owner, light, Intensity, to, seconds);
+
+    public static Tween TweenShadowStrength(this Light light, float to, float seconds) =>
+        World.Tweens.Start(light.Owner, light, ShadowStrength, to, seconds);
+
+    public static Tween TweenColor(this Light light, Color to, float seconds) =>
+        World.Tweens.Start(light.Owner, light, LightColor, to, seconds);
+
+    public static Tween TweenRim(this Skin skin, Color to, float seconds) =>
+        World.Tweens.Start(skin.Owner, skin, Rim, to, seconds);
+
+    public static Tween TweenVolume(this SoundEmitter emitter, float to, float seconds) =>
+        World.Tweens.Start(emitter.Owner, emitter, Volume, to, seconds);
+}
