@@ -30,6 +30,7 @@ internal static class Chase
         {
             SceneObject chaser = Put("Chaser", FreeSpot());
             chaser.Layer = Layers.Enemy;
+            chaser.Add(new CharacterMover { Radius = 0.6f, Height = 2.7f });
             chaser.Add(new AnimationMachine(Shuffling));
             chaser.Add(new Walker { Speed = World.Dice.Range(2f, 5f), StoppingDistance = Reach });
             chaser.Add(new Chaser(runner, replanInterval: i % 4 == 0 ? 1 : 33));
@@ -43,6 +44,7 @@ internal static class Chase
         SceneObject obstacle = Put("Obstacle", AnySpot());
         obstacle.Rotation = Rotations.Yaw(World.Dice.Range(0, 360));
         obstacle.Add(new BoxObstacle { Size = size });
+        obstacle.Add(new BoxShape { Size = size.AtHeight(6) });
     }
 
     private static SceneObject Put(string name, Vector3 position) =>
