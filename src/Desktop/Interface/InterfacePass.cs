@@ -1,0 +1,49 @@
+using SmallHours.Desktop.Drawing;
+using SmallHours.Desktop.Graphics;
+
+namespace SmallHours.Desktop.Interface;
+
+/// <summary>Draws the widgets over the frame. Hot.</summary>
+internal sealed class InterfacePass
+{
+    private readonly QuadBatch batch = new();
+    private readonly TextureCache textures;
+    private readonly SpriteAtlas atlas;
+    private readonly ImageBrush images;
+    private readonly TextBrush texts;
+
+    public InterfacePass(TextureCache textures)
+    {
+        this.textures = textures;
+        atlas = new SpriteAtlas(beforeReuse: batch.Flush);
+        images = new ImageBrush(batch, atlas, textures);
+        texts = new TextBrush(batch, atlas);
+    }
+
+    public void Draw(ReadOnlySpan<ShownWidget> widgets, Vector2 screenSize)
+    {
+        // A picture may be drawn at its first use, which must not happen in the middle of this pass.
+        foreach (ref readonly ShownWidget shown in widgets)
+        {
+            if (shown.Widget is ImageBox { Picture: { } picture and not Icon } && IsSeen(shown))
+                _ = textures[picture];
+        }
+
+        FrameRenderer.PrepareForInterface(screenSize);
+        batch.Begin(screenSize, atlas.Texture);
+        foreach (ref readonly ShownWidget shown in widgets)
+        {
+            if (!IsSeen(shown))
+                continue;
+            batch.ClipTo(shown.Clip);
+            if (shown.Widget is ImageBox image)
+                images.Draw(image, shown.Frame.Size, new Easel(shown));
+            else if (shown.Widget is Label label)
+                texts.Draw(label, shown.Frame.Size, new Easel(shown));
+        }
+        batch.End();
+    }
+
+    private static bool IsSeen(in ShownWidget shown) =>
+        shown.Widget is Painted { Enabled: true, Color.A: > 0 } && !shown.Frame.Bounds.Within(shown.Clip).IsEmpty;
+}
