@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using SmallHours.Desktop.Graphics;
+using SmallHours.Desktop.Interface;
 using static SmallHours.Desktop.Graphics.Gpu;
 
 namespace SmallHours.Desktop.Drawing;
@@ -13,6 +14,7 @@ public sealed class FrameRenderer
     private readonly Studio studio = new();
     private readonly SceneRenderer scene;
     private readonly EffectPass effects;
+    private readonly InterfacePass widgets;
     private readonly HashSet<(bool HasShadows, bool IsFinished)> warmedUp = [];
     private Darkroom? darkroom;
     private int framesSinceSceneChange;
@@ -21,6 +23,7 @@ public sealed class FrameRenderer
     {
         scene = new SceneRenderer(studio);
         effects = new EffectPass(studio);
+        widgets = new InterfacePass(Textures);
     }
 
     public TextureCache Textures => studio.Textures;
@@ -49,7 +52,7 @@ public sealed class FrameRenderer
             RenderTarget.Clear(Vector4.Zero);
         }
 
-        PrepareForInterface(screenSize);
+        widgets.Draw(World.Widgets.ListForDrawing(), screenSize);
 
         if (++framesSinceSceneChange == FramesBeforeFreeing)
             FreeUnused();

@@ -8,6 +8,7 @@ namespace SmallHours.Desktop.Hosting;
 public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisposable
 {
     private readonly Queue<string> capturePaths = [];
+    private readonly InputTranslator translator = new(window);
 
     public DateTime Now => DateTime.Now;
     public int Seed { get; init; } = Random.Shared.Next();
@@ -37,7 +38,10 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisp
         {
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
                 Quit();
+            else
+                translator.Translate(happened, World.Input);
         }
+        translator.FollowEditing(World.Widgets.Editing);
     }
 
     public void Present()

@@ -16,6 +16,7 @@ public sealed unsafe class Window : IDisposable
     public Window(WindowSize size)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException($"{Title} found no display to open its window on.");
