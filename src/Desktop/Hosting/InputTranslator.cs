@@ -1,7 +1,7 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
+using static SDL.SDL3;
 
 namespace SmallHours.Desktop.Hosting;
 
@@ -53,7 +53,13 @@ internal sealed unsafe class InputTranslator(Window window)
         ScreenArea bounds = entry.Display.Frame.Bounds;
         Vector2 corner = new Vector2(bounds.Min.X, window.PixelSize.Y - bounds.Max.Y) / window.PixelDensity;
         Vector2 size = bounds.Size / window.PixelDensity;
-        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        var area = new SDL_Rect
+        {
+            x = (int)corner.X,
+            y = (int)corner.Y,
+            w = (int)size.X,
+            h = (int)size.Y,
+        };
         SDL_SetTextInputArea(window.Handle, &area, 0);
         if (!SDL_TextInputActive(window.Handle))
             SDL_StartTextInput(window.Handle);

@@ -17,10 +17,12 @@ internal readonly struct Easel
         if (look == ControlLook.Pressed)
             matrix.M32 -= PressDepth * Overlay.Scale;
 
-        float zoom = MathF.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22)) / Overlay.Scale;
+        float zoom =
+            MathF.Max(float.Hypot(matrix.M11, matrix.M12), float.Hypot(matrix.M21, matrix.M22)) / Overlay.Scale;
         IsOnGrid = Near(matrix.M11, Overlay.Scale) && Near(matrix.M22, Overlay.Scale) && Near(zoom, 1);
         // A widget that swells or shrinks goes through few sizes of glyph, half an octave apart.
-        Scale = Overlay.Scale * (Near(zoom, 1) ? 1 : float.Exp2(MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.5f)) * 2) / 2));
+        Scale =
+            Overlay.Scale * (Near(zoom, 1) ? 1 : float.Exp2(MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.5f)) * 2) / 2));
         ToScreen = Matrix3x2.CreateScale(1 / Scale) * matrix;
     }
 

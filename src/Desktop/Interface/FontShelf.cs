@@ -59,7 +59,9 @@ internal sealed class FontShelf : ITypeMetrics
         var (tag, families) = FavouritesFor(script);
         string text = character.ToString();
         SKTypeface face =
-            families.Select(family => Installed(family, isBold)).FirstOrDefault(each => each is not null && Has(each, text))
+            families
+                .Select(family => Installed(family, isBold))
+                .FirstOrDefault(each => each is not null && Has(each, text))
             ?? SKFontManager.Default.MatchCharacter(null, StyleOf(isBold), [tag], character.Value)
             ?? SKTypeface.Default;
         using SKFont font = FontOf(face, MeasuringSize);

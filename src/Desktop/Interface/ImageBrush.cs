@@ -61,7 +61,9 @@ internal sealed class ImageBrush(QuadBatch batch, SpriteAtlas atlas, TextureCach
     private static void AddBorder(ref Quad quad, ImageBox image, in Easel easel)
     {
         quad.Border = MathF.Max(image.Border * easel.Scale, 1);
-        quad.BorderColor = image.BorderColor is { } own ? easel.Shaded(own.WithAlpha(own.A * image.Color.A)) : quad.Color;
+        quad.BorderColor = image.BorderColor is { } own
+            ? easel.Shaded(own.WithAlpha(own.A * image.Color.A))
+            : quad.Color;
         if (image.BorderColor is null)
             quad.Color = quad.BottomColor = Color.Clear;
     }

@@ -52,7 +52,8 @@ internal sealed class TextBrush(QuadBatch batch, SpriteAtlas atlas)
 
         Patch patch = atlas.Of(glyph, painted, phase, asOutline ? MathF.Max(painted * OutlineShare, 1) : 0);
         float stretch = MathF.Max(size / SpriteAtlas.LargestPatch, 1);
-        Matrix3x2 toScreen = Matrix3x2.CreateTranslation(patch.Middle * stretch) * (easel.ToScreen with { Translation = onScreen });
+        Matrix3x2 toScreen =
+            Matrix3x2.CreateTranslation(patch.Middle * stretch) * (easel.ToScreen with { Translation = onScreen });
         batch.Add(new Quad(toScreen, patch.Size * stretch, color) { Texture = atlas.Texture, Uv = patch.Uv });
     }
 

@@ -8,5 +8,6 @@ public static class Itinerary
     public static IEnumerable<TourStop> Stops()
     {
         yield return new("shading", ShadingStop.Visit);
+        yield return new("widgets", WidgetsStop.Visit);
     }
 }

@@ -24,8 +24,8 @@ public sealed class Visit : IDisposable
             SystemLanguage = language,
             DrawsOnlyCaptures = true,
         };
-        Host.PumpEvents();
         Loop = Host.CreateWorld(Library.Value);
+        Host.PumpEvents();
         World.Log.Written += CountFault;
     }
 
@@ -64,6 +64,7 @@ public sealed class Visit : IDisposable
         Loop.Advance(FrameLength);
         Shots++;
         Report.Progress(path);
+        LabelAudit.FindProblems().ForEach(World.Log.Error);
         return path;
     }
 

@@ -17,7 +17,14 @@ public static class Buttons
     private const float Padding = 12;
 
     /// <summary>A button that reads the text of a key; its label is the child named after the key.</summary>
-    public static PushButton AddButton(this SceneObject parent, string name, Place place, string textKey, ButtonStyle? style = null, Icon? icon = null)
+    public static PushButton AddButton(
+        this SceneObject parent,
+        string name,
+        Place place,
+        string textKey,
+        ButtonStyle? style = null,
+        Icon? icon = null
+    )
     {
         style ??= ButtonStyle.Secondary;
         PushButton button = parent.AddBlankButton(name, place, style);
@@ -30,7 +37,13 @@ public static class Buttons
         return button;
     }
 
-    public static PushButton AddIconButton(this SceneObject parent, string name, Place place, Icon icon, ButtonStyle? style = null)
+    public static PushButton AddIconButton(
+        this SceneObject parent,
+        string name,
+        Place place,
+        Icon icon,
+        ButtonStyle? style = null
+    )
     {
         style ??= ButtonStyle.Secondary;
         PushButton button = parent.AddBlankButton(name, place, style);
@@ -39,7 +52,13 @@ public static class Buttons
     }
 
     /// <summary>A face with nothing on it yet, for a price, a portrait or a HUD slot.</summary>
-    public static PushButton AddBlankButton(this SceneObject parent, string name, Place place, ButtonStyle? style = null, float radius = Panels.Radius - 1)
+    public static PushButton AddBlankButton(
+        this SceneObject parent,
+        string name,
+        Place place,
+        ButtonStyle? style = null,
+        float radius = Panels.Radius - 1
+    )
     {
         ImageBox face = parent.AddShape(name, place, (style ?? ButtonStyle.Secondary).Face, radius).Edged().Lit();
         face.Shadow = 4;

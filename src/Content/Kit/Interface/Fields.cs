@@ -21,17 +21,31 @@ public static class Fields
     }
 
     /// <summary>A row of tabs named after their text keys, with the first one on.</summary>
-    public static IReadOnlyList<CheckButton> AddTabs(this SceneObject parent, string name, Place place, params string[] textKeys)
+    public static IReadOnlyList<CheckButton> AddTabs(
+        this SceneObject parent,
+        string name,
+        Place place,
+        params string[] textKeys
+    )
     {
         const float Inset = 4;
-        SceneObject row = parent.AddWell(name, place).AddGrid("Row", Place.Fill(Inset), place.Size.Y - 2 * Inset, textKeys.Length, Inset);
+        SceneObject row = parent
+            .AddWell(name, place)
+            .AddGrid("Row", Place.Fill(Inset), place.Size.Y - 2 * Inset, textKeys.Length, Inset);
         List<CheckButton> tabs = [];
         foreach (string key in textKeys)
         {
             SceneObject tab = row.AddGroup(key);
             SceneObject off = Face(tab, "Off", key, Ink.Card, Ink.Muted);
             SceneObject on = Face(tab, "On", key, Ink.Accent, Ink.Night);
-            tab.Add(new CheckButton { Group = tabs, ShownWhenOn = on, ShownWhenOff = off });
+            tab.Add(
+                new CheckButton
+                {
+                    Group = tabs,
+                    ShownWhenOn = on,
+                    ShownWhenOff = off,
+                }
+            );
         }
         tabs[0].IsOn = true;
         return tabs;
@@ -60,13 +74,26 @@ public static class Fields
         ImageBox sheet = rows.AddChild("Behind").AddShape("Sheet", Place.Fill(-6), Ink.Night, Panels.Radius).Edged();
         sheet.Shadow = 10;
 
-        ChoiceBox choice = box.Add(new ChoiceBox { Caption = caption, Menu = menu, AddRow = rows.AddMenuRow });
+        ChoiceBox choice = box.Add(
+            new ChoiceBox
+            {
+                Caption = caption,
+                Menu = menu,
+                AddRow = rows.AddMenuRow,
+            }
+        );
         elsewhere.OnClicked(choice.Close);
         return choice;
     }
 
     /// <summary>A line for the player to write on, with a hint while it is empty.</summary>
-    public static TextEntry AddTextField(this SceneObject parent, string name, Place place, string? hintKey = null, int limit = 16)
+    public static TextEntry AddTextField(
+        this SceneObject parent,
+        string name,
+        Place place,
+        string? hintKey = null,
+        int limit = 16
+    )
     {
         SceneObject box = parent.AddShape(name, place, Color.Hex(0x0B0E14), Panels.Radius - 2).Edged().Owner;
         Place line = Place.Fill(Padding, 2, Padding, 2);
@@ -76,7 +103,8 @@ public static class Fields
                 Limit = limit,
                 Hint = hintKey is null ? null : box.AddCaption(hintKey, line, TextStyle.Body.In(Ink.Faint)).Owner,
                 Display = box.AddLabel("Text", line, TextStyle.Body),
-                ShownWhileEditing = box.AddOutline("Focus", Place.Fill(), Ink.Accent, 2, Panels.Radius - 2).Owner.Hidden(),
+                ShownWhileEditing = box.AddOutline("Focus", Place.Fill(), Ink.Accent, 2, Panels.Radius - 2)
+                    .Owner.Hidden(),
             }
         );
     }

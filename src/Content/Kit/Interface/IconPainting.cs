@@ -28,9 +28,14 @@ public static class IconPainting
         canvas.Scale(size.X / icon.Width, size.Y / icon.Height);
         foreach (IconCoat coat in icon.Coats)
         {
-            using SKPath path = SKPath.ParseSvgPathData(coat.Path) ?? throw new FormatException($"Bad path: {coat.Path}");
+            using SKPath path =
+                SKPath.ParseSvgPathData(coat.Path) ?? throw new FormatException($"Bad path: {coat.Path}");
             path.FillType = SKPathFillType.EvenOdd;
-            (paint.Color, paint.IsStroke, paint.StrokeWidth) = (coat.Paint.ToSkia(), coat.LineWidth > 0, coat.LineWidth);
+            (paint.Color, paint.IsStroke, paint.StrokeWidth) = (
+                coat.Paint.ToSkia(),
+                coat.LineWidth > 0,
+                coat.LineWidth
+            );
             canvas.DrawPath(path, paint);
         }
     }

@@ -6,7 +6,8 @@ namespace SmallHours.Content.Kit.Interface;
 public static partial class Icons
 {
     private const string HeartPath = "M12 22C4 15 1 12 1 8A5.6 5.6 0 0 1 12 6A5.6 5.6 0 0 1 23 8C23 12 20 15 12 22Z";
-    private const string StarPath = "M12 2.6L14.9 8.9L21.8 9.7L16.7 14.4L18 21.2L12 17.8L6 21.2L7.3 14.4L2.2 9.7L9.1 8.9Z";
+    private const string StarPath =
+        "M12 2.6L14.9 8.9L21.8 9.7L16.7 14.4L18 21.2L12 17.8L6 21.2L7.3 14.4L2.2 9.7L9.1 8.9Z";
     private const string DropPath = "M12 1C15 6 20 10.5 20 15A8 8 0 0 1 4 15C4 10.5 9 6 12 1Z";
     private const string CloudPath = "M6 15A4.6 4.6 0 0 1 5.6 6A6.2 6.2 0 0 1 17.4 5.6A4.7 4.7 0 0 1 18 15Z";
     private const string EyePath = "M0.5 12Q5 4.5 12 4.5T23.5 12Q19 19.5 12 19.5T0.5 12Z";

@@ -6,10 +6,26 @@ public static class Images
     private static readonly Color Underside = new(0.8f, 0.76f, 0.74f);
 
     public static ImageBox AddShape(this SceneObject parent, string name, Place place, Color color, float radius = 0) =>
-        parent.AddChild(name).Add(new ImageBox { Place = place, Color = color, Radius = radius });
+        parent
+            .AddChild(name)
+            .Add(
+                new ImageBox
+                {
+                    Place = place,
+                    Color = color,
+                    Radius = radius,
+                }
+            );
 
     /// <summary>A hollow frame or, by default, a ring. Its fill runs clockwise.</summary>
-    public static ImageBox AddOutline(this SceneObject parent, string name, Place place, Color color, float width = 2, float radius = ImageBox.Round)
+    public static ImageBox AddOutline(
+        this SceneObject parent,
+        string name,
+        Place place,
+        Color color,
+        float width = 2,
+        float radius = ImageBox.Round
+    )
     {
         ImageBox outline = parent.AddShape(name, place, color, radius);
         (outline.Border, outline.FillDirection) = (width, FillDirection.Clockwise);
@@ -24,11 +40,32 @@ public static class Images
         return glow;
     }
 
-    public static ImageBox AddIcon(this SceneObject parent, Icon icon, Place place, Color? color = null, string name = "Icon") =>
-        parent.AddChild(name).Add(new ImageBox { Place = place, Picture = icon, Color = color ?? Ink.Text });
+    public static ImageBox AddIcon(
+        this SceneObject parent,
+        Icon icon,
+        Place place,
+        Color? color = null,
+        string name = "Icon"
+    ) =>
+        parent
+            .AddChild(name)
+            .Add(
+                new ImageBox
+                {
+                    Place = place,
+                    Picture = icon,
+                    Color = color ?? Ink.Text,
+                }
+            );
 
     /// <summary>With a radius it covers its place, and without one it fits inside. Null is for the rules to fill in.</summary>
-    public static ImageBox AddPicture(this SceneObject parent, string name, Place place, IPicture? picture = null, float radius = 0)
+    public static ImageBox AddPicture(
+        this SceneObject parent,
+        string name,
+        Place place,
+        IPicture? picture = null,
+        float radius = 0
+    )
     {
         ImageBox image = parent.AddShape(name, place, Color.White, radius);
         (image.Picture, image.Fit) = (picture, radius > 0 ? PictureFit.Cover : PictureFit.Inside);

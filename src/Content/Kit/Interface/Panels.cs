@@ -18,7 +18,13 @@ public static class Panels
         parent.AddChild(name).Add(new Widget { Place = place ?? Place.Fill() }).Owner;
 
     /// <summary>The dark plate of HUD and menus. It stops clicks, unless it is only there to be read during a fight.</summary>
-    public static SceneObject AddPanel(this SceneObject parent, string name, Place place, float radius = Radius, bool blocks = true)
+    public static SceneObject AddPanel(
+        this SceneObject parent,
+        string name,
+        Place place,
+        float radius = Radius,
+        bool blocks = true
+    )
     {
         ImageBox plate = parent.AddShape(name, place, Ink.Panel, radius).Edged();
         (plate.Shadow, plate.Blocks) = (6, blocks);
@@ -35,10 +41,27 @@ public static class Panels
 
     /// <summary>Covers its parent, and keeps pointer and keys from all that is behind. It darkens it unless told a colour.</summary>
     public static SceneObject AddScrim(this SceneObject parent, string name, Color? color = null) =>
-        parent.AddChild(name).Add(new ImageBox { Color = color ?? Ink.Scrim, Blocks = true, Place = Place.Fill(-2) }).Owner;
+        parent
+            .AddChild(name)
+            .Add(
+                new ImageBox
+                {
+                    Color = color ?? Ink.Scrim,
+                    Blocks = true,
+                    Place = Place.Fill(-2),
+                }
+            )
+            .Owner;
 
     /// <summary>A panel with a title and, given what to do, a close button that Escape works too.</summary>
-    public static SceneObject AddWindow(this SceneObject parent, string name, Place place, string titleKey, Action? close = null, Icon? icon = null)
+    public static SceneObject AddWindow(
+        this SceneObject parent,
+        string name,
+        Place place,
+        string titleKey,
+        Action? close = null,
+        Icon? icon = null
+    )
     {
         SceneObject window = parent.AddPanel(name, place, Radius + 4);
         window.Require<ImageBox>().Color = Ink.Night.WithAlpha(0.97f);
@@ -54,18 +77,50 @@ public static class Panels
     }
 
     /// <summary>A window in the middle of a scrim. The scrim has the name, and is what to show and hide.</summary>
-    public static (SceneObject Root, SceneObject Window) AddDialog(this SceneObject parent, string name, Vector2 size, string titleKey, Action? close = null, Icon? icon = null)
+    public static (SceneObject Root, SceneObject Window) AddDialog(
+        this SceneObject parent,
+        string name,
+        Vector2 size,
+        string titleKey,
+        Action? close = null,
+        Icon? icon = null
+    )
     {
         SceneObject scrim = parent.AddScrim(name);
         return (scrim, scrim.AddWindow("Window", Place.Centre(size.X, size.Y), titleKey, close, icon));
     }
 
     /// <summary>Lays its children out in cells; their own places do not matter.</summary>
-    public static SceneObject AddGrid(this SceneObject parent, string name, Place place, float rowHeight, int columns = 1, float gap = 8) =>
-        parent.AddChild(name).Add(new Grid { Place = place, RowHeight = rowHeight, Columns = columns, Gap = new(gap) }).Owner;
+    public static SceneObject AddGrid(
+        this SceneObject parent,
+        string name,
+        Place place,
+        float rowHeight,
+        int columns = 1,
+        float gap = 8
+    ) =>
+        parent
+            .AddChild(name)
+            .Add(
+                new Grid
+                {
+                    Place = place,
+                    RowHeight = rowHeight,
+                    Columns = columns,
+                    Gap = new(gap),
+                }
+            )
+            .Owner;
 
     /// <summary>A scrolling grid with a bar. Entries go under <c>Content.Owner</c>.</summary>
-    public static Scroller AddScrollList(this SceneObject parent, string name, Place place, float rowHeight, int columns = 1, float gap = 8)
+    public static Scroller AddScrollList(
+        this SceneObject parent,
+        string name,
+        Place place,
+        float rowHeight,
+        int columns = 1,
+        float gap = 8
+    )
     {
         const float Lane = GripWidth + 8;
         Scroller scroller = parent.AddChild(name).Add(new Scroller { Place = place });

@@ -10,7 +10,13 @@ public sealed record TextStyle(float Size, Color Color)
     public static TextStyle Note { get; } = new(15, Ink.Muted);
 
     /// <summary>Running text, from the top of its rectangle.</summary>
-    public static TextStyle Prose { get; } = new(18, Ink.Text) { IsBold = false, Wraps = true, VerticalAlign = Align.Start };
+    public static TextStyle Prose { get; } =
+        new(18, Ink.Text)
+        {
+            IsBold = false,
+            Wraps = true,
+            VerticalAlign = Align.Start,
+        };
 
     public Align Align { get; init; }
     public Align VerticalAlign { get; init; } = Align.Middle;

@@ -6,7 +6,13 @@ public static class Texts
     public const float KeyCapSide = 22;
 
     /// <summary>A label that the rules fill in, or that reads the same in every language.</summary>
-    public static Label AddLabel(this SceneObject parent, string name, Place place, TextStyle style, string text = "") =>
+    public static Label AddLabel(
+        this SceneObject parent,
+        string name,
+        Place place,
+        TextStyle style,
+        string text = ""
+    ) =>
         parent
             .AddChild(name)
             .Add(
@@ -33,7 +39,14 @@ public static class Texts
     }
 
     /// <summary>An icon as tall as the place, and beside it a label for a number.</summary>
-    public static Label AddAmount(this SceneObject parent, string name, Place place, Icon icon, Color color, TextStyle? style = null)
+    public static Label AddAmount(
+        this SceneObject parent,
+        string name,
+        Place place,
+        Icon icon,
+        Color color,
+        TextStyle? style = null
+    )
     {
         float side = place.Size.Y;
         SceneObject row = parent.AddGroup(name, place);
@@ -55,7 +68,9 @@ public static class Texts
     public static SceneObject AddKeyCap(this SceneObject parent, string legend, Place place)
     {
         var size = new Vector2(MathF.Max(KeyCapSide, 10 + 8 * legend.Length), KeyCapSide);
-        SceneObject cap = parent.AddShape("KeyCap", place with { Size = size, Stretch = default }, Color.Hex(0x8D8676), 5).Owner;
+        SceneObject cap = parent
+            .AddShape("KeyCap", place with { Size = size, Stretch = default }, Color.Hex(0x8D8676), 5)
+            .Owner;
         SceneObject top = cap.AddShape("Top", Place.Fill(0, 0, 0, 2.5f), Ink.Text, 5).Owner;
         top.AddLabel("Legend", Place.Fill(), new TextStyle(13.5f, Ink.Night).Centred, legend);
         return cap;

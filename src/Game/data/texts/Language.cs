@@ -40,9 +40,21 @@ public sealed class Language : JwSingleton<Language>
     /// <summary>The text in the language that the player has chosen by now.</summary>
     public string GetText(string id)
     {
-        textDic = textsByColumn[ColumnOrSystem(DataCenter.Instance.m_UserArgs.language)];
+        string column = ColumnOrSystem(DataCenter.Instance.m_UserArgs.language);
+        textDic = textsByColumn[column];
+        World.Widgets.Script = ScriptOf(column);
         return Lookup(id);
     }
+
+    private static SystemLanguage ScriptOf(string column) =>
+        column switch
+        {
+            "Chinese" => SystemLanguage.ChineseSimplified,
+            "HongKong" => SystemLanguage.ChineseTraditional,
+            "Korea" => SystemLanguage.Korean,
+            "Japanese" => SystemLanguage.Japanese,
+            _ => SystemLanguage.English,
+        };
 
     private string Lookup(string id) => textDic.GetValueOrDefault(id, UndefinedText);
 }
