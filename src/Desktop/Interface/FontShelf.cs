@@ -57,7 +57,8 @@ internal sealed class FontShelf : ITypeMetrics
     private Glyph Search(Rune character, bool isBold, SystemLanguage script)
     {
         var (tag, families) = FavouritesFor(script);
-        string text = character.ToString();
+        // The ellipsis of the East Asian faces floats at half height.
+        string text = character.Value == '…' && script == SystemLanguage.English ? "..." : character.ToString();
         SKTypeface face =
             families
                 .Select(family => Installed(family, isBold))

@@ -32,6 +32,7 @@ public static class WidgetsStop
 
     public static void Visit(Visit visit)
     {
+        JwEventCenter.Instance.AddListener("OnDataInited", () => { });
         DataCenter.Instance.Init();
         DataCenter.Instance.m_UserArgs.language = Language.ColumnOrSystem(null);
         SceneObject controls = visit.Build(BuildControls);
@@ -157,14 +158,14 @@ public static class WidgetsStop
     {
         root.Add(new Overlay());
         SceneObject sheet = root.AddScrim("Sheet", Ink.Night)
-            .AddGrid("Icons", Place.Fill(16), rowHeight: 96, columns: 14);
+            .AddGrid("Icons", Place.Fill(16), rowHeight: 96, columns: 14, gap: 3);
         foreach (FieldInfo field in typeof(Icons).GetFields())
         {
             var icon = (Icon)field.GetValue(null)!;
             SceneObject card = sheet.AddCard(field.Name, Place.Fill());
             card.AddIcon(icon, Place.TopLeft(6, 12, 52, 52));
             card.AddIcon(icon, Place.TopRight(4, 44, 20, 20), Ink.Accent);
-            card.AddLabel("Name", Place.BottomRow(6, 18, inset: 2), TextStyle.Note.Centred.Sized(13), field.Name);
+            card.AddLabel("Name", Place.BottomRow(6, 18, inset: 0), TextStyle.Note.Centred.Sized(13), field.Name);
         }
     }
 }

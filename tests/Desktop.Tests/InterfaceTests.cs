@@ -1,0 +1,78 @@
+using SkiaSharp;
+using SmallHours.Content.Kit.Interface;
+using SmallHours.Content.Kit.Shapes;
+
+namespace SmallHours.Desktop.Tests;
+
+/// <summary>Widgets in a real window, worked with the display's own keyboard and mouse.</summary>
+public sealed class InterfaceTests : WindowTest
+{
+    private readonly SceneObject root;
+
+    public InterfaceTests() => root = Visit.Build(screen => screen.Add(new Overlay()));
+
+    [Fact]
+    public void RealKeysAndInstantClicksAllArrive()
+    {
+        int clicks = 0;
+        root.AddHitArea("Button", Place.TopLeft(0, 0, 200, 200)).OnKey(Key.R).OnClicked(() => clicks++);
+        TextEntry entry = root.AddTextField("Name", Place.BottomLeft(0, 0, 300, 100));
+        Visit.Shot();
+
+        Do("mousemove 100 100 click --repeat 20 --delay 0 1 key r", until: () => clicks == 21);
+        Do("mousemove 100 680 click 1", until: () => World.Widgets.Editing == entry);
+        Do("key R e d x BackSpace Return", until: () => World.Widgets.Editing is null);
+        Assert.Equal(("Red", 21), (entry.Text, clicks));
+    }
+
+    [Fact]
+    public void FillsClipsAndPicturesComeOutTheRightWayRound()
+    {
+        ImageBox sweep = root.AddShape("Sweep", Place.Left(0, 0, 100, 100), Color.Red);
+        (sweep.Fill, sweep.FillDirection) = (0.25f, FillDirection.Clockwise);
+        Widget mask = root.AddGroup("Mask", Place.Centre(100, 100)).Require<Widget>();
+        mask.Clips = true;
+        mask.Owner.AddShape("Inside", Place.Centre(50, 50, 100, 100), Color.Red).Shadow = 2;
+        Picture corner = Painting.Of(
+            "Corner",
+            8,
+            8,
+            (canvas, _) => canvas.DrawRect(4, 0, 4, 4, new() { Color = SKColors.Red })
+        );
+        ImageBox picture = root.AddPicture("Picture", Place.Right(0, 0, 100, 100), corner);
+
+        using SKBitmap shot = SKBitmap.Decode(Visit.Shot());
+        Vector2[] points = [new(25, 25), new(25, -25), new(-25, 25), new(-25, -25), new(25, 75)];
+        foreach (Widget widget in (Widget[])[sweep, mask, picture])
+        {
+            IEnumerable<bool> red = points
+                .Select(point => widget.ScreenPosition + point)
+                .Select(at => shot.GetPixel((int)at.X, shot.Height - (int)at.Y).Red > 200);
+            Assert.Equal([true, false, false, false, false], red);
+        }
+    }
+
+    [Fact]
+    public void TextIsUnchangedAfterTheAtlasHasOverflowed()
+    {
+        root.AddLabel("Kept", Place.Top(0, 0, 400, 60), TextStyle.Title, "Small Hours");
+        byte[] before = File.ReadAllBytes(Visit.Shot());
+
+        Label flood = root.AddLabel("Flood", Place.Centre(9000, 9000), TextStyle.Prose.Sized(300));
+        flood.Text = string.Concat(Enumerable.Range('一', 120).Select(code => (char)code));
+        Visit.Shot();
+        flood.Enabled = false;
+        Assert.Equal(before, File.ReadAllBytes(Visit.Shot()));
+    }
+
+    private void Do(string commands, Func<bool> until)
+    {
+        Visit.Host.PumpEvents();
+        Display.Do(commands);
+        Visit.AdvanceUntil(() =>
+        {
+            Visit.Host.PumpEvents();
+            return until();
+        });
+    }
+}
