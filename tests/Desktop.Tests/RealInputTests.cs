@@ -1,0 +1,54 @@
+namespace SmallHours.Desktop.Tests;
+
+/// <summary>Real key presses and clicks, from the X server through the window to the game.</summary>
+public sealed class RealInputTests : WindowTest
+{
+    private const int InstantClicks = 20;
+
+    private readonly Recorder recorder = new();
+    private int buttonClicks;
+
+    [Fact]
+    public void NoInstantClickOrKeyPressIsLost()
+    {
+        Visit.Build(root =>
+        {
+            root.Add(new Overlay());
+            root.Add(recorder);
+            SceneObject button = root.AddChild("Button");
+            button.Add(new ImageBox { Place = Place.TopLeft(20, 20, 200, 80) });
+            button.Add(new PushButton()).OnClicked(() => buttonClicks++).OnKey(Key.R);
+        });
+        Visit.Shot();
+
+        Play($"mousemove 100 50 click --repeat {InstantClicks} --delay 0 1", until: () => buttonClicks == InstantClicks);
+        Assert.Equal(0, recorder.Shots);
+
+        Play($"mousemove 900 600 click --repeat {InstantClicks} --delay 0 1", until: () => recorder.Shots == InstantClicks);
+        Assert.InRange(Vector2.Distance(new(900, 120), World.Input.PointerPosition), 0, 1.5f);
+
+        Play("key --delay 0 r r r", until: () => buttonClicks == InstantClicks + 3);
+        Play("keydown w", until: () => World.Input.IsHeld(Key.W));
+        Play("keyup w", until: () => !World.Input.IsHeld(Key.W));
+
+        Play("search --name Small.Hours windowsize 800 500", until: () => World.Host.ScreenSize == new Vector2(800, 500));
+        Play("mousemove 60 30 click 1", until: () => buttonClicks == InstantClicks + 4);
+    }
+
+    private void Play(string commands, Func<bool> until)
+    {
+        Display.Do(commands);
+        Visit.AdvanceUntil(() =>
+        {
+            Visit.Host.PumpEvents();
+            return until();
+        });
+    }
+
+    private sealed class Recorder : InputReader
+    {
+        public int Shots { get; private set; }
+
+        protected override void OnInput(InputQueue input) => Shots += input.WasPressed(Key.LeftButton) ? 1 : 0;
+    }
+}
