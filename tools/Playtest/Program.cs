@@ -5,5 +5,5 @@ using SmallHours.Playtest.Tour;
 
 var root = new RootCommand("Drives Small Hours as a player would, and reports in one line of JSON.");
 root.Add(TourCommand.Create());
-root.Add(new Command("bench", "Measure how long things take.") { StepBench.Create() });
+root.Add(new Command("bench", "Measure how long things take.") { StepBench.Create(), FrameBench.Create() });
 return Startup.Run(root, args);

@@ -27,13 +27,18 @@ public static class ShadingStop
             visit.Shot(quality.ToString().ToLowerInvariant());
         }
 
+        BringNight(stage);
+        visit.Shot("night");
+    }
+
+    public static void BringNight(SceneObject stage)
+    {
         Light sun = stage.Child("Sun").Require<Light>();
         (sun.Color, sun.Intensity) = (Color.FromLinear(0.065f, 0.125f, 0.24f), 1);
         World.View.Atmosphere.SkyColor = Color.FromLinear(0.04f, 0.08f, 0.16f);
         World.View.Atmosphere.FogColor = Color.FromLinear(0.015f, 0.03f, 0.06f);
         World.View.Atmosphere.Wetness = 1;
         stage.Child("Figure/Flashlight").Active = true;
-        visit.Shot("night");
     }
 
     public static void Build(SceneObject root)
