@@ -23,15 +23,16 @@ struct Lighting {
 
 // Each sample is itself a blend of four texels.
 float softShadow(sampler2DShadow map, vec3 place, float spread) {
-    vec3 offset = vec3(spread, 0.45 * spread, 0.0);
-    return 0.5 * (texture(map, place + offset) + texture(map, place - offset));
+    return (texture(map, place + vec3(0.97, 0.26, 0.0) * spread)
+        + texture(map, place + vec3(-0.71, 0.71, 0.0) * spread)
+        + texture(map, place + vec3(-0.26, -0.97, 0.0) * spread)) / 3.0;
 }
 
 float sunReaching(Surface surface) {
     vec3 place = (toSunShadow * vec4(surface.position + surface.normal * (1.5 * sunShadowTexel), 1.0)).xyz;
     vec2 fromCentre = abs(place.xy - 0.5);
     float withinMap = clamp((0.5 - max(fromCentre.x, fromCentre.y)) * 50.0, 0.0, 1.0);
-    return 1.0 - (1.0 - softShadow(sunShadow, place, 0.6 / 2048.0)) * sunShadowStrength * withinMap;
+    return 1.0 - (1.0 - softShadow(sunShadow, place, 0.75 / 2048.0)) * sunShadowStrength * withinMap;
 }
 
 Lighting daylight(Surface surface) {
