@@ -20,7 +20,11 @@ public static class FrameBench
         var quality = new Option<int>("--quality") { Description = "0 low, 1 medium, 2 high.", Required = true };
         quality.AcceptOnlyFromAmong("0", "1", "2");
         var night = new Option<bool>("--night") { Description = "In the dark and the rain, with the flashlight on." };
-        var command = new Command("frame", "Time the whole frame at 1280x720 with 60 zombies in view.") { quality, night };
+        var command = new Command("frame", "Time the whole frame at 1280x720 with 60 zombies in view.")
+        {
+            quality,
+            night,
+        };
         command.SetAction(options => Run(QualityLevel.Low + options.GetValue(quality), options.GetValue(night)));
         return command;
     }

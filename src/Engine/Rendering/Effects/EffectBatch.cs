@@ -88,8 +88,7 @@ public sealed class EffectBatch
         );
     }
 
-    internal void Add(EffectVertex a, EffectVertex b, EffectVertex c, EffectVertex d) =>
-        vertices.AddRange(a, b, c, d);
+    internal void Add(EffectVertex a, EffectVertex b, EffectVertex c, EffectVertex d) => vertices.AddRange(a, b, c, d);
 
     private void LookThrough(Camera camera)
     {
