@@ -64,15 +64,4 @@ public sealed class InterfaceTests : WindowTest
         flood.Enabled = false;
         Assert.Equal(before, File.ReadAllBytes(Visit.Shot()));
     }
-
-    private void Do(string commands, Func<bool> until)
-    {
-        Visit.Host.PumpEvents();
-        Display.Do(commands);
-        Visit.AdvanceUntil(() =>
-        {
-            Visit.Host.PumpEvents();
-            return until();
-        });
-    }
 }

@@ -21,41 +21,25 @@ public sealed class RealInputTests : WindowTest
         });
         Visit.Shot();
 
-        Play(
-            $"mousemove 100 50 click --repeat {InstantClicks} --delay 0 1",
-            until: () => buttonClicks == InstantClicks
-        );
+        Do($"mousemove 100 50 click --repeat {InstantClicks} --delay 0 1", until: () => buttonClicks == InstantClicks);
         Assert.Equal(0, recorder.Shots);
 
-        Play(
+        Do(
             $"mousemove 900 600 click --repeat {InstantClicks} --delay 0 1",
             until: () => recorder.Shots == InstantClicks
         );
         Assert.InRange(Vector2.Distance(new(900, 120), World.Input.PointerPosition), 0, 1.5f);
 
         // X tells a held key from a fresh press by the gap before it, so these need one.
-        Play(
+        Do(
             "search --name Small.Hours windowfocus --sync key --delay 20 r r r",
             until: () => buttonClicks == InstantClicks + 3
         );
-        Play("keydown w", until: () => World.Input.IsHeld(Key.W));
-        Play("keyup w", until: () => !World.Input.IsHeld(Key.W));
+        Do("keydown w", until: () => World.Input.IsHeld(Key.W));
+        Do("keyup w", until: () => !World.Input.IsHeld(Key.W));
 
-        Play(
-            "search --name Small.Hours windowsize 800 500",
-            until: () => World.Host.ScreenSize == new Vector2(800, 500)
-        );
-        Play("mousemove 60 30 click 1", until: () => buttonClicks == InstantClicks + 4);
-    }
-
-    private void Play(string commands, Func<bool> until)
-    {
-        Display.Do(commands);
-        Visit.AdvanceUntil(() =>
-        {
-            Visit.Host.PumpEvents();
-            return until();
-        });
+        Do("search --name Small.Hours windowsize 800 500", until: () => World.Host.ScreenSize == new Vector2(800, 500));
+        Do("mousemove 60 30 click 1", until: () => buttonClicks == InstantClicks + 4);
     }
 
     private sealed class Recorder : InputReader

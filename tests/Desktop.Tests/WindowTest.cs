@@ -32,6 +32,17 @@ public abstract class WindowTest : IDisposable
         Assert.Equal(0, Visit.Errors);
     }
 
+    /// <summary>Works the keyboard and mouse with xdotool, and runs frames until that has had its effect.</summary>
+    protected void Do(string commands, Func<bool> until)
+    {
+        Display.Do(commands);
+        Visit.AdvanceUntil(() =>
+        {
+            Visit.Host.PumpEvents();
+            return until();
+        });
+    }
+
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, bool overwrite);
 }
