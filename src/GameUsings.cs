@@ -1,6 +1,9 @@
 global using GameEngine;
 global using GameEngine.Base;
 global using GameEngine.Data;
+global using GameEngine.Drop;
+global using GameEngine.ObjectSystem;
+global using GameEngine.View;
 global using Quorvel.Base;
 global using Quorvel.Event;
 global using Quorvel.NewPool;

@@ -79,7 +79,9 @@ public sealed partial class DataCenter : JwSingleton<DataCenter>
     }
 
     private static void LoadCommonEffects() =>
-        parseFromTxtFile<CommonEffect>("Configs/CommonEffects").IndexBy(row => row.Id);
+        EffectMgr.Instance.InitCommonEftData(
+            parseFromTxtFile<CommonEffect>("Configs/CommonEffects").IndexBy(row => row.Id).Values
+        );
 
     private void LoadTexts()
     {

@@ -1,0 +1,156 @@
+// What the role carries, and taking more of it.
+public sealed partial class RoleBase
+{
+    private const int FullCharge = 100;
+    private const int GemsInAPack = 10;
+    private const int MostGems = 999_999;
+
+    private int grenadeNum;
+    private int drugNum;
+    private int drinkNum;
+    private int foodNum;
+    private int m_LightPower;
+
+    public int GrenadeNum
+    {
+        get => grenadeNum;
+        set => TellHud(Define.EvtId_UpdateGrenadeNum_0i, grenadeNum = value);
+    }
+
+    public int DrugNum
+    {
+        get => drugNum;
+        set => TellHud(Define.EvtId_UpdateDrugNum_0i, drugNum = value);
+    }
+
+    public int DrinkNum
+    {
+        get => drinkNum;
+        set => TellHud(Define.EvtId_UpdateDrinkNum_0i, drinkNum = value);
+    }
+
+    public int FoodNum
+    {
+        get => foodNum;
+        set => TellHud(Define.EvtId_UpdateFoodNum_0i, foodNum = value);
+    }
+
+    public int BatteryNum { get; set; }
+
+    /// <summary>The flashlight's charge, from 0 to 100.</summary>
+    public int LightPower
+    {
+        get => m_LightPower;
+        set => m_LightPower = Math.Clamp(value, 0, FullCharge);
+    }
+
+    /// <summary>Whether one more fits in the role's pockets. Ammunition and gems do not go there.</summary>
+    public bool isPropEnough(propType type) =>
+        type switch
+        {
+            propType.Food => FoodNum < 5,
+            propType.Battery => BatteryNum < 99,
+            propType.Drink => DrinkNum < 99,
+            propType.Grenade => GrenadeNum < 10,
+            propType.Drug => DrugNum < 10,
+            _ => false,
+        };
+
+    /// <summary>Picks one up, with its sound whether or not it fits.</summary>
+    public bool IsPickProp(propType type)
+    {
+        Play(
+            type switch
+            {
+                propType.Food => FightSound.CanPickup,
+                propType.Battery => FightSound.BatteryPickup,
+                propType.Drink => FightSound.DrinkPickup,
+                propType.Grenade => FightSound.GrenadePickup,
+                propType.Drug => FightSound.DrugPickup,
+                propType.Ammo => FightSound.AmmoPickup,
+                _ => FightSound.GemPickup,
+            }
+        );
+        return PickPropNumber(type);
+    }
+
+    /// <returns>Whether the role had room for it.</returns>
+    public bool PickPropNumber(propType type)
+    {
+        if (type == propType.Ammo && !IsAmmoMax())
+            AmmoMax();
+        else if (type == propType.Gemp && RecorderCenter.Instance.GetGem() < MostGems)
+            TakeGems();
+        else if (type == propType.Battery && isPropEnough(type))
+            AddBattery();
+        else if (isPropEnough(type))
+            ChangeStock(type, 1);
+        else
+            return false;
+        return true;
+    }
+
+    public void propMax() => Say(Define.Tip_PropMax, Color.White, 1, TextStyle.Remark, above: Owner);
+
+    public int InitFlashlight() => LightPower = FullCharge;
+
+    public void SubLightPower() => LightPower--;
+
+    public void UseBattery()
+    {
+        LightPower = FullCharge;
+        BatteryNum--;
+        Bus.SendEvent(Define.EvtId_UpdateFlashlight);
+    }
+
+    public void AddBattery()
+    {
+        if (BatteryNum > 0 || LightPower > 0)
+        {
+            BatteryNum++;
+            TellHud(Define.EvtId_AddBatteryNumber);
+        }
+        else
+        {
+            LightPower = FullCharge;
+            TellHud(Define.EvtId_UpdateFlashlight);
+        }
+    }
+
+    private static void TakeGems()
+    {
+        RecorderCenter.Instance.AddGem(GemsInAPack);
+        Bus.SendEvent(Define.EvtId_UpdateGemNoTween);
+        Bus.SendEvent(Define.EvtId_PickupGem_0i, GemsInAPack);
+    }
+
+    private void eh_ammoFull() => PickPropNumber(propType.Ammo);
+
+    private void TakeStartingStock()
+    {
+        GrenadeNum = featureData.Grenade;
+        DrugNum = featureData.Drug;
+        DrinkNum = featureData.Drink;
+        BatteryNum = featureData.Battery;
+        FoodNum = featureData.Food;
+    }
+
+    private void ChangeStock(propType type, int change)
+    {
+        switch (type)
+        {
+            case propType.Food:
+                FoodNum += change;
+                break;
+            case propType.Drink:
+                DrinkNum += change;
+                break;
+            case propType.Grenade:
+                GrenadeNum += change;
+                break;
+            case propType.Drug:
+                DrugNum += change;
+                break;
+        }
+    }
+}
