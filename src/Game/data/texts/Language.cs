@@ -30,6 +30,13 @@ public sealed class Language : JwSingleton<Language>
     public static string ColumnOrSystem(string? name) =>
         name is not null && Columns.Contains(name) ? name : Columns[LanguageIndex];
 
+    /// <summary>Makes one of the <see cref="Columns"/> the player's language, now and at later starts.</summary>
+    public static void Choose(string column)
+    {
+        DataCenter.Instance.m_UserArgs.language = column;
+        RecorderCenter.Instance.SetString(Consts.S_Language, column);
+    }
+
     public override void Init()
     {
         foreach (string column in Columns)

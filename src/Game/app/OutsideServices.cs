@@ -1,0 +1,5 @@
+/// <summary>The services of others that a build is given. The start scene holds them beside the application root.</summary>
+public sealed class OutsideServices : MBSingleton<OutsideServices>
+{
+    public required IAdvertService Adverts { get; init; }
+}

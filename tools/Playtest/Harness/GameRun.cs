@@ -1,0 +1,156 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using SmallHours.Content;
+using SmallHours.Desktop.Hosting;
+
+namespace SmallHours.Playtest.Harness;
+
+/// <summary>
+/// A fresh copy of the real game, in a throw-away data folder, that goes on only when it is told to. It begins with an
+/// empty world: <see cref="Boot"/> starts the game in it. A process holds one run at a time.
+/// </summary>
+public partial class GameRun : IDisposable
+{
+    private static readonly StaticState FreshGame = new(typeof(Game_Tev).Assembly);
+
+    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("small-hours-");
+    private readonly List<LogEntry> faults = [];
+
+    public GameRun(RunSetup setup)
+    {
+        Setup = setup;
+        if (!setup.Records.IsEmpty)
+            File.WriteAllText(RecordsPath, JsonSerializer.Serialize(setup.Records));
+        Open();
+    }
+
+    /// <summary>The game's own content, gathered once for all runs.</summary>
+    public static ResourceLibrary Content { get; } = GameContent.Gather();
+
+    public RunSetup Setup { get; private set; }
+    public IHost Host { get; private set; } = null!;
+    public GameLoop Loop { get; private set; } = null!;
+    public string RecordsPath => Path.Combine(dataFolder.FullName, "records.json");
+
+    /// <summary>The errors and exceptions logged so far, apart from <see cref="ErrorsByDesign"/>.</summary>
+    public IReadOnlyList<LogEntry> Faults => faults;
+
+    public bool HasQuit => Host is HeadlessHost { HasQuit: true } or DesktopHost { HasQuit: true };
+
+    /// <summary>Why the game gave up, if it did.</summary>
+    public string? Failure => (Host as HeadlessHost)?.Failure ?? (Host as DesktopHost)?.Failure;
+
+    private double FrameLength => 1.0 / Setup.FramesPerSecond;
+
+    /// <summary>Hands over the faults so far and forgets them, for a caller that has provoked them.</summary>
+    public LogEntry[] TakeFaults()
+    {
+        LogEntry[] taken = [.. faults];
+        faults.Clear();
+        return taken;
+    }
+
+    /// <summary>Builds an object as a template would, and brings it into the world.</summary>
+    public SceneObject Build(Action<SceneObject> build) => new Template("Stage", build).Instantiate();
+
+    public void Frame(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            (Host as DesktopHost)?.PumpEvents();
+            Loop.Advance(FrameLength);
+        }
+    }
+
+    /// <summary>Lets so many of the player's seconds pass, as fast as it can.</summary>
+    public void Advance(double seconds) => Frame((int)Math.Ceiling(seconds / FrameLength - 1e-6));
+
+    /// <returns>The player's seconds that it took.</returns>
+    /// <exception cref="TimeoutException">Not done <paramref name="within"/> so many of them.</exception>
+    public double AdvanceUntil(Func<bool> done, double within = 60, [CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        double start = World.Clock.RealTime;
+        while (!done())
+        {
+            if (World.Clock.RealTime - start > within || HasQuit)
+                throw new TimeoutException($"Waited in vain for {what}. {Failure}\n{string.Join('\n', faults.Take(5))}");
+
+            // In a window a scene is made on other threads, which cannot be hurried.
+            if (Host.Draws && World.Scenes.ActiveIndex == SceneIds.Loading)
+                Thread.Sleep(TimeSpan.FromSeconds(FrameLength));
+            Frame();
+        }
+        return World.Clock.RealTime - start;
+    }
+
+    /// <summary>Quits, and opens a fresh game on the records that were saved. It is not booted yet.</summary>
+    /// <param name="later">How long the player stays away.</param>
+    public void Restart(TimeSpan later = default)
+    {
+        Setup = Setup with { StartedAt = Host.Now + later };
+        Close();
+        Open();
+    }
+
+    public void Dispose()
+    {
+        Close();
+        dataFolder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void OnFault(LogEntry fault) => faults.Add(fault);
+
+    private void Open()
+    {
+        FreshGame.Restore();
+        ResourceLibrary resources = GatherResources();
+        if (Setup.Window is { } window)
+        {
+            var desktop = new DesktopHost(window, dataFolder.FullName)
+            {
+                Seed = Setup.Seed,
+                SystemLanguage = Setup.SystemLanguage,
+                DrawsOnlyCaptures = true,
+            };
+            (Host, Loop) = (desktop, desktop.CreateWorld(resources));
+        }
+        else
+        {
+            Host = new HeadlessHost(dataFolder.FullName)
+            {
+                Seed = Setup.Seed,
+                SystemLanguage = Setup.SystemLanguage,
+                StartedAt = Setup.StartedAt,
+            };
+            Loop = new GameLoop(Host, resources);
+        }
+
+        // Left alone, the rules would seed their dice from the clock.
+        JwRandomUtil.Instance.SetSeed(~Setup.Seed);
+        World.Log.Written += entry =>
+        {
+            if (entry.IsFault && !ErrorsByDesign.Include(entry))
+                OnFault(entry);
+        };
+    }
+
+    private void Close()
+    {
+        Loop.Dispose();
+        (Host as IDisposable)?.Dispose();
+    }
+
+    private ResourceLibrary GatherResources()
+    {
+        var library = new ResourceLibrary();
+        library.AddScene(EmptyScene, "Empty", _ => { });
+        Setup.Fixtures?.Invoke(library);
+
+        foreach (string path in Content.Paths.Where(path => !library.Contains(path)))
+            library.Add(path, () => Content.Load<object>(path));
+        foreach (SceneDefinition scene in Content.Scenes.ExceptBy([.. library.Scenes.Select(own => own.Index)], scene => scene.Index))
+            library.AddScene(scene.Index, scene.Name, scene.Build);
+        return library;
+    }
+}
