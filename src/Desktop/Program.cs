@@ -33,8 +33,7 @@ internal static class Program
         using GameLoop loop = host.CreateWorld(GameContent.Gather());
         World.Log.Written += entry => Console.Error.WriteLine(entry);
         using Speakers? speakers = Speakers.Open();
-        if (World.Resources.Scenes.Any(scene => scene.Index == 0))
-            World.Scenes.Load(0);
+        World.Scenes.Load(SceneIds.Start);
 
         var pacer = new FramePacer();
         while (!host.HasQuit)

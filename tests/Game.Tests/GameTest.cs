@@ -6,7 +6,7 @@ namespace SmallHours.Game.Tests;
 public abstract class GameTest(RunSetup? setup = null) : IDisposable
 {
     /// <summary>Not booted yet; a returning player's unless the test class asks otherwise.</summary>
-    protected GameRun Game { get; private set; } = new(setup ?? RunSetup.ReturningPlayer);
+    protected GameRun Game { get; } = new(setup ?? RunSetup.ReturningPlayer);
 
     protected static JwEventCenter Events => JwEventCenter.Instance;
     protected static DataCenter Data => DataCenter.Instance;
@@ -16,15 +16,14 @@ public abstract class GameTest(RunSetup? setup = null) : IDisposable
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
-        AssertNoFaults();
+        Assert.True(Game.Faults.Count == 0, string.Join('\n', Game.Faults.Take(10)));
     }
 
-    /// <summary>Replaces <see cref="Game"/> by a fresh run with another set-up.</summary>
+    /// <summary>Starts <see cref="Game"/> afresh with another set-up.</summary>
     protected GameRun Open(RunSetup other)
     {
-        AssertNoFaults();
-        Game.Dispose();
-        return Game = new GameRun(other);
+        Game.StartOver(other);
+        return Game;
     }
 
     /// <summary>Starts noting what an event is sent with.</summary>
@@ -34,6 +33,4 @@ public abstract class GameTest(RunSetup? setup = null) : IDisposable
         Events.AddListener<T>(eventName, heard.Add);
         return heard;
     }
-
-    private void AssertNoFaults() => Assert.True(Game.Faults.Count == 0, string.Join('\n', Game.Faults.Take(10)));
 }

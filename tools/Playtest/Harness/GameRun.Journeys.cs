@@ -16,8 +16,14 @@ public partial class GameRun
     public void BootToEmptyScene()
     {
         Boot();
+        GoToEmptyScene();
+    }
+
+    /// <summary>Unlike the other journeys it goes round the stage machine.</summary>
+    public void GoToEmptyScene()
+    {
         World.Scenes.Load(EmptyScene);
-        AwaitScene(EmptyScene);
+        Frame();
     }
 
     public void BootToHub()

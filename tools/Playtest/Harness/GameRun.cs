@@ -16,18 +16,12 @@ public partial class GameRun : IDisposable
     private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("small-hours-");
     private readonly List<LogEntry> faults = [];
 
-    public GameRun(RunSetup setup)
-    {
-        Setup = setup;
-        if (!setup.Records.IsEmpty)
-            File.WriteAllText(RecordsPath, JsonSerializer.Serialize(setup.Records));
-        Open();
-    }
+    public GameRun(RunSetup setup) => Begin(setup);
 
     /// <summary>The game's own content, gathered once for all runs.</summary>
     public static ResourceLibrary Content { get; } = GameContent.Gather();
 
-    public RunSetup Setup { get; private set; }
+    public RunSetup Setup { get; private set; } = null!;
     public IHost Host { get; private set; } = null!;
     public GameLoop Loop { get; private set; } = null!;
     public string RecordsPath => Path.Combine(dataFolder.FullName, "records.json");
@@ -92,6 +86,13 @@ public partial class GameRun : IDisposable
         Open();
     }
 
+    /// <summary>Quits, and opens a fresh game with another set-up and its records. It is not booted yet.</summary>
+    public void StartOver(RunSetup setup)
+    {
+        Close();
+        Begin(setup);
+    }
+
     public void Dispose()
     {
         Close();
@@ -100,6 +101,16 @@ public partial class GameRun : IDisposable
     }
 
     protected virtual void OnFault(LogEntry fault) => faults.Add(fault);
+
+    private void Begin(RunSetup setup)
+    {
+        Setup = setup;
+        dataFolder.Delete(recursive: true);
+        dataFolder.Create();
+        if (!setup.Records.IsEmpty)
+            File.WriteAllText(RecordsPath, JsonSerializer.Serialize(setup.Records));
+        Open();
+    }
 
     private void Open()
     {
@@ -114,6 +125,7 @@ public partial class GameRun : IDisposable
                 DrawsOnlyCaptures = true,
             };
             (Host, Loop) = (desktop, desktop.CreateWorld(resources));
+            desktop.PumpEvents();
         }
         else
         {

@@ -7,6 +7,7 @@ public static class Itinerary
 {
     public static IEnumerable<TourStop> Stops()
     {
+        yield return new("shell", ShellStop.Visit);
         yield return new("shading", ShadingStop.Visit);
         yield return new("widgets", WidgetsStop.Visit);
     }

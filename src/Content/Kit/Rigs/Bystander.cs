@@ -37,7 +37,7 @@ public static class Bystander
         }
     );
 
-    private static readonly Pose Aiming = Pose
+    public static readonly Pose Aiming = Pose
         .Rest.Torso(6, twist: 30)
         .Head(-4, turn: -30)
         .Legs(4, 8, 5)

@@ -74,4 +74,10 @@ public static partial class Consts
 
     /// <summary>The digits of the month, then those of the day: 17 December is 1217, 5 January is 15.</summary>
     public static int GetNowDay() => GetMonTh() * (GetDayth() < 10 ? 10 : 100) + GetDayth();
+
+    /// <summary>A click handler that tells <paramref name="handler"/> which of several buttons it was.</summary>
+    public static Action HandlerClickEx(Action<int> handler, int param) => () => handler(param);
+
+    /// <summary>A change handler that tells <paramref name="handler"/> which of several toggles it was.</summary>
+    public static Action<bool> ToggleEventDelegateEx(Action<int, bool> handler, int toggleId) => isOn => handler(toggleId, isOn);
 }

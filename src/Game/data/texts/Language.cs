@@ -41,20 +41,28 @@ public sealed class Language : JwSingleton<Language>
     {
         foreach (string column in Columns)
             textsByColumn[column] = DataCenter.Instance.languageList.ToDictionary(row => row.Id, row => row.In(column));
-        textDic = textsByColumn[Columns[LanguageIndex]];
+        Use(Columns[LanguageIndex]);
     }
 
     /// <summary>The text in the language that the player has chosen by now.</summary>
     public string GetText(string id)
     {
-        string column = ColumnOrSystem(DataCenter.Instance.m_UserArgs.language);
-        textDic = textsByColumn[column];
-        World.Widgets.Script = ScriptOf(column);
+        Use(ColumnOrSystem(DataCenter.Instance.m_UserArgs.language));
         return Lookup(id);
     }
 
-    private static SystemLanguage ScriptOf(string column) =>
-        column switch
+    /// <summary>Gives a label the text whose key is its object's name, in the language that was used last.</summary>
+    public void SetText(Label? txtCtrl)
+    {
+        if (txtCtrl.Exists())
+            txtCtrl.Text = Lookup(txtCtrl.Owner.Name);
+    }
+
+    // The languages share characters but draw them differently, so the widgets are told which one they show.
+    private void Use(string column)
+    {
+        textDic = textsByColumn[column];
+        World.Widgets.Script = column switch
         {
             "Chinese" => SystemLanguage.ChineseSimplified,
             "HongKong" => SystemLanguage.ChineseTraditional,
@@ -62,6 +70,7 @@ public sealed class Language : JwSingleton<Language>
             "Japanese" => SystemLanguage.Japanese,
             _ => SystemLanguage.English,
         };
+    }
 
     private string Lookup(string id) => textDic.GetValueOrDefault(id, UndefinedText);
 }
