@@ -10,7 +10,10 @@ public sealed partial class Game_Tev
 {
     public void LoadScene(int sceneID)
     {
-        SendEvent(Consts.E_ExitScene, new SceneArgs { beforeSceneID = World.Scenes.ActiveIndex, nextSceneID = sceneID });
+        SendEvent(
+            Consts.E_ExitScene,
+            new SceneArgs { beforeSceneID = World.Scenes.ActiveIndex, nextSceneID = sceneID }
+        );
         World.Scenes.Load(sceneID);
     }
 

@@ -35,8 +35,9 @@ public sealed partial class Game_Tev : ApplictionBase<Game_Tev>
         if (!World.Resources.Contains(path))
             return null;
         World.Instantiate(path);
-        return (World.Objects.FindTagged(tag) ?? throw new InvalidOperationException($"Nothing in {path} is tagged {tag}."))
-            .Require<T>();
+        return (
+            World.Objects.FindTagged(tag) ?? throw new InvalidOperationException($"Nothing in {path} is tagged {tag}.")
+        ).Require<T>();
     }
 
     private void eh_onDataInited()

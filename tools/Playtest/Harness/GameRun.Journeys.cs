@@ -47,7 +47,8 @@ public partial class GameRun
     }
 
     /// <returns>The player's seconds that it took.</returns>
-    public double AwaitScene(int index) => AdvanceUntil(() => World.Scenes.ActiveIndex == index, what: $"scene {index}");
+    public double AwaitScene(int index) =>
+        AdvanceUntil(() => World.Scenes.ActiveIndex == index, what: $"scene {index}");
 
     private void ChangeStage(int stage, int scene)
     {

@@ -61,13 +61,19 @@ public partial class GameRun : IDisposable
 
     /// <returns>The player's seconds that it took.</returns>
     /// <exception cref="TimeoutException">Not done <paramref name="within"/> so many of them.</exception>
-    public double AdvanceUntil(Func<bool> done, double within = 60, [CallerArgumentExpression(nameof(done))] string what = "")
+    public double AdvanceUntil(
+        Func<bool> done,
+        double within = 60,
+        [CallerArgumentExpression(nameof(done))] string what = ""
+    )
     {
         double start = World.Clock.RealTime;
         while (!done())
         {
             if (World.Clock.RealTime - start > within || HasQuit)
-                throw new TimeoutException($"Waited in vain for {what}. {Failure}\n{string.Join('\n', faults.Take(5))}");
+                throw new TimeoutException(
+                    $"Waited in vain for {what}. {Failure}\n{string.Join('\n', faults.Take(5))}"
+                );
 
             // In a window a scene is made on other threads, which cannot be hurried.
             if (Host.Draws && World.Scenes.ActiveIndex == SceneIds.Loading)
@@ -161,7 +167,12 @@ public partial class GameRun : IDisposable
 
         foreach (string path in Content.Paths.Where(path => !library.Contains(path)))
             library.Add(path, () => Content.Load<object>(path));
-        foreach (SceneDefinition scene in Content.Scenes.ExceptBy([.. library.Scenes.Select(own => own.Index)], scene => scene.Index))
+        foreach (
+            SceneDefinition scene in Content.Scenes.ExceptBy(
+                [.. library.Scenes.Select(own => own.Index)],
+                scene => scene.Index
+            )
+        )
             library.AddScene(scene.Index, scene.Name, scene.Build);
         return library;
     }

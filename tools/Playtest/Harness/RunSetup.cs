@@ -46,7 +46,10 @@ public sealed record RunSetup
     public Window? Window { get; init; }
 
     public RunSetup With(params (string Key, object Value)[] records) =>
-        this with { Records = Records.SetItems(records.Select(record => KeyValuePair.Create(record.Key, record.Value))) };
+        this with
+        {
+            Records = Records.SetItems(records.Select(record => KeyValuePair.Create(record.Key, record.Value))),
+        };
 
     public RunSetup WithFixtures(Action<ResourceLibrary> more) => this with { Fixtures = Fixtures + more };
 

@@ -67,7 +67,10 @@ public sealed class StaticState
         }
         else if (CanChange(value.GetType()))
         {
-            foreach (FieldInfo field in SelfAndBases(value.GetType()).SelectMany(type => type.GetFields(Declared | BindingFlags.Instance)))
+            foreach (
+                FieldInfo field in SelfAndBases(value.GetType())
+                    .SelectMany(type => type.GetFields(Declared | BindingFlags.Instance))
+            )
             {
                 object? original = field.GetValue(value);
                 if (!value.GetType().IsValueType)

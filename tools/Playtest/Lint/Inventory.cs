@@ -28,8 +28,12 @@ public sealed class Inventory
         where TRow : class, new() => new Table<TRow>(TableContent.Folder + table, DataCenter.encryption).Rows;
 
     /// <summary>A problem for each of the <paramref name="names"/>, apart from empty ones, that does not exist.</summary>
-    public static IEnumerable<string> Missing(string user, string kind, Func<string, bool> exists, params IEnumerable<string> names) =>
-        names.Where(name => name.Length > 0 && !exists(name)).Select(name => $"{user} needs the {kind} \"{name}\".");
+    public static IEnumerable<string> Missing(
+        string user,
+        string kind,
+        Func<string, bool> exists,
+        params IEnumerable<string> names
+    ) => names.Where(name => name.Length > 0 && !exists(name)).Select(name => $"{user} needs the {kind} \"{name}\".");
 
     public static IEnumerable<string> MissingResources(string user, params IEnumerable<string> paths) =>
         Missing(user, "resource", World.Resources.Contains, paths);
@@ -43,7 +47,9 @@ public sealed class Inventory
     /// <summary>Every such component, shown or not, with the path of its template or the number of its scene.</summary>
     public IEnumerable<(string Source, T Component)> All<T>()
         where T : class =>
-        copies.SelectMany(copy => copy.Root.GetAllBelow<T>(includeInactive: true).Select(found => (copy.Source, found)));
+        copies.SelectMany(copy =>
+            copy.Root.GetAllBelow<T>(includeInactive: true).Select(found => (copy.Source, found))
+        );
 
     private void TryBuild(string source, Func<SceneObject?> build)
     {

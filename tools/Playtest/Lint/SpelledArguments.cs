@@ -7,7 +7,11 @@ namespace SmallHours.Playtest.Lint;
 internal static class SpelledArguments
 {
     private const BindingFlags Declared =
-        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.DeclaredOnly;
 
     // Loading a text and calling a method are each one byte of operation and a token of four.
     private const int InstructionLength = 5;

@@ -23,14 +23,22 @@ internal static class TableChecks
             .. Missing("WeaponLevel", "weapon", Data.WeaponStaticArgsDic.ContainsKey, Data.WeaponDynamicArgsDic.Keys),
             .. Missing("MonsterList", "monster", IsMonster, Data.GetEnemyList()),
             .. Missing("LevelMonsters", "monster", IsMonster, Data.MonsterBornArgsList.Select(row => row.MonsterName)),
-            .. Missing("LevelMonsters", "kind", MonsterKinds.Contains, Data.MonsterBornArgsList.Select(row => row.MonsterType)),
+            .. Missing(
+                "LevelMonsters",
+                "kind",
+                MonsterKinds.Contains,
+                Data.MonsterBornArgsList.Select(row => row.MonsterType)
+            ),
             .. Missing("LevelMonsters", "level", IsLevel, Data.MonsterBornArgsDicByName.Keys),
             .. Missing("Obstacles", "level", IsLevel, Data.ObstacleArgsDic.Keys),
             .. Missing("Prop", "level", IsLevel, Data.PropArgsDic.Keys),
             .. Missing("Films", "monsters of", Data.FilmMonsterArgsDic.ContainsKey, Data.FilmArgsDic.Keys),
             .. Missing("FilmMonsters", "story level", Data.FilmArgsDic.ContainsKey, Data.FilmMonsterArgsDic.Keys),
             .. Missing("FilmMonsters", "monster", IsMonster, Data.FilmMonsterArgsList.Select(row => row.MonsterName)),
-            .. Rows<BuffCfg>("Buffs").SelectMany(row => Missing($"Buff {row.Id}", "effect", effects.Contains, row.StartEffectId, row.EndEffectId)),
+            .. Rows<BuffCfg>("Buffs")
+                .SelectMany(row =>
+                    Missing($"Buff {row.Id}", "effect", effects.Contains, row.StartEffectId, row.EndEffectId)
+                ),
         ];
     }
 
@@ -39,8 +47,14 @@ internal static class TableChecks
             .. MissingResources("Audios", Rows<AudioCfg>("Audios").Select(row => row.Path + row.Id)),
             .. MissingResources("CommonEffects", Rows<CommonEffect>("CommonEffects").Select(row => row.Path + row.Id)),
             .. MissingResources("Obstacles", Data.ObstacleArgsList.Select(row => Consts.P_Obstacle + row.Name)),
-            .. MissingResources("LevelMonsters", Data.MonsterBornArgsList.Select(row => Consts.p_EnemyPrefab + row.MonsterName)),
-            .. MissingResources("FilmMonsters", Data.FilmMonsterArgsList.Select(row => Consts.p_EnemyPrefab + row.MonsterName)),
+            .. MissingResources(
+                "LevelMonsters",
+                Data.MonsterBornArgsList.Select(row => Consts.p_EnemyPrefab + row.MonsterName)
+            ),
+            .. MissingResources(
+                "FilmMonsters",
+                Data.FilmMonsterArgsList.Select(row => Consts.p_EnemyPrefab + row.MonsterName)
+            ),
             .. Data.LevelInfoArgsList.SelectMany(row => MissingScene($"Level {row.Name}", row.SceneIndex)),
             .. Data.FilmArgsList.SelectMany(row => MissingScene($"Story level {row.Name}", row.SceneId)),
         ];
@@ -56,5 +70,10 @@ internal static class TableChecks
         || Data.LevelInfoArgsDic.ContainsKey(id.StartsWith(NetDefence, StringComparison.Ordinal) ? NetDefence : id);
 
     private static IEnumerable<string> MissingScene(string user, int index) =>
-        Missing(user, "scene", _ => World.Resources.Scenes.Any(scene => scene.Index == index), index.ToString(CultureInfo.InvariantCulture));
+        Missing(
+            user,
+            "scene",
+            _ => World.Resources.Scenes.Any(scene => scene.Index == index),
+            index.ToString(CultureInfo.InvariantCulture)
+        );
 }

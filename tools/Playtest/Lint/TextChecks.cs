@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using SmallHours.Content.Kit.Interface;
 
 namespace SmallHours.Playtest.Lint;
 
@@ -20,7 +21,10 @@ internal static partial class TextChecks
             foreach (string column in Language.Columns)
             {
                 string text = row.In(column);
-                if (string.IsNullOrWhiteSpace(text) || (column != English && text == row.English && Phrase.IsMatch(text)))
+                if (
+                    string.IsNullOrWhiteSpace(text)
+                    || (column != English && text == row.English && Phrase.IsMatch(text))
+                )
                     yield return $"\"{row.Id}\" has no {column} text.";
                 else if (!Placeholders(text).SetEquals(Placeholders(row.English)))
                     yield return $"\"{row.Id}\" has other placeholders in {column} than in English.";
@@ -31,9 +35,19 @@ internal static partial class TextChecks
     /// <summary>The keys that labels are named after, and those that the code spells out.</summary>
     public static IEnumerable<string> Keys(Inventory inventory) =>
         [
-            .. inventory.All<BaseUI>().SelectMany(found => inventory.MissingTexts(found.Source, found.Component.Texts.Select(label => label.Owner.Name))),
-            .. SpelledArguments.Of(typeof(Language).GetMethod(nameof(Language.GetText))!).SelectMany(call => inventory.MissingTexts(call.Caller, call.Text)),
+            .. inventory
+                .All<BaseUI>()
+                .SelectMany(found =>
+                    inventory.MissingTexts(found.Source, found.Component.Texts.Select(label => label.Owner.Name))
+                ),
+            .. inventory
+                .All<Caption>()
+                .SelectMany(found => inventory.MissingTexts(found.Source, found.Component.Owner.Name)),
+            .. SpelledArguments
+                .Of(typeof(Language).GetMethod(nameof(Language.GetText))!)
+                .SelectMany(call => inventory.MissingTexts(call.Caller, call.Text)),
         ];
 
-    private static HashSet<string> Placeholders(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
+    private static HashSet<string> Placeholders(string text) =>
+        [.. Placeholder.Matches(text).Select(match => match.Value)];
 }

@@ -13,7 +13,18 @@ internal static class LoadingPictures
     ];
 
     public static StagedPicture Defence { get; } =
-        Standoff.Picture("Defence", Mood.Dusk, Palette.Earth, Brute, Shambler, Docker, Farmhand, Bloater, Shambler, Rammer);
+        Standoff.Picture(
+            "Defence",
+            Mood.Dusk,
+            Palette.Earth,
+            Brute,
+            Shambler,
+            Docker,
+            Farmhand,
+            Bloater,
+            Shambler,
+            Rammer
+        );
 
     /// <summary>The first four survival levels, each with its boss.</summary>
     public static StagedPicture[] Levels { get; } =

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using SmallHours.Content.Kit.Interface;
 using SmallHours.Content.Kit.Shapes;
 
 namespace SmallHours.Content.Screens.Shell;
@@ -19,9 +20,9 @@ public static class Logo
     private const float Street = 810;
 
     private static readonly SKPoint Moon = new(532, WordTop + LetterHeight * WordScale / 2);
-    private static readonly SKColor Bone = new(0xFFF4ECDC);
-    private static readonly SKColor Amber = new(0xFFF5B53F);
-    private static readonly SKColor Night = new(0xFF141922);
+    private static readonly SKColor Bone = Ink.Text.ToSkia();
+    private static readonly SKColor Amber = Ink.Accent.ToSkia();
+    private static readonly SKColor Night = Ink.Night.ToSkia();
 
     // The centre lines of the letters' strokes. They overshoot, and are cut level.
     private static readonly Dictionary<char, string> Strokes = new()
@@ -54,7 +55,13 @@ public static class Logo
     }
 
     private static SKPaint Brush(SKColor color, float lineWidth = 0) =>
-        new() { Color = color, IsAntialias = true, IsStroke = lineWidth > 0, StrokeWidth = lineWidth };
+        new()
+        {
+            Color = color,
+            IsAntialias = true,
+            IsStroke = lineWidth > 0,
+            StrokeWidth = lineWidth,
+        };
 
     private static SKShader Downward(float top, float bottom, params SKColor[] colors) =>
         SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colors, SKShaderTileMode.Clamp);
@@ -73,11 +80,25 @@ public static class Logo
         canvas.DrawCircle(Moon, Reach, glow);
     }
 
-    private static void PaintWord(SKCanvas canvas, string word, float left, float top, float scale, float gap, SKColor color)
+    private static void PaintWord(
+        SKCanvas canvas,
+        string word,
+        float left,
+        float top,
+        float scale,
+        float gap,
+        SKColor color
+    )
     {
         using SKPaint ink = Brush(color, lineWidth: 20);
         ink.StrokeMiter = 2;
-        ink.Shader = Downward(0, LetterHeight, color, color, (Color.Hex((uint)color) * new Color(0.8f, 0.72f, 0.66f)).ToSkia());
+        ink.Shader = Downward(
+            0,
+            LetterHeight,
+            color,
+            color,
+            (Color.Hex((uint)color) * new Color(0.8f, 0.72f, 0.66f)).ToSkia()
+        );
 
         using var frame = new SKAutoCanvasRestore(canvas);
         canvas.Translate(left, top);
@@ -99,7 +120,13 @@ public static class Logo
         for (int i = 0; i < 420; i++)
         {
             float fromFoot = MathF.Pow(dice.Fraction(), 2) * 500;
-            canvas.DrawOval(dice.Range(0f, Width), 650 - fromFoot, dice.Range(0.6f, 3.4f), dice.Range(0.6f, 2.2f), eraser);
+            canvas.DrawOval(
+                dice.Range(0f, Width),
+                650 - fromFoot,
+                dice.Range(0.6f, 3.4f),
+                dice.Range(0.6f, 2.2f),
+                eraser
+            );
         }
 
         using SKPath claw = SKPath.ParseSvgPathData("M1290 320Q1230 500 1070 660Q1205 490 1290 320Z");
@@ -121,12 +148,21 @@ public static class Logo
         canvas.DrawCircle(0, 0, MoonRadius, face);
 
         using SKPaint crater = Brush(new(0x38A8501A));
-        (float X, float Y, float Radius)[] craters = [(-70, -48, 34), (-38, 72, 24), (62, 66, 38), (58, -72, 17), (-92, 28, 13)];
+        (float X, float Y, float Radius)[] craters =
+        [
+            (-70, -48, 34),
+            (-38, 72, 24),
+            (62, 66, 38),
+            (58, -72, 17),
+            (-92, 28, 13),
+        ];
         foreach (var (x, y, radius) in craters)
             canvas.DrawCircle(x, y, radius, crater);
 
         using SKPaint dark = Brush(Night);
-        using SKPath hands = SKPath.ParseSvgPathData("M-11 20L-8 -92L0 -116L8 -92L11 20ZM-20 -13L68 -11L92 0L68 11L-20 13Z");
+        using SKPath hands = SKPath.ParseSvgPathData(
+            "M-11 20L-8 -92L0 -116L8 -92L11 20ZM-20 -13L68 -11L92 0L68 11L-20 13Z"
+        );
         canvas.DrawPath(hands, dark);
         canvas.DrawCircle(0, 0, 21, dark);
         canvas.DrawCircle(0, 0, 7, face);
@@ -150,7 +186,9 @@ public static class Logo
             float roof = Street - dice.Range(62, 112);
             float ridge = dice.Chance(0.55f) ? width * 0.3f : 0;
             using SKPath house = SKPath.ParseSvgPathData(
-                FormattableString.Invariant($"M{left} {Street}V{roof}l{width / 2} {-ridge}l{width / 2} {ridge}V{Street}Z")
+                FormattableString.Invariant(
+                    $"M{left} {Street}V{roof}l{width / 2} {-ridge}l{width / 2} {ridge}V{Street}Z"
+                )
             );
             canvas.DrawPath(house, wall);
             canvas.DrawRect(left + width * 0.7f, roof - 12 - ridge, 8, 14 + ridge, wall);

@@ -1,13 +1,14 @@
+using SmallHours.Content.Kit.Interface;
+
 namespace SmallHours.Content.Screens.Shell;
 
 internal static class LogoScreen
 {
     public static void Build(SceneObject scene)
     {
-        SceneObject screen = scene.AddChild("LogoScreen");
-        screen.Add(new Overlay());
-        screen.AddChild("Night").Add(new ImageBox { Color = Color.Hex(0x070A12), BottomTint = Color.White * 0.4f });
-        ImageBox logo = screen.AddChild("Logo").Add(new ImageBox { Picture = Logo.Picture, Place = Place.Centre(900, 540) });
+        SceneObject screen = scene.AddOverlay("LogoScreen");
+        screen.AddShape("Night", Place.Fill(-2), Ink.Night * 0.6f).BottomTint = Color.White * 0.4f;
+        ImageBox logo = screen.AddPicture("Logo", Place.Centre(900, 540), Logo.Picture);
         screen.Add(new UILogo { logo1 = logo, endColor = Color.White.WithAlpha(0) });
     }
 }

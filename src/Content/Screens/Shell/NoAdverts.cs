@@ -22,7 +22,13 @@ public sealed class NoAdverts : IAdvertService
                 if (watched)
                 {
                     listener.OnVideoComplete();
-                    listener.OnRewardVerify(verified: true, order.RewardCount, order.RewardName, code: 0, message: null);
+                    listener.OnRewardVerify(
+                        verified: true,
+                        order.RewardCount,
+                        order.RewardName,
+                        code: 0,
+                        message: null
+                    );
                 }
                 listener.OnAdClose();
             });

@@ -7,9 +7,19 @@ namespace SmallHours.Content.Screens.Shell;
 /// <summary>A time of day for a staged scene.</summary>
 internal sealed record Mood(Color Sun, Color Sky, Color Fog)
 {
-    public static Mood Dusk { get; } = new(Color.FromLinear(1, 0.52f, 0.24f), Color.FromLinear(0.13f, 0.16f, 0.3f), Color.FromLinear(0.5f, 0.22f, 0.14f));
+    public static Mood Dusk { get; } =
+        new(
+            Color.FromLinear(1, 0.52f, 0.24f),
+            Color.FromLinear(0.13f, 0.16f, 0.3f),
+            Color.FromLinear(0.5f, 0.22f, 0.14f)
+        );
 
-    public static Mood Night { get; } = new(Color.FromLinear(0.1f, 0.18f, 0.34f), Color.FromLinear(0.04f, 0.08f, 0.16f), Color.FromLinear(0.03f, 0.07f, 0.14f));
+    public static Mood Night { get; } =
+        new(
+            Color.FromLinear(0.1f, 0.18f, 0.34f),
+            Color.FromLinear(0.04f, 0.08f, 0.16f),
+            Color.FromLinear(0.03f, 0.07f, 0.14f)
+        );
 
     public Atmosphere Fill(Atmosphere air)
     {
@@ -22,7 +32,16 @@ internal sealed record Mood(Color Sun, Color Sky, Color Fog)
 internal static class Standoff
 {
     private static readonly Vector3 Survivor = new(-4.2f, 0, 0);
-    private static readonly Vector3[] Approaches = [new(3.4f, 0, 3.2f), new(0.6f, 0, 7), new(7, 0, 5.5f), new(4.2f, 0, 10), new(-2.4f, 0, 12), new(10, 0, 11), new(1.5f, 0, 15)];
+    private static readonly Vector3[] Approaches =
+    [
+        new(3.4f, 0, 3.2f),
+        new(0.6f, 0, 7),
+        new(7, 0, 5.5f),
+        new(4.2f, 0, 10),
+        new(-2.4f, 0, 12),
+        new(10, 0, 11),
+        new(1.5f, 0, 15),
+    ];
 
     private static readonly Mesh Ground = MeshBuilder.Loose("Clearing", DrawGround);
     private static readonly Mesh Woods = MeshBuilder.Loose("Woods", DrawWoods);
@@ -35,9 +54,31 @@ internal static class Standoff
     {
         stage.AddChild("Ground").Add(new Model(Ground, Materials.Solid) { Tint = ground, CastsShadow = false });
         stage.AddChild("Woods").Add(new Model(Woods, Materials.Solid));
-        stage.AddChild("Sun", new(-9, 5, 3)).Add(new Light(LightKind.Sun) { Color = mood.Sun, Intensity = 2 }).Owner.LookAt(default);
-        stage.AddChild("Lamp", new(0, 4.5f, -1.5f)).Add(new Light(LightKind.Point) { Color = Palette.Lamplight, Intensity = 9, Range = 13 });
-        stage.AddChild("Camera", new(-0.5f, 3.4f, -10.5f)).Add(new Camera { FieldOfView = 40, Bloom = true, Vignette = true }).Owner.LookAt(new(0.4f, 2, 3));
+        stage
+            .AddChild("Sun", new(-9, 5, 3))
+            .Add(new Light(LightKind.Sun) { Color = mood.Sun, Intensity = 2 })
+            .Owner.LookAt(default);
+        stage
+            .AddChild("Lamp", new(0, 4.5f, -1.5f))
+            .Add(
+                new Light(LightKind.Point)
+                {
+                    Color = Palette.Lamplight,
+                    Intensity = 9,
+                    Range = 13,
+                }
+            );
+        stage
+            .AddChild("Camera", new(-0.5f, 3.4f, -10.5f))
+            .Add(
+                new Camera
+                {
+                    FieldOfView = 40,
+                    Bloom = true,
+                    Vignette = true,
+                }
+            )
+            .Owner.LookAt(new(0.4f, 2, 3));
 
         SceneObject survivor = stage.AddChild("Survivor", Survivor);
         survivor.LookAt(Approaches[0]);
@@ -64,7 +105,13 @@ internal static class Standoff
                 m.Ball(at, m.Dice.Range(0.12f, 0.4f), m.Vary(Color.White * 0.8f), squash: 0.6f, jitter: 0.2f);
             else
                 for (int blade = 0; blade < 3; blade++)
-                    m.Rod(at, at + new Vector3(m.Dice.Spread(0.22f), m.Dice.Range(0.2f, 0.55f), m.Dice.Spread(0.22f)), 0.04f, m.Vary(Color.White), endRadius: 0);
+                    m.Rod(
+                        at,
+                        at + new Vector3(m.Dice.Spread(0.22f), m.Dice.Range(0.2f, 0.55f), m.Dice.Spread(0.22f)),
+                        0.04f,
+                        m.Vary(Color.White),
+                        endRadius: 0
+                    );
         }
     }
 
@@ -74,10 +121,24 @@ internal static class Standoff
         {
             float x = m.Dice.Spread(46);
             float edge = MathF.Max(19 - x * x / 22, 4);
-            using MeshBuilder.Scope tree = m.At(x, 0, edge + m.Dice.Range(0f, 30f), yaw: m.Dice.Spread(180), roll: m.Dice.Spread(4), scale: m.Dice.Range(0.8f, 1.4f));
+            using MeshBuilder.Scope tree = m.At(
+                x,
+                0,
+                edge + m.Dice.Range(0f, 30f),
+                yaw: m.Dice.Spread(180),
+                roll: m.Dice.Spread(4),
+                scale: m.Dice.Range(0.8f, 1.4f)
+            );
             m.Rod(default, new(0, 2.4f, 0), 0.26f, Palette.Bark);
             for (int tier = 0; tier < 4; tier++)
-                m.Lathe(new(0, 1.6f + tier * 1.35f, 0), 7, m.Vary(Palette.Olive * 0.62f), (0, 0), (2.2f - tier * 0.42f, 0), (0, 2.5f));
+                m.Lathe(
+                    new(0, 1.6f + tier * 1.35f, 0),
+                    7,
+                    m.Vary(Palette.Olive * 0.62f),
+                    (0, 0),
+                    (2.2f - tier * 0.42f, 0),
+                    (0, 2.5f)
+                );
         }
     }
 }

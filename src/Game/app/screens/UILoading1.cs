@@ -30,9 +30,11 @@ public sealed class UILoading1 : BaseUI
         Run(loadingOk());
     }
 
-    protected override void addEventListener() => JwEventCenter.Instance.AddListener<int>("LoadSceneSync_0i", eh_loadSceneAsync);
+    protected override void addEventListener() =>
+        JwEventCenter.Instance.AddListener<int>("LoadSceneSync_0i", eh_loadSceneAsync);
 
-    protected override void removeEventListener() => JwEventCenter.Instance.RemoveListener<int>("LoadSceneSync_0i", eh_loadSceneAsync);
+    protected override void removeEventListener() =>
+        JwEventCenter.Instance.RemoveListener<int>("LoadSceneSync_0i", eh_loadSceneAsync);
 
     protected override void OnStarted()
     {
@@ -44,7 +46,10 @@ public sealed class UILoading1 : BaseUI
     {
         while (!DataCenter.Instance.DataInited)
             yield return Wait.EndOfFrame;
-        JwGlobalScript.s_Singleton.PrintLog("---------配置数据加载完毕---------" + DataCenter.Instance.DataInited, LogChannel);
+        JwGlobalScript.s_Singleton.PrintLog(
+            "---------配置数据加载完毕---------" + DataCenter.Instance.DataInited,
+            LogChannel
+        );
     }
 
     private SceneObject? ChoosePicture()

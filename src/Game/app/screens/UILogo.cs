@@ -27,8 +27,7 @@ public sealed class UILogo : ViewBase
     private IEnumerable<Wait> ShowAndLeave()
     {
         yield return Wait.Seconds(SecondsShown);
-        Color start = logo1.Color;
-        World.Tweens.Number(Owner, 0, 1, SecondsFading, amount => logo1.Color = Color.Lerp(start, endColor, amount));
+        logo1.TweenColor(endColor, SecondsFading);
         yield return Wait.Seconds(SecondsFading + SecondsDark);
         JwEventCenter.Instance.SendEvent("ChangeScene_0i", StageIds.MainCity);
     }

@@ -79,5 +79,6 @@ public static partial class Consts
     public static Action HandlerClickEx(Action<int> handler, int param) => () => handler(param);
 
     /// <summary>A change handler that tells <paramref name="handler"/> which of several toggles it was.</summary>
-    public static Action<bool> ToggleEventDelegateEx(Action<int, bool> handler, int toggleId) => isOn => handler(toggleId, isOn);
+    public static Action<bool> ToggleEventDelegateEx(Action<int, bool> handler, int toggleId) =>
+        isOn => handler(toggleId, isOn);
 }

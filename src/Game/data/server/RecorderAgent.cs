@@ -9,6 +9,11 @@ public sealed class RecorderAgent : JwSingleton<RecorderAgent>
 
     public void SendRequest(string url, HttpResponseHandler respCallback, string reqData) =>
         HttpRequestManager.Instance.SendRequest(
-            new HttpParam { Url = address + url, FormatParam = reqData, ResponseHandler = respCallback }
+            new HttpParam
+            {
+                Url = address + url,
+                FormatParam = reqData,
+                ResponseHandler = respCallback,
+            }
         );
 }

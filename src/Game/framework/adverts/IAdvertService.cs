@@ -49,7 +49,12 @@ public sealed class AdvertAccount(BuildSettings settings)
 }
 
 /// <summary>What the advert network may use, and what it is told when it asks.</summary>
-public sealed record AdvertConsent(AdvertPermissions Allowed, Vector3 Location, string? DeviceId, string? AdvertisingId);
+public sealed record AdvertConsent(
+    AdvertPermissions Allowed,
+    Vector3 Location,
+    string? DeviceId,
+    string? AdvertisingId
+);
 
 [Flags]
 public enum AdvertPermissions

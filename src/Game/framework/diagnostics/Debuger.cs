@@ -29,7 +29,8 @@ public static class Debuger
 
     public static void LogWarning(string tag, string message) => LogWarning($"{tag}::{message}");
 
-    public static void LogWarning(string tag, string format, params object[] args) => LogWarning(tag, Format(format, args));
+    public static void LogWarning(string tag, string format, params object[] args) =>
+        LogWarning(tag, Format(format, args));
 
     public static void LogError(object message) => Write(LogLevel.Error, $"{message}");
 
@@ -39,7 +40,8 @@ public static class Debuger
 
     public static void LogError(string tag, string format, params object[] args) => LogError(tag, Format(format, args));
 
-    private static string Format(string format, object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
+    private static string Format(string format, object[] args) =>
+        string.Format(CultureInfo.InvariantCulture, format, args);
 
     private static string Now(string format) => World.Host.Now.ToString(format, CultureInfo.InvariantCulture);
 

@@ -12,7 +12,9 @@ public class HttpMethod(HttpParam param, long index)
 
     public virtual void Execute() => throw new NotSupportedException("HttpBaseFunction can't be execute!");
 
-    public virtual void HandlerResponsed() => throw new NotSupportedException("HttpBaseFunction can't be HandlerResponsed!");
+    public virtual void HandlerResponsed() =>
+        throw new NotSupportedException("HttpBaseFunction can't be HandlerResponsed!");
 
-    public virtual void ThrowException() => throw new NotSupportedException("ThrowException can't be HandlerResponsed!");
+    public virtual void ThrowException() =>
+        throw new NotSupportedException("ThrowException can't be HandlerResponsed!");
 }

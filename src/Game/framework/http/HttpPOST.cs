@@ -83,7 +83,9 @@ public sealed class HttpPOST(HttpParam param, long index) : HttpMethod(param, in
     {
         string body = Param.FormatParam.Length == 0 ? "unused_param" : "json=" + Param.FormatParam;
         var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
-        content.Headers.ContentType = MediaTypeHeaderValue.Parse(Param.ContentType.Length == 0 ? FormContent : Param.ContentType);
+        content.Headers.ContentType = MediaTypeHeaderValue.Parse(
+            Param.ContentType.Length == 0 ? FormContent : Param.ContentType
+        );
         return new HttpRequestMessage(System.Net.Http.HttpMethod.Post, address)
         {
             Content = content,

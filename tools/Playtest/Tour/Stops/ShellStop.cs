@@ -11,7 +11,13 @@ public static class ShellStop
         World.Scenes.Load(SceneIds.Loading);
         visit.Frame();
         UILoading1 screen = World.Objects.FindAll<UILoading1>().Single();
-        SceneObject[] pictures = [.. screen.mainCityImages, screen.defImage, .. screen.levelImages, .. screen.teachImage];
+        SceneObject[] pictures =
+        [
+            .. screen.mainCityImages,
+            screen.defImage,
+            .. screen.levelImages,
+            .. screen.teachImage,
+        ];
         foreach (SceneObject shown in pictures)
         {
             Array.ForEach(pictures, picture => picture.Active = picture == shown);
