@@ -1,4 +1,5 @@
 using SmallHours.Content.Screens.Shell;
+using SmallHours.Content.Characters.Monsters;
 using SmallHours.Content.Sounds;
 using SmallHours.Content.Tables;
 
@@ -11,6 +12,7 @@ public static class GameContent
     {
         var library = new ResourceLibrary();
         SoundContent.Register(library);
+        MonsterContent.Register(library);
         TableContent.Register(library);
         ShellScenes.Register(library);
         return library;

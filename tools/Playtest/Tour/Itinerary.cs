@@ -10,5 +10,6 @@ public static class Itinerary
         yield return new("shell", ShellStop.Visit);
         yield return new("shading", ShadingStop.Visit);
         yield return new("widgets", WidgetsStop.Visit);
+        yield return new("monsters", MonstersStop.Visit);
     }
 }

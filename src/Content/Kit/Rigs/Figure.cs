@@ -5,6 +5,9 @@ namespace SmallHours.Content.Kit.Rigs;
 /// <summary>A dressed humanoid of some ten rigid parts. Make each once: its copies share its meshes and are drawn together.</summary>
 public sealed class Figure
 {
+    public const string EyesPath = Bones.Head + "/" + EyesName;
+
+    private const string EyesName = "Eyes";
     private const float ShadowHeight = 0.04f;
 
     private static readonly Mesh ContactShadow = MeshBuilder.Plain(
@@ -82,7 +85,7 @@ public sealed class Figure
     /// <summary>Adds a pair of glowing eyes to a copy of this figure, on an object of their own that can be switched off.</summary>
     public SceneObject AddGlowingEyes(SceneObject root, Color color)
     {
-        SceneObject eyes = root.Child(Bones.Head).AddChild("Eyes");
+        SceneObject eyes = root.Child(Bones.Head).AddChild(EyesName);
         eyes.LocalScale = new(Physique.Head);
         eyes.Add(new Model(Eyes, Materials.Solid) { Tint = color, CastsShadow = false });
         return eyes;

@@ -1,3 +1,4 @@
+using SmallHours.Content.Kit.Effects;
 using SmallHours.Content.Kit.Rigs;
 
 namespace SmallHours.Content.Characters.Monsters;
@@ -20,8 +21,10 @@ public sealed class Creature(Figure figure, Bearing bearing, float speed)
     /// <summary>The colours that its tinted clothes come in.</summary>
     public IReadOnlyList<Color> Tints { get; init; } = [Color.White];
 
-    /// <summary>What drips, drifts or sparks from its chest.</summary>
+    /// <summary>What drips, drifts or sparks from it, for as long as its eyes are lit.</summary>
     public ParticleStyle? Emanation { get; init; }
+
+    public float ChestHeight => Physique.Height * (bearing.IsProne ? 0.25f : 0.58f);
 
     public Clip Walk => field ??= bearing.Gait.At(speed, Physique, bearing.Stance);
 
@@ -44,9 +47,10 @@ public sealed class Creature(Figure figure, Bearing bearing, float speed)
     public SceneObject AddTo(SceneObject root, Color tint)
     {
         figure.AddTo(root, tint).RimColor = Aura;
+        SceneObject eyes = figure.AddGlowingEyes(root, Eyes);
         if (Emanation is not null)
-            root.Child(Bones.Neck).Add(new Particles(Emanation));
-        return figure.AddGlowingEyes(root, Eyes);
+            eyes.AddParticles("Emanation", default, 1 / Physique.Head, Emanation);
+        return eyes;
     }
 
     /// <summary>Adds its body, walking on the spot until the trigger "Idle" or "Eat". Any number picks one of its tints.</summary>

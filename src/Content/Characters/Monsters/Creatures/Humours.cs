@@ -15,6 +15,7 @@ public static class Humours
         {
             Rate = 4,
             Life = (0.9f, 1.4f),
+            Offset = new(0, 0, -0.6f),
             Area = new(width, 0.4f, width),
             Speed = (0.4f, 1),
             Spread = (0, 40),

@@ -1,7 +1,7 @@
 namespace GameEngine.ObjectSystem;
 
 /// <summary>One of an enemy's attacks, as its template describes it.</summary>
-public sealed class EnemySkillArgs
+public sealed record EnemySkillArgs
 {
     /// <summary>The centre of the hit sphere. Skills that land elsewhere ignore it.</summary>
     public required SceneObject skillPos { get; init; }

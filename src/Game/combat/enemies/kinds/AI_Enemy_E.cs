@@ -3,7 +3,7 @@ namespace GameEngine.ObjectSystem;
 /// <summary>The kind that marks a bomb at its target's feet, or fires a volley.</summary>
 public sealed class AI_Enemy_E : AI_EnemyAbs
 {
-    private const float FuseSeconds = 1.8f;
+    public const float FuseSeconds = 1.8f;
 
     /// <summary>The mark on the ground.</summary>
     public required SceneObject effect1;
