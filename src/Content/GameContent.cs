@@ -1,5 +1,5 @@
-using SmallHours.Content.Screens.Shell;
 using SmallHours.Content.Characters.Monsters;
+using SmallHours.Content.Screens.Shell;
 using SmallHours.Content.Sounds;
 using SmallHours.Content.Tables;
 

@@ -26,9 +26,19 @@ internal static class Cast
                 Burst = new(Fuse: 1.3f, Radius: 4.5f, Force: 2.5f, Harm.Blast),
             },
             new("30010", Quarryman, "Walker", new Strike(Motion.Chop, WindUp: 0.7f, Reach: 3.2f) { Arc = 90 }),
-            new("30020", Spitter, "Spitter", new Volley(Motion.Spit, 0.8f, Missile.Glob, Speed: 13, Range: 16) { Harm = Harm.Poison }),
+            new(
+                "30020",
+                Spitter,
+                "Spitter",
+                new Volley(Motion.Spit, 0.8f, Missile.Glob, Speed: 13, Range: 16) { Harm = Harm.Poison }
+            ),
             new("30021", LiveWire, "Walker", new Slam(Motion.Erupt, WindUp: 0.85f, Reach: 3.4f) { Harm = Harm.Shock }),
-            new("30035", Pouncer, "Runner", new Lunge(Motion.Grab, 0.6f, Distance: 6.5f, Speed: 17, Reach: 2.5f) { Leaps = true }),
+            new(
+                "30035",
+                Pouncer,
+                "Runner",
+                new Lunge(Motion.Grab, 0.6f, Distance: 6.5f, Speed: 17, Reach: 2.5f) { Leaps = true }
+            ),
             new(
                 "30047",
                 Frostbitten,
@@ -67,10 +77,25 @@ internal static class Cast
                 Brute,
                 "Brute",
                 new Strike(Motion.Sweep, WindUp: 0.7f, Reach: 4.2f) { Arc = 160 },
-                new Slam(Motion.Slam, WindUp: 1, Reach: 3.2f) { Ahead = 2, Force = 1.4f, Harm = Harm.Concussion }
+                new Slam(Motion.Slam, WindUp: 1, Reach: 3.2f)
+                {
+                    Ahead = 2,
+                    Force = 1.4f,
+                    Harm = Harm.Concussion,
+                }
             ),
-            new("40004", Rammer, "Brute", new Lunge(Motion.Grab, 0.95f, Distance: 12, Speed: 16, Reach: 3) { Harm = Harm.Concussion }),
-            new("40009", Bilebag, "Bloater", new Mortar(Motion.Heave, 0.7f, Radius: 2.8f, FlightSeconds: 1.3f) { Harm = Harm.Poison }),
+            new(
+                "40004",
+                Rammer,
+                "Brute",
+                new Lunge(Motion.Grab, 0.95f, Distance: 12, Speed: 16, Reach: 3) { Harm = Harm.Concussion }
+            ),
+            new(
+                "40009",
+                Bilebag,
+                "Bloater",
+                new Mortar(Motion.Heave, 0.7f, Radius: 2.8f, FlightSeconds: 1.3f) { Harm = Harm.Poison }
+            ),
             new(
                 "40012",
                 PowderMan,
@@ -127,7 +152,12 @@ internal static class Cast
             creature,
             "Boss",
             new Strike(Motion.Sweep, WindUp: 0.9f, Reach: 6) { Arc = 170 },
-            new Slam(Motion.Slam, WindUp: 1.2f, Reach: 5) { Ahead = 2.5f, Force = 1.2f, Harm = Harm.Concussion }
+            new Slam(Motion.Slam, WindUp: 1.2f, Reach: 5)
+            {
+                Ahead = 2.5f,
+                Force = 1.2f,
+                Harm = Harm.Concussion,
+            }
         )
         {
             Burst = burst,
@@ -140,11 +170,25 @@ internal static class Cast
             creature,
             "Boss",
             new Strike(Motion.Sweep, WindUp: 1, Reach: 8) { Arc = 150 },
-            new VenomRain(Motion.Spit, 0.8f, Radius: 2.8f, new(0, 14), new(0, 9), new(-5, 12), new(5, 12), new(-4, 18), new(4, 18))
+            new VenomRain(
+                Motion.Spit,
+                0.8f,
+                Radius: 2.8f,
+                new(0, 14),
+                new(0, 9),
+                new(-5, 12),
+                new(5, 12),
+                new(-4, 18),
+                new(4, 18)
+            )
             {
                 Harm = venom,
                 Force = 0.5f,
             },
-            new ThornChain(WindUp: 0.7f, Radius: 2.2f, Count: 4) { Harm = venom with { Kind = Harm.Wound.Kind }, Force = 0.6f }
+            new ThornChain(WindUp: 0.7f, Radius: 2.2f, Count: 4)
+            {
+                Harm = venom with { Kind = Harm.Wound.Kind },
+                Force = 0.6f,
+            }
         );
 }

@@ -37,16 +37,17 @@ public static class MonsterContent
         sitter.Child("Shadow").Active = false;
 
         float distance = (3.4f + creature.Physique.Torso.X * 1.5f) * creature.Physique.Size;
-        SceneObject camera = stage.AddChild("Camera", eyes.Position + new Vector3(0.42f, 0.22f, 0.9f) * distance);
+        SceneObject camera = stage.AddChild("Camera", eyes.Position + new Vector3(-0.36f, 0.26f, 0.9f) * distance);
         camera.Add(new Camera { FieldOfView = 30 });
         camera.LookAt(eyes.Position + Vector3.UnitY * 0.1f);
 
         SceneObject sun = stage.AddChild("Sun");
-        sun.Euler = new(28, 170, 0);
+        sun.Euler = new(28, 195, 0);
         sun.Add(new Light(LightKind.Sun) { Color = Color.FromLinear(1, 0.85f, 0.68f), Intensity = 1.7f });
     }
 
-    private static Picture Swatch(Color color) => Painting.Of("Swatch", 2, 2, (canvas, _) => canvas.Clear(color.ToSkia()));
+    private static Picture Swatch(Color color) =>
+        Painting.Of("Swatch", 2, 2, (canvas, _) => canvas.Clear(color.ToSkia()));
 
     // The rules give all three images one colour, which fades; their swatches keep them apart.
     private static void BuildHealthBar(SceneObject root)
@@ -67,6 +68,15 @@ public static class MonsterContent
         );
 
         ImageBox AddStrip(string name, float inset, Picture swatch) =>
-            root.AddChild(name).Add(new ImageBox { Place = Place.Fill(inset), Picture = swatch, Fit = PictureFit.Stretch, Radius = 3 });
+            root.AddChild(name)
+                .Add(
+                    new ImageBox
+                    {
+                        Place = Place.Fill(inset),
+                        Picture = swatch,
+                        Fit = PictureFit.Stretch,
+                        Radius = 3,
+                    }
+                );
     }
 }

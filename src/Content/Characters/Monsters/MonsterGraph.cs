@@ -70,7 +70,12 @@ public sealed class MonsterGraph(Creature creature)
         foreach (var (index, fall) in creature.Bearing.Deaths(creature.Physique).Index())
         {
             string name = Variant(Dead, index);
-            states.Add(new(name, fall.Calling<Skin>(fall.Length * 0.6f, skin => skin.Owner.Child(Figure.EyesPath).Active = false)));
+            states.Add(
+                new(
+                    name,
+                    fall.Calling<Skin>(fall.Length * 0.6f, skin => skin.Owner.Child(Figure.EyesPath).Active = false)
+                )
+            );
             transitions.Insert(0, Transition.To(name).On(name).Over(Snap));
 
             // One that is killed where it lies in ambush does not stand up to fall.

@@ -34,7 +34,13 @@ public static class Heads
         Piece.OnHead(m =>
         {
             m.Box(new(0, 0.8f, -0.02f), new(1.08f, 0.28f, 1.1f), color, 0, new(0.8f));
-            m.Box(new(0, 1 - length, -0.25f), new(1.08f, length - 0.2f, 0.64f), color * 0.9f);
+            float fall = Math.Max(length - 1, 0) * 0.55f;
+            m.Box(
+                new(0, 1 - length, -0.25f - fall),
+                new(1.08f, length - 0.2f, 0.64f),
+                color * 0.9f,
+                lean: new(0, fall)
+            );
         });
 
     /// <summary>What is left of the hair, and what shows through it.</summary>
@@ -60,7 +66,7 @@ public static class Heads
         Piece.OnHead(m =>
         {
             using MeshBuilder.Scope pushedBack = m.At(0, 0.88f, -0.06f, pitch: -12);
-            m.Lathe(default, 8, color, (brim, 0), (0.55f, 0.1f), (0.5f, 0.1f + crown), (0, 0.12f + crown));
+            m.Lathe(default, 8, color, (0, 0), (brim, 0), (0.55f, 0.1f), (0.5f, 0.1f + crown), (0, 0.12f + crown));
             m.Lathe(default, 8, band, (0.6f, 0.08f), (0.56f, 0.26f));
         });
 
@@ -68,7 +74,7 @@ public static class Heads
         Piece.OnHead(m =>
         {
             using MeshBuilder.Scope shell = m.With(Finish.Glossy);
-            m.Lathe(new(0, 0.8f, 0), 8, color, (0.76f, 0), (0.64f, 0.08f), (0.5f, 0.4f), (0, 0.52f));
+            m.Lathe(new(0, 0.8f, 0), 8, color, (0, 0), (0.76f, 0), (0.64f, 0.08f), (0.5f, 0.4f), (0, 0.52f));
             m.Box(new(0, 1.08f, 0), new(0.2f, 0.28f, 1.04f), color * 0.85f, 0, new(1, 0.6f));
         });
 

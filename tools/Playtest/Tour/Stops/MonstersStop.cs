@@ -7,7 +7,10 @@ public static class MonstersStop
 {
     private const int ToARow = 7;
 
-    private static readonly Mesh Ground = MeshBuilder.Plain("Parade ground", m => m.Tile(default, 300, 300, Palette.Asphalt));
+    private static readonly Mesh Ground = MeshBuilder.Plain(
+        "Parade ground",
+        m => m.Tile(default, 300, 300, Palette.Asphalt)
+    );
 
     private static IEnumerable<string> Ids =>
         World
@@ -39,7 +42,16 @@ public static class MonstersStop
     {
         World.View.Quality = QualityLevel.High;
         root.AddChild("Ground").Add(new Model(Ground, new(Shaders.Ground)));
-        root.AddChild("Camera", eye).Add(new Camera { Layers = Layers.Scene, Bloom = true, FieldOfView = 50 }).Owner.LookAt(Vector3.Zero);
+        root.AddChild("Camera", eye)
+            .Add(
+                new Camera
+                {
+                    Layers = Layers.Scene,
+                    Bloom = true,
+                    FieldOfView = 50,
+                }
+            )
+            .Owner.LookAt(Vector3.Zero);
         SceneObject sun = root.AddChild("Sun");
         sun.Euler = new(38, 60, 0);
         sun.Add(new Light(LightKind.Sun) { Color = Color.FromLinear(1, 0.76f, 0.5f), Intensity = 2 });

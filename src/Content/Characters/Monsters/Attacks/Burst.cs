@@ -21,7 +21,10 @@ internal sealed record Burst(float Fuse, float Radius, float Force, Harm Harm)
         KeyFrame Throb(int count)
         {
             var (share, beat) = ((float)count / Throbs, count % 2 * 2 - 1);
-            Pose swollen = stance.Torso(-12, 0, 6 * beat).Head(-30, 20 * beat).Arms(20, 60 + 40 * share + 12 * beat, 15);
+            Pose swollen = stance
+                .Torso(-12, 0, 6 * beat)
+                .Head(-30, 20 * beat)
+                .Arms(20, 60 + 40 * share + 12 * beat, 15);
             return new(Fuse * MathF.Pow(share, 0.7f), swollen.Scale(Bones.Chest, 1.05f + 0.35f * share + 0.06f * beat));
         }
     }
@@ -34,7 +37,11 @@ internal sealed record Burst(float Fuse, float Radius, float Force, Harm Harm)
         bomber.readyUIEffect = GroundWarning.AddFan(root, Radius, Fuse, Attack.Danger);
         bomber.readyEffect = root.AddPillar(Radius / 3, Harm.Color);
         bomber.bommEffect = root.AddSplash(Radius, Harm.Color);
-        (Harm == Harm.Blast ? bomber.bommEffect.AddFieryBlast(Radius) : bomber.bommEffect.AddDischarge(Radius, Harm.Color)).Active = true;
+        (
+            Harm == Harm.Blast
+                ? bomber.bommEffect.AddFieryBlast(Radius)
+                : bomber.bommEffect.AddDischarge(Radius, Harm.Color)
+        ).Active = true;
 
         // The rules take the skill after the monster's attacks for the blast.
         var blast = new EnemySkillArgs

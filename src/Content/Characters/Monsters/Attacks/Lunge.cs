@@ -4,7 +4,8 @@ using SmallHours.Content.Sounds;
 namespace SmallHours.Content.Characters.Monsters;
 
 /// <summary>A dash in a straight line, which ends in a blow as soon as the target is in reach or the dash is spent.</summary>
-internal sealed record Lunge(Motion Motion, float WindUp, float Distance, float Speed, float Reach) : Attack(Motion, WindUp)
+internal sealed record Lunge(Motion Motion, float WindUp, float Distance, float Speed, float Reach)
+    : Attack(Motion, WindUp)
 {
     private const float Arc = 150;
     private const float BlowSeconds = 0.08f;
@@ -19,7 +20,10 @@ internal sealed record Lunge(Motion Motion, float WindUp, float Distance, float 
     {
         Pose stance = creature.Bearing.Stance;
         Pose coiled = stance.Crouch(creature.Physique, 54, 12).Torso(58).Head(-60).Arms(-15, 26, 30);
-        Clip dash = Warning(new([new(0, stance), new(WindUp * 0.6f, coiled), new(WindUp, coiled), .. Dash(stance)]), index)
+        Clip dash = Warning(
+                new([new(0, stance), new(WindUp * 0.6f, coiled), new(WindUp, coiled), .. Dash(stance)]),
+                index
+            )
             .Calling<AI_EnemyAbs>(0, enemy => enemy.PlayReadySound(index))
             .Calling<AI_EnemyAbs>(WindUp, enemy => enemy.AttackMoveStart(Speed));
         for (float time = WindUp; time < dash.Length; time += Clock.StepLength)
@@ -58,7 +62,13 @@ internal sealed record Lunge(Motion Motion, float WindUp, float Distance, float 
             ];
         }
 
-        Pose stride = stance.Torso(52, 10).Head(-36).LeftLeg(58, 50).RightLeg(-38, 40).LeftArm(0, 22, 70).RightArm(70, 18, 70);
+        Pose stride = stance
+            .Torso(52, 10)
+            .Head(-36)
+            .LeftLeg(58, 50)
+            .RightLeg(-38, 40)
+            .LeftArm(0, 22, 70)
+            .RightArm(70, 18, 70);
         int strides = (int)MathF.Ceiling(DashSeconds / StrideSeconds);
         return
         [

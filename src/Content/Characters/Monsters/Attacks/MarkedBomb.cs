@@ -13,7 +13,10 @@ internal sealed record MarkedBomb(Motion Motion, float WindUp, float Radius) : A
         bool isFiery = Harm == Harm.Blast;
         SceneObject mark = GroundWarning.AddFan(armoury.Root, Radius, AI_Enemy_E.FuseSeconds, Danger);
         mark.AddPillar(Radius / 4, Harm.Color).Active = true;
-        armoury.Mark = (mark, isFiery ? armoury.Root.AddFieryBlast(Radius) : armoury.Root.AddSplash(Radius, Harm.Color));
+        armoury.Mark = (
+            mark,
+            isFiery ? armoury.Root.AddFieryBlast(Radius) : armoury.Root.AddSplash(Radius, Harm.Color)
+        );
         return Skill(armoury, Radius, SoundIds.Skill(isFiery ? "Blast" : "Splash")) with
         {
             readyAttackAudio = SoundIds.Skill("Mark"),

@@ -21,7 +21,13 @@ internal sealed record ThornChain(float WindUp, float Radius, int Count) : Attac
             for (int i = 0; i < 7; i++)
             {
                 Vector2 outward = MeshBuilder.Spoke(i + m.Dice.Spread(0.3f), 7);
-                Growths.Spike(m, (outward * 0.8f).AtHeight(-0.1f), outward.AtHeight(m.Dice.Range(1.4f, 2.5f)), 0.36f, Color.White * 0.8f);
+                Growths.Spike(
+                    m,
+                    (outward * 0.8f).AtHeight(-0.1f),
+                    outward.AtHeight(m.Dice.Range(1.4f, 2.5f)),
+                    0.36f,
+                    Color.White * 0.8f
+                );
             }
         }
     );
@@ -45,7 +51,10 @@ internal sealed record ThornChain(float WindUp, float Radius, int Count) : Attac
     public override Clip Animate(Creature creature, int index)
     {
         Pose stance = creature.Bearing.Stance;
-        return new Clip([.. Motion.Prepare(stance, WindUp - 0.1f), new(WindUp, Motion.LetGo(stance), Approach.Quickening)])
+        return new Clip([
+            .. Motion.Prepare(stance, WindUp - 0.1f),
+            new(WindUp, Motion.LetGo(stance), Approach.Quickening),
+        ])
             .Calling<AI_EnemyAbs>(0, enemy => enemy.PlayReadySound(index))
             .Calling<AI_Enemy_A>(WindUp, boss => boss.Attack3_50010());
     }

@@ -3,7 +3,8 @@ using SmallHours.Content.Sounds;
 namespace SmallHours.Content.Characters.Monsters;
 
 /// <summary>Missiles that fly straight ahead from a launcher, one along each of <see cref="Yaws"/>.</summary>
-internal sealed record Volley(Motion Motion, float WindUp, Missile Missile, float Speed, float Range) : Attack(Motion, WindUp)
+internal sealed record Volley(Motion Motion, float WindUp, Missile Missile, float Speed, float Range)
+    : Attack(Motion, WindUp)
 {
     private const float FlightHeight = 1.4f;
     private const float SmallSplash = 1.4f;
@@ -70,8 +71,18 @@ internal sealed record Volley(Motion Motion, float WindUp, Missile Missile, floa
         var centre = new Vector3(0, FlightHeight, 0);
         projectile.Add<Shape>(
             Rolls
-                ? new BoxShape { Size = new(Width, 2, 1), Centre = centre, IsTrigger = true }
-                : new SphereShape { Radius = Width / 2, Centre = centre, IsTrigger = true }
+                ? new BoxShape
+                {
+                    Size = new(Width, 2, 1),
+                    Centre = centre,
+                    IsTrigger = true,
+                }
+                : new SphereShape
+                {
+                    Radius = Width / 2,
+                    Centre = centre,
+                    IsTrigger = true,
+                }
         );
 
         bool pierces = Contact == EnemyBulletType.penetrate;

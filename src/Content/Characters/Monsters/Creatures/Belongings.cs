@@ -77,9 +77,9 @@ internal static class Belongings
             Side.Right,
             m =>
             {
-                m.Beam(new(0, -1, -0.7f), new(0, 1, 0.9f), 0.09f, 0.09f, Palette.Bark);
+                m.Beam(new(-0.5f, -1, -0.7f), new(0.5f, 1, 0.7f), 0.09f, 0.09f, Palette.Bark);
                 using (m.Glowing(2))
-                    m.Ball(new(0, 1.15f, 1.02f), 0.25f, flame, sides: 5, rings: 3);
+                    m.Ball(new(0.57f, 1.15f, 0.8f), 0.25f, flame, sides: 5, rings: 3);
             }
         );
 

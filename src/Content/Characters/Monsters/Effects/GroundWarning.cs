@@ -30,7 +30,8 @@ public sealed class GroundWarning : Component
     private readonly float seconds;
     private double shownAt;
 
-    private GroundWarning(Vector3 fillAtFirst, float seconds) => (this.fillAtFirst, this.seconds) = (fillAtFirst, seconds);
+    private GroundWarning(Vector3 fillAtFirst, float seconds) =>
+        (this.fillAtFirst, this.seconds) = (fillAtFirst, seconds);
 
     /// <summary>Adds an inactive circle, or with an <paramref name="arc"/> a fan that opens forward.</summary>
     public static SceneObject AddFan(SceneObject parent, float radius, float seconds, Color color, float arc = 360)
@@ -41,7 +42,13 @@ public sealed class GroundWarning : Component
     }
 
     /// <summary>Adds an inactive object with a lane, so wide and so long, along each of <paramref name="yaws"/>.</summary>
-    public static SceneObject AddLanes(SceneObject parent, Vector2 size, float seconds, Color color, params float[] yaws)
+    public static SceneObject AddLanes(
+        SceneObject parent,
+        Vector2 size,
+        float seconds,
+        Color color,
+        params float[] yaws
+    )
     {
         GroundWarning warning = parent.AddInactive("Warning").Add(new GroundWarning(new(1, 1, 0), seconds));
         foreach (float yaw in yaws)

@@ -6,5 +6,6 @@ internal sealed class LandingWarning(SceneObject impact) : Component
     protected override void OnLateFrame() =>
         Owner.LocalPosition = Vector3.Transform(impact.Position, Inverse(Owner.Parent!.SmoothMatrix));
 
-    private static Matrix4x4 Inverse(Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out Matrix4x4 inverse) ? inverse : matrix;
+    private static Matrix4x4 Inverse(Matrix4x4 matrix) =>
+        Matrix4x4.Invert(matrix, out Matrix4x4 inverse) ? inverse : matrix;
 }

@@ -84,7 +84,13 @@ internal sealed record Missile(Mesh Mesh, ParticleStyle Wake)
                     for (int i = -3; i <= 3; i++)
                     {
                         Vector3 reach = new(i * 0.12f, 1.9f - Math.Abs(i) * 0.3f, 0.5f);
-                        Growths.Spike(m, new(i * 0.42f, -0.2f, -Math.Abs(i) * 0.3f), reach, 0.45f, m.Vary(Palette.Paving));
+                        Growths.Spike(
+                            m,
+                            new(i * 0.42f, -0.2f, -Math.Abs(i) * 0.3f),
+                            reach,
+                            0.45f,
+                            m.Vary(Palette.Paving)
+                        );
                     }
                 }
             ),
