@@ -4,7 +4,7 @@ using System.Reflection.Emit;
 namespace SmallHours.Playtest.Lint;
 
 /// <summary>Finds, in the compiled rules, the calls of a method whose last argument is a text spelled out in the code.</summary>
-internal static class SpelledArguments
+public static class SpelledArguments
 {
     private const BindingFlags Declared =
         BindingFlags.Public

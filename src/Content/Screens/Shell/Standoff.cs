@@ -48,9 +48,13 @@ internal static class Standoff
 
     /// <param name="foes">Nearest first.</param>
     public static StagedPicture Picture(string name, Mood mood, Color ground, params Creature[] foes) =>
-        new(name, 1600, 900, stage => Build(stage, mood, ground, foes)) { Atmosphere = mood.Fill(new Atmosphere()) };
+        new(name, 1600, 900, stage => Bystander.Aiming.ApplyTo(Build(stage, mood, ground, foes)))
+        {
+            Atmosphere = mood.Fill(new Atmosphere()),
+        };
 
-    public static void Build(SceneObject stage, Mood mood, Color ground, Creature[] foes)
+    /// <returns>The survivor.</returns>
+    public static SceneObject Build(SceneObject stage, Mood mood, Color ground, Creature[] foes)
     {
         stage.AddChild("Ground").Add(new Model(Ground, Materials.Solid) { Tint = ground, CastsShadow = false });
         stage.AddChild("Woods").Add(new Model(Woods, Materials.Solid));
@@ -64,7 +68,7 @@ internal static class Standoff
                 new Light(LightKind.Point)
                 {
                     Color = Palette.Lamplight,
-                    Intensity = 9,
+                    Intensity = 14,
                     Range = 13,
                 }
             );
@@ -82,8 +86,7 @@ internal static class Standoff
 
         SceneObject survivor = stage.AddChild("Survivor", Survivor);
         survivor.LookAt(Approaches[0]);
-        survivor.AddBystander().Enabled = false;
-        Bystander.Aiming.ApplyTo(survivor);
+        survivor.AddBystander();
 
         foreach (var (i, foe) in foes.Index())
         {
@@ -92,6 +95,7 @@ internal static class Standoff
             foe.AddTo(body, foe.Tints[i % foe.Tints.Count]);
             foe.Walk.Keys[i * 3 % foe.Walk.Keys.Length].Pose.ApplyTo(body);
         }
+        return survivor;
     }
 
     private static void DrawGround(MeshBuilder m)
