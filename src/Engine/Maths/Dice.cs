@@ -25,6 +25,18 @@ public sealed class Dice(long seed)
 
     public T Pick<T>(params ReadOnlySpan<T> choices) => choices[Range(0, choices.Length)];
 
+    /// <summary>The items in a new list, every order equally likely.</summary>
+    public List<T> Shuffled<T>(IEnumerable<T> items)
+    {
+        List<T> shuffled = [.. items];
+        for (int i = shuffled.Count - 1; i > 0; i--)
+        {
+            int other = Range(0, i + 1);
+            (shuffled[i], shuffled[other]) = (shuffled[other], shuffled[i]);
+        }
+        return shuffled;
+    }
+
     private ulong Next()
     {
         ulong mixed = state += 0x9E3779B97F4A7C15;

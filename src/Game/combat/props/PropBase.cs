@@ -3,6 +3,8 @@ namespace GameEngine.Drop;
 /// <summary>A supply lying in the level, which a role with room for it takes by walking into it.</summary>
 public sealed class PropBase : Component, IReusable, IContactListener
 {
+    public const string Folder = @"Prop\Prefabs\";
+
     public int netPropID;
 
     /// <summary>Raised once, for whoever placed the prop to take it away.</summary>
@@ -13,8 +15,8 @@ public sealed class PropBase : Component, IReusable, IContactListener
     /// <summary>Its marker on the map. A pack of gems has none.</summary>
     public SceneObject? minMap { get; init; }
 
-    /// <summary>The pool that props of a kind come from. Gems have none of their own.</summary>
-    public static string? PoolOf(propType type) =>
+    /// <summary>The pool that props of a kind come from, which is also their template's name.</summary>
+    public static string PoolOf(propType type) =>
         type switch
         {
             propType.Food => "food",
@@ -23,10 +25,42 @@ public sealed class PropBase : Component, IReusable, IContactListener
             propType.Grenade => "grenade",
             propType.Drug => "drug",
             propType.Ammo => "ammo",
-            _ => null,
+            _ => "gemp",
         };
 
-    public void OnSpawn(object? args) => minMap?.Active = true;
+    /// <summary>Takes one from a pool and lays it down.</summary>
+    public static PropBase Lay(string pool, Vector3 position, Action<propType, SceneObject, SceneObject> onPickup)
+    {
+        PropBase prop = PoolBase.Instance.GetPool(pool)!.Spawn(null, null).Require<PropBase>();
+        prop.Owner.Position = position;
+        prop.Pickup += onPickup;
+        return prop;
+    }
+
+    /// <summary>Lays down a supply that another device has given an id. Null for a kind that is never sent.</summary>
+    public static PropBase? LayShared(
+        propType type,
+        int netPropID,
+        Vector3 position,
+        Action<propType, SceneObject, SceneObject> onPickup
+    )
+    {
+        if (type is < propType.Food or > propType.Ammo)
+        {
+            World.Log.Error("道具生成错误");
+            return null;
+        }
+        PropBase prop = Lay(PoolOf(type), position, onPickup);
+        prop.netPropID = netPropID;
+        prop.Settle();
+        return prop;
+    }
+
+    public void OnSpawn(object? args)
+    {
+        minMap?.Active = true;
+        Owner.Require<Shape>().Enabled = true;
+    }
 
     // A prop that is cleared away untaken must not report to its last placer in its next life.
     public void OnUnSpawn() => Pickup = null;
@@ -35,8 +69,18 @@ public sealed class PropBase : Component, IReusable, IContactListener
 
     public void UnSpawn()
     {
-        if (PoolOf(type) is { } pool)
-            PoolBase.Instance.SubUnSpawn(pool, Owner);
+        if (type != propType.Gemp)
+            ReturnToPool();
+    }
+
+    public void ReturnToPool() => PoolBase.Instance.SubUnSpawn(PoolOf(type), Owner);
+
+    /// <summary>Lets it be seen for a second before anyone standing on it takes it.</summary>
+    public void Settle()
+    {
+        Shape trigger = Owner.Require<Shape>();
+        trigger.Enabled = false;
+        RunAfter(1, () => trigger.Enabled = true);
     }
 
     public void OnContactBegan(Shape other)

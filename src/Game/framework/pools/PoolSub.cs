@@ -8,6 +8,9 @@ public sealed class PoolSub(Template template)
 
     public string Name => m_prefabs.Name;
 
+    /// <summary>A free copy to look at; it stays in the pool.</summary>
+    public SceneObject Sample => m_Objects[0];
+
     /// <summary>Hands out a copy, at the position of <paramref name="pos"/> or else where it last was. Hot.</summary>
     public SceneObject Spawn(object? args, SceneObject? pos)
     {
