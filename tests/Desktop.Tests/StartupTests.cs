@@ -1,4 +1,5 @@
 using SmallHours.Desktop.Hosting;
+using SmallHours.Playtest.Harness;
 
 namespace SmallHours.Desktop.Tests;
 
@@ -44,7 +45,10 @@ public sealed class StartupTests : IDisposable
         game.AskToEnd();
         var (code, log) = game.AwaitExit();
         Assert.Equal(0, code);
-        Assert.DoesNotMatch("(Error|Exception):", log);
+        Assert.DoesNotMatch(
+            "(Error|Exception):",
+            string.Join('\n', log.Split('\n').Where(line => !ErrorsByDesign.Include(line)))
+        );
     }
 
     [Theory]

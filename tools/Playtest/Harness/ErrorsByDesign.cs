@@ -6,6 +6,9 @@ public static class ErrorsByDesign
     // The event bus complains of an event that has never had a listener.
     private static readonly string[] UnheardEvents = ["InitLobbyUI"];
 
-    public static bool Include(LogEntry entry) =>
-        UnheardEvents.Any(name => entry.Message == $"---SendEvent Error--{name} is not Registered!");
+    /// <param name="line">A logged message, or a line that the game has printed it in.</param>
+    public static bool Include(string line) =>
+        UnheardEvents.Any(name =>
+            line.EndsWith($"---SendEvent Error--{name} is not Registered!", StringComparison.Ordinal)
+        );
 }

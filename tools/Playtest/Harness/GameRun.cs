@@ -148,7 +148,7 @@ public partial class GameRun : IDisposable
         JwRandomUtil.Instance.SetSeed(~Setup.Seed);
         World.Log.Written += entry =>
         {
-            if (entry.IsFault && !ErrorsByDesign.Include(entry))
+            if (entry.IsFault && !ErrorsByDesign.Include(entry.Message))
                 OnFault(entry);
         };
     }
