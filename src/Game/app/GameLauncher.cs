@@ -34,6 +34,7 @@ public sealed class GameLauncher : Component
     private static void initSingletons()
     {
         JwStageMgr.Instance.Init();
+        EffectMgr.Instance.Init();
         DataCenter.Instance.Init();
         if (!DataCenter.Instance.DataInited)
             return;

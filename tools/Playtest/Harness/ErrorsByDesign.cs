@@ -4,11 +4,22 @@ namespace SmallHours.Playtest.Harness;
 public static class ErrorsByDesign
 {
     // The event bus complains of an event that has never had a listener.
-    private static readonly string[] UnheardEvents = ["InitLobbyUI"];
+    private static readonly string[] UnheardEvents =
+    [
+        "InitLobbyUI",
+        Define.EvtId_OnQualityLvlChanged,
+        Define.netUI_UpdateHp,
+        Define.netUI_UpdateHunger,
+        Define.netUI_UpdateHungerColor,
+        Define.netUI_OpenHungerWaring,
+        Define.netUI_CloseHungerWaring,
+    ];
 
     /// <param name="line">A logged message, or a line that the game has printed it in.</param>
     public static bool Include(string line) =>
         UnheardEvents.Any(name =>
             line.EndsWith($"---SendEvent Error--{name} is not Registered!", StringComparison.Ordinal)
         );
+
+    public static bool IsUnheardEvent(LogEntry entry) => entry.Message.StartsWith("---SendEvent Error--");
 }

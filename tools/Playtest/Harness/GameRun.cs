@@ -29,6 +29,9 @@ public partial class GameRun : IDisposable
     /// <summary>The errors and exceptions logged so far, apart from <see cref="ErrorsByDesign"/>.</summary>
     public IReadOnlyList<LogEntry> Faults => faults;
 
+    /// <summary>Whether events that nobody hears are to be expected, as in an <see cref="Arena"/>.</summary>
+    public bool HasNoHud { get; set; }
+
     public bool HasQuit => Host is HeadlessHost { HasQuit: true } or DesktopHost { HasQuit: true };
 
     /// <summary>Why the game gave up, if it did.</summary>
@@ -121,6 +124,7 @@ public partial class GameRun : IDisposable
     private void Open()
     {
         FreshGame.Restore();
+        HasNoHud = false;
         ResourceLibrary resources = GatherResources();
         if (Setup.Window is { } window)
         {
@@ -148,7 +152,11 @@ public partial class GameRun : IDisposable
         JwRandomUtil.Instance.SetSeed(~Setup.Seed);
         World.Log.Written += entry =>
         {
-            if (entry.IsFault && !ErrorsByDesign.Include(entry.Message))
+            if (
+                entry.IsFault
+                && !ErrorsByDesign.Include(entry.Message)
+                && !(HasNoHud && ErrorsByDesign.IsUnheardEvent(entry))
+            )
                 OnFault(entry);
         };
     }
