@@ -3,7 +3,7 @@ using SmallHours.Content.Kit.Shapes;
 
 namespace SmallHours.Content.Kit.Scenery;
 
-/// <summary>The soft dark skirts that seat pieces on the ground, whatever the sun is doing.</summary>
+/// <summary>The soft dark skirts that seat fixtures on the ground, whatever the sun is doing.</summary>
 internal static class ContactShadows
 {
     private const float Lift = 0.004f;
@@ -12,15 +12,15 @@ internal static class ContactShadows
 
     public static Material Material { get; } = new(Shaders.Unlit) { Order = -2 };
 
-    public static Mesh Of(Piece piece) =>
+    public static Mesh Of(Fixture fixture) =>
         MeshBuilder.Plain(
-            $"{piece.Name} shadow",
+            $"{fixture.Name} shadow",
             m =>
             {
-                if (piece.ShadeRadius > 0)
-                    m.Disc(new(0, Lift, 0), piece.ShadeRadius, Deepest, Deepest.WithAlpha(0), sides: 8);
+                if (fixture.ShadeRadius > 0)
+                    m.Disc(new(0, Lift, 0), fixture.ShadeRadius, Deepest, Deepest.WithAlpha(0), sides: 8);
                 else
-                    foreach (Footing footing in piece.Footings)
+                    foreach (Footing footing in fixture.Footings)
                         AddSkirt(m, footing);
             }
         );

@@ -2,7 +2,7 @@ using SmallHours.Content.Kit.Ground;
 
 namespace SmallHours.Content.Kit.Scenery;
 
-/// <summary>A solid part of a piece, in metres: an upright box or post that stops bodies and shots.</summary>
+/// <summary>A solid part of a fixture, in metres: an upright box or post that stops bodies and shots.</summary>
 public readonly record struct Footing(Vector2 Centre, Vector2 Size, float Height, bool IsRound)
 {
     public static Footing Box(float width, float height, float depth, float x = 0, float z = 0) =>

@@ -1,12 +1,12 @@
 namespace SmallHours.Content.Kit.Scenery;
 
-/// <summary>Stands pieces in a scene.</summary>
+/// <summary>Stands fixtures in a scene.</summary>
 public static class Placing
 {
-    /// <summary>Adds a piece with its contact shadow and fittings, solid to bodies, shots and walkers alike.</summary>
-    public static SceneObject AddPiece(
+    /// <summary>Adds a fixture with its contact shadow and fittings, solid to bodies, shots and walkers alike.</summary>
+    public static SceneObject AddFixture(
         this SceneObject parent,
-        Piece piece,
+        Fixture fixture,
         Vector3 at = default,
         float yaw = 0,
         float scale = 1,
@@ -14,18 +14,18 @@ public static class Placing
         bool isSolid = true
     )
     {
-        var placed = new SceneObject(piece.Name)
+        var placed = new SceneObject(fixture.Name)
         {
             LocalPosition = at,
             LocalRotation = Rotations.Yaw(yaw),
-            LocalScale = new(scale * Piece.UnitsPerMetre),
+            LocalScale = new(scale * Fixture.UnitsPerMetre),
         };
-        placed.Add(new Model(piece.Mesh, piece.Material) { Tint = tint ?? piece.Tints[0], CastsShadow = piece.CastsShadow });
-        if (at.Y == 0 && piece.ContactShadow is { } shadow)
+        placed.Add(new Model(fixture.Mesh, fixture.Material) { Tint = tint ?? fixture.Tints[0], CastsShadow = fixture.CastsShadow });
+        if (at.Y == 0 && fixture.ContactShadow is { } shadow)
             placed.Add(new Model(shadow, ContactShadows.Material) { CastsShadow = false });
-        piece.Fittings?.Invoke(placed);
+        fixture.Fittings?.Invoke(placed);
         if (isSolid)
-            MakeSolid(placed, piece);
+            MakeSolid(placed, fixture);
         return parent.AddChild(placed);
     }
 
@@ -38,20 +38,33 @@ public static class Placing
     /// <summary>Makes part of an object's own space solid. Its layer and tag say to what.</summary>
     public static void AddFooting(this SceneObject placed, Footing footing)
     {
-        Vector3 foot = footing.Centre.AtHeight(0);
+        Vector3 middle = footing.Centre.AtHeight(footing.Height / 2);
         if (footing.IsRound)
-            placed.Add(new RoundObstacle { Centre = foot, Radius = footing.Size.X / 2 });
+        {
+            float radius = footing.Size.X / 2;
+            placed.Add(new CapsuleShape { Centre = middle, Radius = radius, Height = footing.Height });
+            placed.Add(new RoundObstacle { Centre = middle, Radius = radius });
+        }
         else
-            placed.Add(new BoxObstacle { Centre = foot, Size = footing.Size });
+        {
+            placed.Add(new BoxShape { Centre = middle, Size = footing.Size.AtHeight(footing.Height) });
+            placed.Add(new BoxObstacle { Centre = middle, Size = footing.Size });
+        }
     }
 
-    private static void MakeSolid(SceneObject placed, Piece piece)
+    private static void MakeSolid(SceneObject placed, Fixture fixture)
     {
-        if (piece.Footings.Count == 0)
+        if (fixture.Footings.Count == 0)
             return;
-        placed.Layer = piece.IsBuilding ? Layers.Building : Layers.SceneBlock;
-        placed.Tag = piece.IsMetal ? "T_ColliderMetal" : "T_Collider";
-        foreach (Footing footing in piece.Footings)
+        placed.Layer = fixture.IsBuilding ? Layers.Building : Layers.SceneBlock;
+        placed.Tag = fixture.IsMetal ? "T_ColliderMetal" : "T_Collider";
+        foreach (Footing footing in fixture.Footings)
             placed.AddFooting(footing);
+        if (!fixture.BlocksView)
+            return;
+        SceneObject volume = placed.AddChild("ViewBlocker");
+        volume.Layer = Layers.CameraMask;
+        float height = fixture.Footings.Max(footing => footing.Height);
+        volume.Add(new BoxShape { Centre = new(0, height / 2, 0), Size = fixture.Extent.AtHeight(height), IsTrigger = true });
     }
 }

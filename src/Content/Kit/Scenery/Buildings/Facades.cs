@@ -10,7 +10,7 @@ public enum Glazing
     Boarded,
 }
 
-public enum Side
+public enum WallSide
 {
     Front,
     Right,
@@ -27,18 +27,18 @@ public static class Facades
     extension(MeshBuilder m)
     {
         /// <summary>The frame of one outer wall of a building that is centred on the origin.</summary>
-        public MeshBuilder.Scope OnWall(Side side, float width, float depth)
+        public MeshBuilder.Scope OnWall(WallSide side, float width, float depth)
         {
             Vector2 foot = MeshBuilder.Spoke(2 - (int)side, 4) * new Vector2(width, depth) / 2;
             return m.At(foot.X, 0, foot.Y, yaw: -90 * (int)side);
         }
 
         /// <summary>Dresses each wall in turn, given its length.</summary>
-        public void EachWall(float width, float depth, Action<Side, float> dress)
+        public void EachWall(float width, float depth, Action<WallSide, float> dress)
         {
-            foreach (Side side in Enum.GetValues<Side>())
+            foreach (WallSide side in Enum.GetValues<WallSide>())
                 using (m.OnWall(side, width, depth))
-                    dress(side, side is Side.Front or Side.Back ? width : depth);
+                    dress(side, side is WallSide.Front or WallSide.Back ? width : depth);
         }
 
         public void Window(float x, float y, float width, float height, Glazing glazing, Color trim)

@@ -30,7 +30,7 @@ public sealed record Hall(string Name, float Width, float Depth, HallStyle Style
 
     private float Wing => (Width - DoorWidth) / 2;
 
-    public Piece ToPiece() =>
+    public Fixture ToFixture() =>
         new(Name, ModelWalls, [.. Footings()])
         {
             IsBuilding = true,
@@ -68,7 +68,7 @@ public sealed record Hall(string Name, float Width, float Depth, HallStyle Style
             Depth,
             (side, length) =>
             {
-                if (side is Side.Left or Side.Right)
+                if (side is WallSide.Left or WallSide.Right)
                     DressWall(m, length);
                 else
                     m.BothSides(() => DressWing(m, side));
@@ -76,12 +76,12 @@ public sealed record Hall(string Name, float Width, float Depth, HallStyle Style
         );
     }
 
-    private void DressWing(MeshBuilder m, Side side)
+    private void DressWing(MeshBuilder m, WallSide side)
     {
         m.Box(new(DoorWidth / 2 + 0.1f, 0, 0.15f), new(0.3f, Lintel, 0.6f), Trim, 0.03f);
         using var _ = m.At((Width - Wing) / 2, 0, 0);
         DressWall(m, Wing);
-        if (side == Side.Front && Style == HallStyle.Commercial)
+        if (side == WallSide.Front && Style == HallStyle.Commercial)
             m.Awning(0, 2.7f, (int)((Wing - 0.7f) / 0.38f), Trim);
     }
 

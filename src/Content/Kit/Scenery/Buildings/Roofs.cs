@@ -24,7 +24,7 @@ public static class Roofs
                 depth,
                 (side, length) =>
                 {
-                    bool isLong = side is Side.Front or Side.Back;
+                    bool isLong = side is WallSide.Front or WallSide.Back;
                     m.Box(new(0, -0.1f, 0.08f), new(length + (isLong ? 0.18f : -0.5f), 0.42f, 0.34f), parapet);
                     m.Box(new(0, 0.32f, 0.08f), new(length + (isLong ? 0.3f : -0.62f), 0.09f, 0.46f), Cream, 0.03f);
                 }

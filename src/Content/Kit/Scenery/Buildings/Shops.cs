@@ -13,16 +13,16 @@ public static class Shops
 
     private static readonly Color[] Walls = [Cream, Color.Hex(0xC98F5A), Brick * 1.1f, Color.Hex(0x9FB0A8), Cream * 0.9f];
 
-    public static readonly Piece Chemist = Of("Chemist", Emblem.AllNight, Teal, Red);
-    public static readonly Piece Cafe = Of("Cafe", Emblem.Cup, Red * 0.85f, Olive);
-    public static readonly Piece Bar = Of("Bar", Emblem.Glass, Slate * 1.2f, Slate * 1.2f, storeys: 2);
-    public static readonly Piece Bookshop = Of("Bookshop", Emblem.Book, Olive, Blue);
-    public static readonly Piece Grocer = Of("Grocer", Emblem.Trolley, Mustard * 0.85f, Teal, storeys: 2);
-    public static readonly Piece Ironmonger = Of("Ironmonger", Emblem.Spanner, Blue * 0.9f, Mustard);
+    public static readonly Fixture Chemist = Of("Chemist", Emblem.AllNight, Teal, Red);
+    public static readonly Fixture Cafe = Of("Cafe", Emblem.Cup, Red * 0.85f, Olive);
+    public static readonly Fixture Bar = Of("Bar", Emblem.Glass, Slate * 1.2f, Slate * 1.2f, storeys: 2);
+    public static readonly Fixture Bookshop = Of("Bookshop", Emblem.Book, Olive, Blue);
+    public static readonly Fixture Grocer = Of("Grocer", Emblem.Trolley, Mustard * 0.85f, Teal, storeys: 2);
+    public static readonly Fixture Ironmonger = Of("Ironmonger", Emblem.Spanner, Blue * 0.9f, Mustard);
 
-    public static readonly Piece[] All = [Chemist, Cafe, Bar, Bookshop, Grocer, Ironmonger];
+    public static readonly Fixture[] All = [Chemist, Cafe, Bar, Bookshop, Grocer, Ironmonger];
 
-    public static Piece Of(string name, Emblem emblem, Color trim, Color awning, int storeys = 1)
+    public static Fixture Of(string name, Emblem emblem, Color trim, Color awning, int storeys = 1)
     {
         float height = Storey + (storeys - 1) * 2;
         return new(name, Model, Footing.Box(Width, height, Depth))
@@ -38,26 +38,26 @@ public static class Shops
                 m.Box(default, new(Width, height, Depth), Color.White, cell: Facades.WallCell);
             m.Box(default, new(Width + 0.12f, 0.5f, Depth + 0.12f), trim * 0.75f, 0.03f);
             m.EachWall(Width, Depth, (side, length) => DressWall(m, side, length, height, trim));
-            using (m.OnWall(Side.Front, Width, Depth))
+            using (m.OnWall(WallSide.Front, Width, Depth))
                 DressFront(m, emblem, awning);
             using (m.At(0, height, 0))
                 m.FlatRoof(Width, Depth, trim);
         }
     }
 
-    private static void DressWall(MeshBuilder m, Side side, float length, float height, Color trim)
+    private static void DressWall(MeshBuilder m, WallSide side, float length, float height, Color trim)
     {
         m.Bricks(length, height, 1);
         using (m.With(Finish.Tinted))
             m.Box(new(length / 2 - 0.14f, 0, 0.12f), new(0.42f, height - 0.1f, 0.42f), Color.White * 0.92f, 0.03f);
         if (height > Storey)
             m.Windows(length - 0.8f, Storey + 0.5f, Cream, height: 1);
-        if (side == Side.Back)
+        if (side == WallSide.Back)
         {
             m.Shutter(-1.5f, 2.2f, 2.2f, Steel);
             m.Door(1.8f, trim);
         }
-        else if (side != Side.Front)
+        else if (side != WallSide.Front)
         {
             m.Windows(length - 1.2f, 1, Cream);
             m.Drainpipe(0.6f - length / 2, height);

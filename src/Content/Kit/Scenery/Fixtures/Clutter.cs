@@ -12,40 +12,40 @@ public static class Clutter
     // Red is kept for the barrels that explode.
     private static readonly Color[] DrumPaints = [Teal, Blue, Olive, Rust * 1.1f];
 
-    public static readonly Piece Crate = new("Crate", m => m.Crate(), Footing.Box(1, 1, 1)) { Variation = 0.2f };
-    public static readonly Piece Crates = new("Crates", AddCrates, Footing.Box(2, 1.7f, 1.2f));
-    public static readonly Piece Drum = new("Drum", m => AddDrum(m, Cream), DrumFooting) { IsMetal = true, Tints = DrumPaints };
-    public static readonly Piece FallenDrum = new("FallenDrum", AddFallenDrum, Footing.Box(0.74f, 0.74f, 1)) { IsMetal = true, Tints = DrumPaints };
+    public static readonly Fixture Crate = new("Crate", m => m.BracedCrate(), Footing.Box(1, 1, 1)) { Variation = 0.2f };
+    public static readonly Fixture Crates = new("Crates", AddCrates, Footing.Box(2, 1.7f, 1.2f));
+    public static readonly Fixture Drum = new("Drum", m => AddDrum(m, Cream), DrumFooting) { IsMetal = true, Tints = DrumPaints };
+    public static readonly Fixture FallenDrum = new("FallenDrum", AddFallenDrum, Footing.Box(0.74f, 0.74f, 1)) { IsMetal = true, Tints = DrumPaints };
 
-    public static readonly Piece Brazier = new("Brazier", AddBrazier, DrumFooting)
+    public static readonly Fixture Brazier = new("Brazier", AddBrazier, DrumFooting)
     {
         IsMetal = true,
         Tints = [Rust],
         Fittings = drum => drum.AddFire(new(0, 0.9f, 0), scale: 0.7f),
     };
 
-    public static readonly Piece Campfire = new("Campfire", AddCampfire, Footing.Round(0.6f, 0.4f))
+    public static readonly Fixture Campfire = new("Campfire", AddCampfire, Footing.Round(0.6f, 0.4f))
     {
         Fittings = hearth => hearth.AddFire(new(0, 0.1f, 0), scale: 0.8f),
     };
 
-    public static readonly Piece Skip = new("Skip", AddSkip, Footing.Box(2, 1.3f, 1.15f)) { IsMetal = true, Tints = [Olive, Teal * 0.85f, Blue * 0.85f] };
-    public static readonly Piece Tyres = new("Tyres", AddTyres, Footing.Round(0.45f, 0.9f));
-    public static readonly Piece Pallets = new("Pallets", AddLoadedPallet, Footing.Box(1.5f, 1.1f, 1.3f)) { Tints = [Sand, Blue, Concrete] };
-    public static readonly Piece Tyre = Small("Tyre", m => AddTyre(m, 0), 0.65f);
-    public static readonly Piece Pallet = Small("Pallet", AddPallet, 1.1f);
-    public static readonly Piece Cone = Small("Cone", AddCone, 0.45f);
-    public static readonly Piece FallenCone = Small("FallenCone", AddFallenCone, 0.45f);
-    public static readonly Piece Bags = Small("Bags", AddBags, 1);
-    public static readonly Piece Boxes = Small("Boxes", AddBoxes, 0.9f);
-    public static readonly Piece Luggage = Small("Luggage", AddLuggage, 0.8f, Red * 0.8f, Blue, Wood, Teal);
-    public static readonly Piece Trolley = Small("Trolley", AddTrolley, 0.7f);
-    public static readonly Piece BodyBag = Small("BodyBag", AddBodyBag, 0.9f, Slate * 0.8f, Concrete * 0.9f);
-    public static readonly Piece Rubble = Small("Rubble", AddRubble, 1.3f, Brick, Concrete * 0.8f, Steel * 0.7f);
-    public static readonly Piece[] Litter = Piece.Variants(2, i => Piece.Slight($"Litter{i}", AddLitter));
+    public static readonly Fixture Skip = new("Skip", AddSkip, Footing.Box(2, 1.3f, 1.15f)) { IsMetal = true, Tints = [Olive, Teal * 0.85f, Blue * 0.85f] };
+    public static readonly Fixture Tyres = new("Tyres", AddTyres, Footing.Round(0.45f, 0.9f));
+    public static readonly Fixture Pallets = new("Pallets", AddLoadedPallet, Footing.Box(1.5f, 1.1f, 1.3f)) { Tints = [Sand, Blue, Concrete] };
+    public static readonly Fixture Tyre = Small("Tyre", m => AddTyre(m, 0), 0.65f);
+    public static readonly Fixture Pallet = Small("Pallet", AddPallet, 1.1f);
+    public static readonly Fixture Cone = Small("Cone", AddCone, 0.45f);
+    public static readonly Fixture FallenCone = Small("FallenCone", AddFallenCone, 0.45f);
+    public static readonly Fixture Bags = Small("Bags", AddBags, 1);
+    public static readonly Fixture Boxes = Small("Boxes", AddBoxes, 0.9f);
+    public static readonly Fixture Luggage = Small("Luggage", AddLuggage, 0.8f, Red * 0.8f, Blue, Wood, Teal);
+    public static readonly Fixture Trolley = Small("Trolley", AddTrolley, 0.7f);
+    public static readonly Fixture BodyBag = Small("BodyBag", AddBodyBag, 0.9f, Slate * 0.8f, Concrete * 0.9f);
+    public static readonly Fixture Rubble = Small("Rubble", AddRubble, 1.3f, Brick, Concrete * 0.8f, Steel * 0.7f);
+    public static readonly Fixture[] Litter = Fixture.Variants(2, i => Fixture.Slight($"Litter{i}", AddLitter));
 
     /// <summary>A braced wooden crate, a metre each way.</summary>
-    public static void Crate(this MeshBuilder m)
+    public static void BracedCrate(this MeshBuilder m)
     {
         m.Box(default, new(0.92f, 0.94f, 0.92f), Wood * 0.85f);
         m.EachWall(
@@ -62,7 +62,7 @@ public static class Clutter
     }
 
     /// <summary>Something to walk through, with a round contact shadow of this radius.</summary>
-    public static Piece Small(string name, Action<MeshBuilder> model, float shade, params Color[] tints) =>
+    public static Fixture Small(string name, Action<MeshBuilder> model, float shade, params Color[] tints) =>
         new(name, model)
         {
             ShadeRadius = shade,
@@ -75,7 +75,7 @@ public static class Clutter
     {
         foreach (var (x, y, scale) in new[] { (-0.5f, 0f, 0.95f), (0.55f, 0, 0.8f), (-0.35f, 0.95f, 0.7f) })
             using (m.At(x, y, 0, yaw: m.Dice.Spread(22), scale: scale))
-                m.Crate();
+                m.BracedCrate();
     }
 
     private static void AddDrum(MeshBuilder m, Color band)

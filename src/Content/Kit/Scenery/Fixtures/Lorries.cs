@@ -8,14 +8,14 @@ public static class Lorries
 {
     private static readonly Color[] Liveries = [Cream, Blue, Red * 0.9f, Teal, Mustard * 0.85f];
 
-    public static readonly Piece Van = Of("Van", m => AddBoxVan(m, 2.9f), 2.1f, 4.8f, Liveries);
-    public static readonly Piece Lorry = Of("Lorry", m => AddBoxVan(m, 5.2f), 2.1f, 7.1f, Liveries);
-    public static readonly Piece Ambulance = Of("Ambulance", AddAmbulance, 2.1f, 4.8f, Cream);
-    public static readonly Piece ArmyLorry = Of("ArmyLorry", AddArmyLorry, 2.1f, 5.8f, Olive);
-    public static readonly Piece Bus = Of("Bus", AddBus, 2.3f, 8.4f, Color.Hex(0xD09A30), Teal, Red * 0.9f);
-    public static readonly Piece Caravan = Of("Caravan", AddCaravan, 2.2f, 4.8f, Teal, Red * 0.9f, Mustard * 0.9f, Blue);
+    public static readonly Fixture Van = Of("Van", m => AddBoxVan(m, 2.9f), 2.1f, 4.8f, Liveries);
+    public static readonly Fixture Lorry = Of("Lorry", m => AddBoxVan(m, 5.2f), 2.1f, 7.1f, Liveries);
+    public static readonly Fixture Ambulance = Of("Ambulance", AddAmbulance, 2.1f, 4.8f, Cream);
+    public static readonly Fixture ArmyLorry = Of("ArmyLorry", AddArmyLorry, 2.1f, 5.8f, Olive);
+    public static readonly Fixture Bus = Of("Bus", AddBus, 2.3f, 8.4f, Color.Hex(0xD09A30), Teal, Red * 0.9f);
+    public static readonly Fixture Caravan = Of("Caravan", AddCaravan, 2.2f, 4.8f, Teal, Red * 0.9f, Mustard * 0.9f, Blue);
 
-    private static Piece Of(string name, Action<MeshBuilder> model, float width, float length, params Color[] paints) =>
+    private static Fixture Of(string name, Action<MeshBuilder> model, float width, float length, params Color[] paints) =>
         new(name, model, Footing.Box(width, 2.4f, length)) { IsMetal = true, Tints = paints };
 
     private static void AddChassis(MeshBuilder m, float length)

@@ -18,32 +18,32 @@ public static class Marks
     private static readonly Material Dimming = new(Shaders.Unlit) { Order = -5 };
     private static readonly Material Spill = new(Shaders.Decal) { Order = -4 };
 
-    public static readonly Piece CentreLine = Painted("CentreLine", m => m.Stripe(0, 0, 1.5f, 0.2f), Color.Hex(0xE5B545).WithAlpha(0.92f), 2.6f);
+    public static readonly Fixture CentreLine = Painted("CentreLine", m => m.Stripe(0, 0, 1.5f, 0.2f), Color.Hex(0xE5B545).WithAlpha(0.92f), 2.6f);
 
     /// <summary>An unbroken white line, to be laid in rows.</summary>
-    public static readonly Piece Line = Painted("Line", m => m.Stripe(0, 0, 4, 0.12f), Chalk, 4);
+    public static readonly Fixture Line = Painted("Line", m => m.Stripe(0, 0, 4, 0.12f), Chalk, 4);
 
     /// <summary>Stripes for people who walk along Z, over a road seven metres wide.</summary>
-    public static readonly Piece Crossing = Painted("Crossing", AddCrossing, Chalk);
-    public static readonly Piece Arrow = Painted("Arrow", AddArrow, Chalk);
-    public static readonly Piece Circle = Painted("Circle", m => m.Ring(new(0, Lift, 0), 3.85f, 4, Color.White), Chalk);
-    public static readonly Piece Helipad = Painted("Helipad", AddHelipad, Mustard.WithAlpha(0.8f));
-    public static readonly Piece Hatching = Painted("Hatching", AddHatching, Mustard.WithAlpha(0.65f), 4);
+    public static readonly Fixture Crossing = Painted("Crossing", AddCrossing, Chalk);
+    public static readonly Fixture Arrow = Painted("Arrow", AddArrow, Chalk);
+    public static readonly Fixture Circle = Painted("Circle", m => m.Ring(new(0, Lift, 0), 3.85f, 4, Color.White), Chalk);
+    public static readonly Fixture Helipad = Painted("Helipad", AddHelipad, Mustard.WithAlpha(0.8f));
+    public static readonly Fixture Hatching = Painted("Hatching", AddHatching, Mustard.WithAlpha(0.65f), 4);
 
-    public static readonly Piece Manhole = Flat("Manhole", AddManhole, Spill, 0);
-    public static readonly Piece Drain = Flat("Drain", AddDrain, Spill, 0);
-    public static readonly Piece[] Blood = Piece.Variants(2, i => Flat($"Blood{i}", AddBlood, Spill));
-    public static readonly Piece DragMarks = Flat("DragMarks", AddDragMarks, Spill);
-    public static readonly Piece Leaves = Flat("Leaves", AddLeaves, Spill);
-    public static readonly Piece Oil = Flat("Oil", m => m.Splat(default, 0.75f, Soot.WithAlpha(0.5f), 14), Dimming);
-    public static readonly Piece Scorch = Flat("Scorch", m => m.Smudge(2.9f, Soot.WithAlpha(0.72f)), Dimming);
-    public static readonly Piece Grime = Flat("Grime", m => m.Smudge(1.2f, Color.Hex(0x7D6C52).WithAlpha(0.5f)), Spill);
-    public static readonly Piece SkidMarks = Flat("SkidMarks", AddSkidMarks, Dimming);
-    public static readonly Piece Pothole = Flat("Pothole", AddPothole, Dimming);
+    public static readonly Fixture Manhole = Flat("Manhole", AddManhole, Spill, 0);
+    public static readonly Fixture Drain = Flat("Drain", AddDrain, Spill, 0);
+    public static readonly Fixture[] Blood = Fixture.Variants(2, i => Flat($"Blood{i}", AddBlood, Spill));
+    public static readonly Fixture DragMarks = Flat("DragMarks", AddDragMarks, Spill);
+    public static readonly Fixture Leaves = Flat("Leaves", AddLeaves, Spill);
+    public static readonly Fixture Oil = Flat("Oil", m => m.Splat(default, 0.75f, Soot.WithAlpha(0.5f), 14), Dimming);
+    public static readonly Fixture Scorch = Flat("Scorch", m => m.Smudge(2.9f, Soot.WithAlpha(0.72f)), Dimming);
+    public static readonly Fixture Grime = Flat("Grime", m => m.Smudge(1.2f, Color.Hex(0x7D6C52).WithAlpha(0.5f)), Spill);
+    public static readonly Fixture SkidMarks = Flat("SkidMarks", AddSkidMarks, Dimming);
+    public static readonly Fixture Pothole = Flat("Pothole", AddPothole, Dimming);
 
     /// <summary>A mark in worn paint of its tint, made of <c>Stripe</c>s.</summary>
     /// <param name="length">In metres, for laying it in rows.</param>
-    public static Piece Painted(string name, Action<MeshBuilder> model, Color tint, float length = 0) =>
+    public static Fixture Painted(string name, Action<MeshBuilder> model, Color tint, float length = 0) =>
         new(MeshBuilder.Plain(name, model)) { Material = WornPaint, Tints = [tint], Extent = new(length, 0) };
 
     extension(MeshBuilder m)
@@ -70,7 +70,7 @@ public static class Marks
         }
     }
 
-    private static Piece Flat(string name, Action<MeshBuilder> model, Material material, float variation = 0.3f) =>
+    private static Fixture Flat(string name, Action<MeshBuilder> model, Material material, float variation = 0.3f) =>
         new(MeshBuilder.Plain(name, model)) { Material = material, Variation = variation };
 
     private static void PaintWear(GroundBrush brush)

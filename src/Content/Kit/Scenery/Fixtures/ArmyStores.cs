@@ -6,32 +6,32 @@ namespace SmallHours.Content.Kit.Scenery;
 /// <summary>What the army left when it pulled out.</summary>
 public static class ArmyStores
 {
-    public static readonly Piece Tent = new("ArmyTent", m => AddTent(m, 4.2f, 5.4f, 1.4f, 2.7f), Footing.Box(4.2f, 2.7f, 5.4f))
+    public static readonly Fixture Tent = new("ArmyTent", m => AddTent(m, 4.2f, 5.4f, 1.4f, 2.7f), Footing.Box(4.2f, 2.7f, 5.4f))
     {
         IsBuilding = true,
         Tints = [Olive * 1.1f, Color.Hex(0x8C8458), Concrete],
     };
 
-    public static readonly Piece SmallTent = new("SmallTent", m => AddTent(m, 2.1f, 2.5f, 0.2f, 1.4f), Footing.Box(2, 1.4f, 2.5f))
+    public static readonly Fixture SmallTent = new("SmallTent", m => AddTent(m, 2.1f, 2.5f, 0.2f, 1.4f), Footing.Box(2, 1.4f, 2.5f))
     {
         Tints = [Orange * 0.9f, Blue * 1.1f, Olive * 1.2f, Teal, Mustard * 0.9f],
     };
 
-    public static readonly Piece Watchtower = new("Watchtower", AddWatchtower, Footing.Box(2.3f, 5.5f, 2.3f))
+    public static readonly Fixture Watchtower = new("Watchtower", AddWatchtower, Footing.Box(2.3f, 5.5f, 2.3f))
     {
         Fittings = tower => tower.AddLamp(new(0, 3.8f, -2.6f), Floodlit, 22, range: 13),
     };
 
-    public static readonly Piece Floodlight = new("Floodlight", AddFloodlight, Footing.Box(1.2f, 3.4f, 0.8f))
+    public static readonly Fixture Floodlight = new("Floodlight", AddFloodlight, Footing.Box(1.2f, 3.4f, 0.8f))
     {
         IsMetal = true,
         Fittings = mast => mast.AddLamp(new(0, 3.4f, -1.8f), Floodlit, 20, range: 13),
     };
 
-    public static readonly Piece Cases = new("ArmyCases", AddCases, Footing.Box(1.5f, 0.9f, 1.3f)) { IsMetal = true };
-    public static readonly Piece TankTrap = new("TankTrap", AddTankTrap, Footing.Round(0.55f, 1.1f)) { IsMetal = true };
+    public static readonly Fixture Cases = new("ArmyCases", AddCases, Footing.Box(1.5f, 0.9f, 1.3f)) { IsMetal = true };
+    public static readonly Fixture TankTrap = new("TankTrap", AddTankTrap, Footing.Round(0.55f, 1.1f)) { IsMetal = true };
 
-    public static readonly Piece Helicopter = new("Helicopter", AddHelicopter, Footing.Box(2.2f, 2.4f, 4.6f), Footing.Box(0.6f, 2, 4, z: -4))
+    public static readonly Fixture Helicopter = new("Helicopter", AddHelicopter, Footing.Box(2.2f, 2.4f, 4.6f), Footing.Box(0.6f, 2, 4, z: -4))
     {
         IsMetal = true,
         Extent = new(7, 12),

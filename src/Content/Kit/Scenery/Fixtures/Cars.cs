@@ -10,20 +10,20 @@ public static class Cars
     private static readonly Footing Body = Footing.Box(1.85f, 1.5f, 4.1f);
     private static readonly Color[] Paints = [Red * 0.95f, Teal * 1.1f, Blue, Cream * 0.9f, Olive * 1.15f, Color.Hex(0x5F7486)];
 
-    public static readonly Piece Saloon = Of("Saloon", m => AddSaloon(m, bonnet: 0));
-    public static readonly Piece BrokenDown = Of("BrokenDown", m => AddSaloon(m, bonnet: 38));
-    public static readonly Piece Pickup = Of("Pickup", AddPickup);
-    public static readonly Piece Taxi = Of("Taxi", AddTaxi, Color.Hex(0xC99A3C));
-    public static readonly Piece BurntOut = Of("BurntOut", AddWreck, Color.Hex(0x5F7486), Color.Hex(0x5A4A44));
+    public static readonly Fixture Saloon = Of("Saloon", m => AddSaloon(m, bonnet: 0));
+    public static readonly Fixture BrokenDown = Of("BrokenDown", m => AddSaloon(m, bonnet: 38));
+    public static readonly Fixture Pickup = Of("Pickup", AddPickup);
+    public static readonly Fixture Taxi = Of("Taxi", AddTaxi, Color.Hex(0xC99A3C));
+    public static readonly Fixture BurntOut = Of("BurntOut", AddWreck, Color.Hex(0x5F7486), Color.Hex(0x5A4A44));
 
-    public static readonly Piece Burning = new(BurntOut.Mesh, Body)
+    public static readonly Fixture Burning = new(BurntOut.Mesh, Body)
     {
         IsMetal = true,
         Tints = BurntOut.Tints,
         Fittings = car => car.AddFire(new(0, 0.85f, 1.35f), scale: 1.15f),
     };
 
-    public static readonly Piece Police = new("PoliceCar", AddPolice, Body)
+    public static readonly Fixture Police = new("PoliceCar", AddPolice, Body)
     {
         IsMetal = true,
         Tints = [Color.Hex(0x39465E)],
@@ -31,7 +31,7 @@ public static class Cars
     };
 
     /// <summary>What ordinary people drove.</summary>
-    public static readonly Piece[] Parked = [Saloon, Saloon, BrokenDown, Pickup];
+    public static readonly Fixture[] Parked = [Saloon, Saloon, BrokenDown, Pickup];
 
     /// <summary>A tyre that lies flat about the origin.</summary>
     public static void Tyre(this MeshBuilder m, Color hub)
@@ -74,7 +74,7 @@ public static class Cars
         }
     }
 
-    private static Piece Of(string name, Action<MeshBuilder> model, params Color[] paints) =>
+    private static Fixture Of(string name, Action<MeshBuilder> model, params Color[] paints) =>
         new(name, model, Body) { IsMetal = true, Tints = paints is [] ? Paints : paints };
 
     private static void AddBody(MeshBuilder m, float cabinZ, float cabinLength, Color glass, float? bonnet)
@@ -146,7 +146,7 @@ public static class Cars
         m.Ends(1.85f, 4);
         m.Tile(new(0, 0.96f, -1.2f), 1.5f, 1.35f, Dark * 1.4f);
         using (m.At(0.2f, 0.95f, -1.2f, yaw: 20, scale: 0.6f))
-            m.Crate();
+            m.BracedCrate();
         using var _ = m.With(Finish.Lacquered);
         m.BothSides(() => m.Box(new(0.8f, 0.9f, -1.2f), new(0.14f, 0.26f, 1.5f), Color.White, 0.03f));
         m.Box(new(0, 0.9f, -1.9f), new(1.7f, 0.26f, 0.12f), Color.White, 0.03f);

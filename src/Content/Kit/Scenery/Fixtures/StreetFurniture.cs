@@ -7,29 +7,29 @@ namespace SmallHours.Content.Kit.Scenery;
 public static class StreetFurniture
 {
     /// <summary>Its arm reaches toward -Z.</summary>
-    public static readonly Piece Lamp = new("StreetLamp", AddLamp, Footing.Round(0.16f, 4))
+    public static readonly Fixture Lamp = new("StreetLamp", AddLamp, Footing.Round(0.16f, 4))
     {
         IsMetal = true,
         Fittings = post => post.AddLamp(new(0, 3.5f, -1), Lamplight, 16, range: 11),
     };
 
-    public static readonly Piece TrafficLight = Post("TrafficLight", AddTrafficLight, 0.14f, 3.2f);
-    public static readonly Piece RoadSign = Post("RoadSign", AddRoadSign, 0.08f, 2.2f, Red, Blue, Mustard);
-    public static readonly Piece Hydrant = Post("Hydrant", AddHydrant, 0.2f, 0.75f);
-    public static readonly Piece Bin = Post("Bin", AddBin, 0.33f, 0.95f, Olive, Steel, Teal * 0.8f);
-    public static readonly Piece Postbox = Post("Postbox", AddPostbox, 0.3f, 1.3f, Blue, Mustard * 0.9f);
-    public static readonly Piece Bench = new("Bench", AddBench, Footing.Box(1.7f, 0.9f, 0.6f));
-    public static readonly Piece Planter = new("Planter", AddPlanter, Footing.Box(1.8f, 0.9f, 0.9f)) { Tints = [Mustard, Red * 1.2f, Cream] };
-    public static readonly Piece CafeTable = new("CafeTable", AddCafeTable, Footing.Round(0.55f, 2.4f)) { Tints = [Red, Teal, Mustard], Extent = new(2.2f) };
-    public static readonly Piece Stall = new("Stall", AddStall, Footing.Box(2.6f, 2.4f, 1.3f)) { Tints = [Red, Teal, Mustard, Blue] };
+    public static readonly Fixture TrafficLight = Post("TrafficLight", AddTrafficLight, 0.14f, 3.2f);
+    public static readonly Fixture RoadSign = Post("RoadSign", AddRoadSign, 0.08f, 2.2f, Red, Blue, Mustard);
+    public static readonly Fixture Hydrant = Post("Hydrant", AddHydrant, 0.2f, 0.75f);
+    public static readonly Fixture Bin = Post("Bin", AddBin, 0.33f, 0.95f, Olive, Steel, Teal * 0.8f);
+    public static readonly Fixture Postbox = Post("Postbox", AddPostbox, 0.3f, 1.3f, Blue, Mustard * 0.9f);
+    public static readonly Fixture Bench = new("Bench", AddBench, Footing.Box(1.7f, 0.9f, 0.6f));
+    public static readonly Fixture Planter = new("Planter", AddPlanter, Footing.Box(1.8f, 0.9f, 0.9f)) { Tints = [Mustard, Red * 1.2f, Cream] };
+    public static readonly Fixture CafeTable = new("CafeTable", AddCafeTable, Footing.Round(0.55f, 2.4f)) { Tints = [Red, Teal, Mustard], Extent = new(2.2f) };
+    public static readonly Fixture Stall = new("Stall", AddStall, Footing.Box(2.6f, 2.4f, 1.3f)) { Tints = [Red, Teal, Mustard, Blue] };
 
-    public static readonly Piece BusShelter = new("BusShelter", AddBusShelter, Footing.Box(3.2f, 2.4f, 0.5f, z: 0.4f))
+    public static readonly Fixture BusShelter = new("BusShelter", AddBusShelter, Footing.Box(3.2f, 2.4f, 0.5f, z: 0.4f))
     {
         IsMetal = true,
         Fittings = shelter => shelter.AddLamp(new(0.8f, 1.6f, -0.8f), Color.Hex(0xA8E4FF), 5, range: 7),
     };
 
-    private static Piece Post(string name, Action<MeshBuilder> model, float radius, float height, params Color[] tints) =>
+    private static Fixture Post(string name, Action<MeshBuilder> model, float radius, float height, params Color[] tints) =>
         new(name, model, Footing.Round(radius, height)) { IsMetal = true, Tints = tints is [] ? [Color.White] : tints };
 
     private static void AddLamp(MeshBuilder m)

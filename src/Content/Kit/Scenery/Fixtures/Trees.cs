@@ -9,17 +9,17 @@ public static class Trees
     private static readonly Color[] Greens = [Color.Hex(0x9DB04C), Color.Hex(0x84A04C), Color.Hex(0xAAAE48)];
     private static readonly Color[] Golds = [Color.Hex(0xD99A3E), Color.Hex(0xD07A38), Color.Hex(0xE5B246), Color.Hex(0xC46236)];
 
-    public static readonly Piece[] Green = Piece.Variants(2, i => Broadleaf($"GreenTree{i}", new(0.46f, 0.6f, 0.74f), Greens));
-    public static readonly Piece[] Autumn = Piece.Variants(2, i => Broadleaf($"AutumnTree{i}", new(0.7f, 0.55f, 0.72f), Golds));
-    public static readonly Piece Pine = Conifer("Pine", Color.Hex(0x3A6A50), Color.Hex(0x6A9458));
-    public static readonly Piece Birch = Tree("Birch", AddBirch, Golds[2], Greens[2]);
-    public static readonly Piece Dead = Tree("DeadTree", AddDeadTree, Color.White);
+    public static readonly Fixture[] Green = Fixture.Variants(2, i => Broadleaf($"GreenTree{i}", new(0.46f, 0.6f, 0.74f), Greens));
+    public static readonly Fixture[] Autumn = Fixture.Variants(2, i => Broadleaf($"AutumnTree{i}", new(0.7f, 0.55f, 0.72f), Golds));
+    public static readonly Fixture Pine = Conifer("Pine", Color.Hex(0x3A6A50), Color.Hex(0x6A9458));
+    public static readonly Fixture Birch = Tree("Birch", AddBirch, Golds[2], Greens[2]);
+    public static readonly Fixture Dead = Tree("DeadTree", AddDeadTree, Color.White);
 
-    public static readonly Piece[] Leafy = [.. Green, .. Autumn, Birch];
-    public static readonly Piece[] Forest = [Pine, Pine, Pine, Pine, Pine, Green[0], Autumn[1]];
+    public static readonly Fixture[] Leafy = [.. Green, .. Autumn, Birch];
+    public static readonly Fixture[] Forest = [Pine, Pine, Pine, Pine, Pine, Green[0], Autumn[1]];
 
     /// <param name="shade">What the tint is multiplied by on the underside of the crown.</param>
-    public static Piece Broadleaf(string name, Color shade, params Color[] tints) =>
+    public static Fixture Broadleaf(string name, Color shade, params Color[] tints) =>
         Tree(
             name,
             m =>
@@ -37,7 +37,7 @@ public static class Trees
             tints
         );
 
-    public static Piece Conifer(string name, Color lowest, Color highest) =>
+    public static Fixture Conifer(string name, Color lowest, Color highest) =>
         Tree(
             name,
             m =>
@@ -52,7 +52,7 @@ public static class Trees
             new(1, 0.95f, 0.8f)
         );
 
-    private static Piece Tree(string name, Action<MeshBuilder> model, params Color[] tints) =>
+    private static Fixture Tree(string name, Action<MeshBuilder> model, params Color[] tints) =>
         new(name, model, Footing.Round(0.28f, 3))
         {
             Tints = tints,

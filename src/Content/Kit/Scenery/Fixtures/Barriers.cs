@@ -8,17 +8,17 @@ public static class Barriers
 {
     private const float Length = 2;
 
-    public static readonly Piece[] Pickets = Piece.Variants(3, i => Run($"Pickets{i}", AddPickets, 1.1f, 0.16f));
-    public static readonly Piece[] Boards = Piece.Variants(2, i => Run($"Boards{i}", AddBoards, 1.7f, 0.16f));
-    public static readonly Piece StoneWall = Run("StoneWall", AddStoneWall, 1, 0.5f);
-    public static readonly Piece Railing = Run("Railing", AddRailing, 1.4f, 0.2f, isMetal: true);
-    public static readonly Piece WireFence = Run("WireFence", AddWireFence, 2.1f, 0.16f, isMetal: true);
-    public static readonly Piece RoadBlock = Run("RoadBlock", AddRoadBlock, 0.95f, 0.7f);
-    public static readonly Piece Sandbags = Run("Sandbags", AddSandbags, 0.75f, 0.5f);
-    public static readonly Piece Trestle = Run("Trestle", AddTrestle, 1.05f, 0.2f);
-    public static readonly Piece BlastWall = Run("BlastWall", AddBlastWall, 2.6f, 0.9f);
+    public static readonly Fixture[] Pickets = Fixture.Variants(3, i => Run($"Pickets{i}", AddPickets, 1.1f, 0.16f));
+    public static readonly Fixture[] Boards = Fixture.Variants(2, i => Run($"Boards{i}", AddBoards, 1.7f, 0.16f));
+    public static readonly Fixture StoneWall = Run("StoneWall", AddStoneWall, 1, 0.5f);
+    public static readonly Fixture Railing = Run("Railing", AddRailing, 1.4f, 0.2f, isMetal: true);
+    public static readonly Fixture WireFence = Run("WireFence", AddWireFence, 2.1f, 0.16f, isMetal: true);
+    public static readonly Fixture RoadBlock = Run("RoadBlock", AddRoadBlock, 0.95f, 0.7f);
+    public static readonly Fixture Sandbags = Run("Sandbags", AddSandbags, 0.75f, 0.5f);
+    public static readonly Fixture Trestle = Run("Trestle", AddTrestle, 1.05f, 0.2f);
+    public static readonly Fixture BlastWall = Run("BlastWall", AddBlastWall, 2.6f, 0.9f);
 
-    public static readonly Piece FallenPickets = new(
+    public static readonly Fixture FallenPickets = new(
         "FallenPickets",
         m =>
         {
@@ -31,13 +31,13 @@ public static class Barriers
     };
 
     /// <summary>Low enough to step over. Its tint is paint.</summary>
-    public static readonly Piece Kerb = new(MeshBuilder.Plain("Kerb", AddKerb))
+    public static readonly Fixture Kerb = new(MeshBuilder.Plain("Kerb", AddKerb))
     {
         Extent = new(3, 0),
         Tints = [Concrete * 1.05f],
     };
 
-    private static Piece Run(string name, Action<MeshBuilder> model, float height, float depth, bool isMetal = false) =>
+    private static Fixture Run(string name, Action<MeshBuilder> model, float height, float depth, bool isMetal = false) =>
         new(name, model, Footing.Box(Length, height, depth)) { IsMetal = isMetal };
 
     private static void AddKerb(MeshBuilder m)

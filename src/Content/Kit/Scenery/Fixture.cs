@@ -8,10 +8,10 @@ namespace SmallHours.Content.Kit.Scenery;
 public sealed record Interior(Mesh Roof, Vector2 Size, float Height, Surface Floor);
 
 /// <summary>
-/// A thing to put on a map: one mesh, made once and drawn wherever the piece stands. Pieces are modelled in metres
+/// A thing to put on a map: one mesh, made once and drawn wherever the fixture stands. Fixtures are modelled in metres
 /// about their foot; fronts face -Z, vehicles head along +Z, and what is laid in rows runs along X.
 /// </summary>
-public sealed class Piece
+public sealed class Fixture
 {
     /// <summary>The world is built larger than life, so that it reads from the camera's height.</summary>
     public const float UnitsPerMetre = 1.4f;
@@ -20,10 +20,10 @@ public sealed class Piece
 
     private Mesh? contactShadow;
 
-    public Piece(string name, Action<MeshBuilder> model, params Footing[] footings)
+    public Fixture(string name, Action<MeshBuilder> model, params Footing[] footings)
         : this(MeshBuilder.Standing(name, model), footings) { }
 
-    public Piece(Mesh mesh, params Footing[] footings)
+    public Fixture(Mesh mesh, params Footing[] footings)
     {
         (Mesh, Footings) = (mesh, footings);
         Material = footings.Any(footing => footing.Height > TallerThanPeople) ? Materials.Tall : Materials.Solid;
@@ -70,7 +70,7 @@ public sealed class Piece
             : null;
 
     /// <summary>Small growth and litter, too slight to cast a shadow or to be worth baking.</summary>
-    public static Piece Slight(string name, Action<MeshBuilder> model, params Color[] tints) =>
+    public static Fixture Slight(string name, Action<MeshBuilder> model, params Color[] tints) =>
         new(MeshBuilder.Plain(name, model))
         {
             CastsShadow = false,
@@ -78,6 +78,6 @@ public sealed class Piece
             Tints = tints is [] ? [Color.White] : tints,
         };
 
-    /// <summary>So many pieces from one recipe. Each has its own name, and so its own luck with the dice.</summary>
-    public static Piece[] Variants(int count, Func<int, Piece> make) => [.. Enumerable.Range(0, count).Select(make)];
+    /// <summary>So many fixtures from one recipe. Each has its own name, and so its own luck with the dice.</summary>
+    public static Fixture[] Variants(int count, Func<int, Fixture> make) => [.. Enumerable.Range(0, count).Select(make)];
 }

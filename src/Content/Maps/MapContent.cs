@@ -1,0 +1,18 @@
+using SmallHours.Content.Maps.Town;
+
+namespace SmallHours.Content.Maps;
+
+/// <summary>Every map, each a scene under its level id.</summary>
+public static class MapContent
+{
+    public static IEnumerable<MapDescription> All()
+    {
+        yield return TownMap.Description;
+    }
+
+    public static void Register(ResourceLibrary library)
+    {
+        foreach (MapDescription map in All())
+            library.AddScene(map.SceneIndex, map.Id, map.Build);
+    }
+}

@@ -1,0 +1,93 @@
+using SmallHours.Content.Kit.Ground;
+using SmallHours.Content.Kit.Scenery;
+using SmallHours.Content.Kit.Shapes;
+
+namespace SmallHours.Content.Maps;
+
+public sealed partial class MapPlan
+{
+    /// <summary>Throws fixtures down round a point, thickest in the middle; those that land on something solid are lost.</summary>
+    public void Strew(Fixture[] choices, float x, float z, float radius, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Vector2 at = new Vector2(x, z) + MeshBuilder.Spoke(Dice.Fraction(), 1) * radius * MathF.Pow(Dice.Fraction(), 0.7f);
+            Fixture fixture = Dice.Pick(choices);
+            TryPut(fixture, at, Dice.Range(0f, 360), fixture.Footings.Count > 0 ? Impassable | Use.Clear : Impassable);
+        }
+    }
+
+    /// <summary>Plants a rectangle in clumps and glades, clear of all that is there already.</summary>
+    /// <param name="spacing">Between neighbours where it is thickest.</param>
+    public void Grove(Fixture[] choices, float x, float z, float width, float depth, float spacing = 4.5f)
+    {
+        foreach (Vector2 at in Lattice(x, z, width, depth, spacing))
+            if (Dice.Chance(0.1f + 1.2f * Lushness(ToWorld(at.X, at.Y))))
+                TryPut(Dice.Pick(choices), at, Dice.Range(0f, 360), Spoken);
+    }
+
+    /// <summary>Stages vignettes wherever a rectangle still has room for one and a way round it, the largest first.</summary>
+    /// <param name="on">Only where the ground is of this surface; null for any.</param>
+    public void Fill(Vignette[] choices, float x, float z, float width, float depth, Surface? on = null, float lane = 2.5f)
+    {
+        const float Step = 3;
+        Vector2[] places = Shuffled(Lattice(x, z, width, depth, Step));
+        foreach (float least in new[] { choices.Average(choice => choice.Radius), 0 })
+        {
+            Vignette[] large = [.. choices.Where(choice => choice.Radius >= least)];
+            // Only a few of the large ones, or they would leave no room for the rest.
+            foreach (Vector2 at in least > 0 ? places[..(places.Length / 12)] : places)
+            {
+                var (vignette, point) = (Dice.Pick(large), ToWorld(at.X, at.Y));
+                bool suits = uses[point].HasFlag(Use.Inside) && (on is null || Ground.SurfaceAt(point) == on);
+                if (suits && IsFree(point, 0, Spoken) && IsFree(point, vignette.Radius + lane, Spoken))
+                    Stage(vignette, at.X, at.Y, Dice.Spread(20));
+            }
+        }
+    }
+
+    /// <summary>Covers one surface, all over the map, with drifts of small things. Call it last.</summary>
+    /// <param name="spacing">Between neighbours where it is thickest.</param>
+    public void Grow(Surface surface, float spacing, params Fixture[] choices)
+    {
+        Bounds all = outline.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point.AtHeight(0)));
+        foreach (Vector2 at in Lattice(all.Centre.X, all.Centre.Z, all.Size.X + Backdrop, all.Size.Z + Backdrop, spacing))
+        {
+            Vector2 point = ToWorld(at.X, at.Y);
+            if (Ground.SurfaceAt(point) == surface && Dice.Chance(0.2f + Lushness(point * 1.7f)) && IsFree(point, 1, Impassable))
+                Put(choices, at.X, at.Y, Dice.Range(0f, 360));
+        }
+    }
+
+    /// <summary>From 0 to 1 in soft islands a dozen strides across.</summary>
+    private static float Lushness(Vector2 at)
+    {
+        float waves = MathF.Sin(at.X * 0.23f + 2 * MathF.Sin(at.Y * 0.11f)) + MathF.Sin(at.Y * 0.27f + 2 * MathF.Sin(at.X * 0.09f));
+        return Math.Clamp(0.4f + waves * 0.45f, 0, 1);
+    }
+
+    private void TryPut(Fixture fixture, Vector2 at, float yaw, Use avoided)
+    {
+        Vector2 point = ToWorld(at.X, at.Y);
+        if (uses[point].HasFlag(Use.Seen) && IsFree(point, RadiusOf(fixture), avoided))
+            Put(fixture, at.X, at.Y, yaw);
+    }
+
+    private IEnumerable<Vector2> Lattice(float x, float z, float width, float depth, float step)
+    {
+        for (float north = z - depth / 2 + step / 2; north < z + depth / 2; north += step)
+        for (float east = x - width / 2 + step / 2; east < x + width / 2; east += step)
+            yield return new(east + Dice.Spread(step * 0.45f), north + Dice.Spread(step * 0.45f));
+    }
+
+    private T[] Shuffled<T>(IEnumerable<T> items)
+    {
+        T[] deck = [.. items];
+        for (int i = deck.Length - 1; i > 0; i--)
+        {
+            int other = Dice.Range(0, i + 1);
+            (deck[i], deck[other]) = (deck[other], deck[i]);
+        }
+        return deck;
+    }
+}

@@ -1,0 +1,11 @@
+using SmallHours.Content.Kit.Ground;
+using SmallHours.Content.Kit.Scenery;
+using SmallHours.Content.Kit.Shapes;
+
+namespace SmallHours.Content.Maps;
+
+/// <summary>A few things that belong together, drawn within a radius of their own origin.</summary>
+public sealed record Vignette(float Radius, Action<MapPlan> Draw);
+
+/// <summary>A stretch of frontage. Its origin is the middle of its front edge, and it reaches back along +Z.</summary>
+public sealed record Lot(float Width, Action<MapPlan> Draw);
