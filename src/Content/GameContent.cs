@@ -1,4 +1,5 @@
 using SmallHours.Content.Characters.Monsters;
+using SmallHours.Content.Maps;
 using SmallHours.Content.Screens.Shell;
 using SmallHours.Content.Sounds;
 using SmallHours.Content.Tables;
@@ -12,6 +13,7 @@ public static class GameContent
     {
         var library = new ResourceLibrary();
         SoundContent.Register(library);
+        MapContent.Register(library);
         MonsterContent.Register(library);
         TableContent.Register(library);
         ShellScenes.Register(library);

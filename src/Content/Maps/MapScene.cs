@@ -36,7 +36,14 @@ internal sealed class MapScene(MapPlan plan)
     }
 
     private static SceneObject AddAt(SceneObject parent, string name, Spot spot, string tag = "") =>
-        parent.AddChild(new SceneObject(name) { LocalPosition = spot.Position, LocalRotation = Rotations.Yaw(spot.Yaw), Tag = tag });
+        parent.AddChild(
+            new SceneObject(name)
+            {
+                LocalPosition = spot.Position,
+                LocalRotation = Rotations.Yaw(spot.Yaw),
+                Tag = tag,
+            }
+        );
 
     private void AddScenery(SceneObject scenery)
     {
@@ -68,7 +75,14 @@ internal sealed class MapScene(MapPlan plan)
                 continue;
             SceneObject room = AddAt(interiors, placement.Fixture.Name, placement.Spot);
             room.LocalScale = new(placement.Scale * Fixture.UnitsPerMetre);
-            room.Add(new BoxShape { Centre = new(0, inside.Height / 2, 0), Size = inside.Size.AtHeight(inside.Height), IsTrigger = true });
+            room.Add(
+                new BoxShape
+                {
+                    Centre = new(0, inside.Height / 2, 0),
+                    Size = inside.Size.AtHeight(inside.Height),
+                    IsTrigger = true,
+                }
+            );
             SceneObject roof = room.AddChild("Roof");
             roof.Add(new Model(inside.Roof, Materials.Tall) { Tint = placement.Tint });
             roof.Add(new AnimationMachine(RoofGraph));
@@ -89,9 +103,18 @@ internal sealed class MapScene(MapPlan plan)
         List<(Vector3 From, Vector3 At)> flight = plan.Spots.Flight;
         camera.LocalPosition = flight[0].From;
         camera.LookAt(flight[0].At);
-        camera.Add(new Camera { Layers = Layers.Scene, Bloom = true, Vignette = true });
+        camera.Add(
+            new Camera
+            {
+                Layers = Layers.Scene,
+                Bloom = true,
+                Vignette = true,
+            }
+        );
         camera.Add(new Ear());
         Clip opening = Clip.Flight(FlightSeconds, [.. flight.Select(view => Pose.Looking(view.From, view.At))]);
-        camera.Add(new AnimationMachine(AnimationGraph.Triggered("Opening", new("Waiting", Clip.Empty), new("Start", opening))));
+        camera.Add(
+            new AnimationMachine(AnimationGraph.Triggered("Opening", new("Waiting", Clip.Empty), new("Start", opening)))
+        );
     }
 }

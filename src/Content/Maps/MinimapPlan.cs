@@ -35,7 +35,14 @@ internal sealed class MinimapPlan
     {
         foreach (var (material, layer) in new[] { (overview, Layers.MapPlan), (detail, Layers.MapDetail) })
             parent
-                .AddChild(new SceneObject("Minimap") { Layer = layer, LocalScale = new(side), IsStatic = true })
+                .AddChild(
+                    new SceneObject("Minimap")
+                    {
+                        Layer = layer,
+                        LocalScale = new(side),
+                        IsStatic = true,
+                    }
+                )
                 .Add(new Model(Sheet, material) { CastsShadow = false });
     }
 
@@ -49,7 +56,13 @@ internal sealed class MinimapPlan
     private static void Draw(SKCanvas canvas, IEnumerable<Vector2> outline, Color color, float stroke = 0)
     {
         using SKPath path = PathOf(outline);
-        using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia(), IsStroke = stroke > 0, StrokeWidth = stroke };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = color.ToSkia(),
+            IsStroke = stroke > 0,
+            StrokeWidth = stroke,
+        };
         canvas.DrawPath(path, paint);
     }
 

@@ -48,7 +48,11 @@ public sealed record Mood
     {
         Light light = sun.Get<Light>() ?? sun.Add(new Light(LightKind.Sun));
         sun.LocalEuler = preset.lightAngle;
-        (light.Color, light.Intensity, light.ShadowStrength) = (preset.lightColor, preset.lightIntensity, preset.shadowStrength);
+        (light.Color, light.Intensity, light.ShadowStrength) = (
+            preset.lightColor,
+            preset.lightIntensity,
+            preset.shadowStrength
+        );
         (air.SkyColor, air.FogColor) = (preset.ambientColor, preset.fogColor);
         (air.FogStart, air.FogEnd) = (preset.fogStart, preset.fogEnd);
         return light;

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using SmallHours.Content.Characters.Monsters;
 using SmallHours.Desktop.Graphics;
 using SmallHours.Desktop.Hosting;
 using SmallHours.Playtest.Tour;
@@ -33,7 +32,7 @@ public static class FrameBench
     {
         using var window = new Window(WindowSize.Default) { WaitsForDisplay = false };
         using var visit = new Visit(window, SystemLanguage.English, pathStem: "");
-        Stage(visit, night);
+        StreetStop.Stage(visit, night);
         World.View.Quality = quality;
         Camera camera = World.View.MainCamera!;
         camera.Bloom = camera.Vignette = quality == QualityLevel.High;
@@ -50,22 +49,6 @@ public static class FrameBench
             firstFrameMs = Math.Round(frames[0]),
         };
         return Report.Finish(result, visit.Errors == 0);
-    }
-
-    private static void Stage(Visit visit, bool night)
-    {
-        const int Zombies = 60;
-        const int Abreast = 12;
-
-        SceneObject stage = visit.Build(ShadingStop.Build);
-        for (int i = 0; i < Zombies; i++)
-        {
-            var place = new Vector3(i % Abreast * 3 - 16, 0, i / Abreast * 4 - 5);
-            visit.Build(zombie => Creatures.Shambler.AddAsExtra(zombie, i)).Position = place;
-        }
-        if (night)
-            ShadingStop.BringNight(stage);
-        visit.Advance(1);
     }
 
     private static double TimeFrame(Visit visit)

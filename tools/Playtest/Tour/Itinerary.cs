@@ -1,3 +1,4 @@
+using SmallHours.Content.Maps;
 using SmallHours.Playtest.Tour.Stops;
 
 namespace SmallHours.Playtest.Tour;
@@ -9,6 +10,9 @@ public static class Itinerary
     {
         yield return new("shell", ShellStop.Visit);
         yield return new("shading", ShadingStop.Visit);
+        yield return new("street", StreetStop.Visit);
+        foreach (MapDescription map in MapContent.All())
+            yield return new($"map-{map.Id}", visit => MapStop.Visit(visit, map));
         yield return new("widgets", WidgetsStop.Visit);
         yield return new("monsters", MonstersStop.Visit);
     }

@@ -36,7 +36,12 @@ public sealed class GroundBrush : IDisposable
     public void Fill(Color color) => canvas.Clear(color.ToSkia());
 
     public void Rectangle(Vector2 corner, Vector2 size, Color color) =>
-        Draw(corner + size / 2, size.Length() / 2, color, () => canvas.DrawRect(corner.X, corner.Y, size.X, size.Y, paint));
+        Draw(
+            corner + size / 2,
+            size.Length() / 2,
+            color,
+            () => canvas.DrawRect(corner.X, corner.Y, size.X, size.Y, paint)
+        );
 
     public void Line(Vector2 from, Vector2 to, float width, Color color)
     {

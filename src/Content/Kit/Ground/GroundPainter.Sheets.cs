@@ -49,7 +49,10 @@ public sealed partial class GroundPainter
                 for (int z = 0; z < SheetSide; z += CellSide)
                 for (int x = 0; x < SheetSide; x += CellSide)
                 {
-                    Vector2[] cell = Outlines.Rectangle(corner + new Vector2(x, z) + new Vector2(CellSide / 2f), new(CellSide));
+                    Vector2[] cell = Outlines.Rectangle(
+                        corner + new Vector2(x, z) + new Vector2(CellSide / 2f),
+                        new(CellSide)
+                    );
                     Fill(m, cell, at => Corner(m, layers[0].Patch, at, height, Mottling(at)));
                 }
             }
@@ -79,13 +82,20 @@ public sealed partial class GroundPainter
     private int[] FringedSides(int layer)
     {
         Vector2[] outline = layers[layer].Patch.Outline;
-        return [.. Enumerable.Range(0, outline.Length).Where(side => Shows(outline[side], outline[(side + 1) % outline.Length]))];
+        return
+        [
+            .. Enumerable
+                .Range(0, outline.Length)
+                .Where(side => Shows(outline[side], outline[(side + 1) % outline.Length])),
+        ];
 
         bool Shows(Vector2 from, Vector2 to)
         {
             Vector2 middle = (from + to) / 2 + Polygons.RightOf(to - from) * (FringeWidth / 2);
             return topmost[middle] <= layer
-                && !holes.Exists(hole => Polygons.Sides(hole).All(side => Vector2.Cross(side.To - side.From, middle - side.From) > 0));
+                && !holes.Exists(hole =>
+                    Polygons.Sides(hole).All(side => Vector2.Cross(side.To - side.From, middle - side.From) > 0)
+                );
         }
     }
 
@@ -96,14 +106,18 @@ public sealed partial class GroundPainter
             {
                 GroundPatch patch = layers[layer].Patch;
                 Vector2[] edge = patch.Outline;
-                Vector2[] faded = [.. edge.Select((point, i) => point + Outward(i) * FringeWidth * m.Dice.Range(0.4f, 1.5f))];
+                Vector2[] faded =
+                [
+                    .. edge.Select((point, i) => point + Outward(i) * FringeWidth * m.Dice.Range(0.4f, 1.5f)),
+                ];
                 foreach (int side in sides)
                 {
                     int next = (side + 1) % edge.Length;
                     m.Quad(On(edge[side], 1), On(edge[next], 1), On(faded[next], 0), On(faded[side], 0));
                 }
 
-                Vector2 Outward(int i) => Polygons.RightOf(edge[(i + 1) % edge.Length] - edge[(i + edge.Length - 1) % edge.Length]);
+                Vector2 Outward(int i) =>
+                    Polygons.RightOf(edge[(i + 1) % edge.Length] - edge[(i + edge.Length - 1) % edge.Length]);
                 Vertex On(Vector2 at, float alpha) => Corner(m, patch, at, height, Color.White.WithAlpha(alpha));
             }
         );

@@ -12,7 +12,12 @@ public static class Surfaces
 
     public static readonly Surface Grass = Turf("Grass", Palette.Grass, Color.Hex(0x47603E), Color.Hex(0x83844A));
     public static readonly Surface DryGrass = Turf("DryGrass", Color.Hex(0x7C7A48), Moss, Color.Hex(0x998452));
-    public static readonly Surface Woodland = Turf("Woodland", Color.Hex(0x4A5836), Color.Hex(0x374A36), Color.Hex(0x74603A));
+    public static readonly Surface Woodland = Turf(
+        "Woodland",
+        Color.Hex(0x4A5836),
+        Color.Hex(0x374A36),
+        Color.Hex(0x74603A)
+    );
 
     public static readonly Surface Earth = Soil("Earth", Palette.Earth, stones: 160);
     public static readonly Surface Mud = Soil("Mud", Color.Hex(0x594A38), stones: 60);
@@ -89,7 +94,10 @@ public static class Surfaces
         brush.Hazes(130, 3.8f, 0.2f, Color.Hex(0x3A3E49), Color.Hex(0x69696E));
         for (int i = 0; i < 9; i++)
         {
-            var (corner, size) = (brush.Anywhere(), new Vector2(brush.Dice.Range(1.4f, 3.6f), brush.Dice.Range(1.1f, 2.1f)));
+            var (corner, size) = (
+                brush.Anywhere(),
+                new Vector2(brush.Dice.Range(1.4f, 3.6f), brush.Dice.Range(1.1f, 2.1f))
+            );
             brush.Rectangle(corner - new Vector2(0.06f), size + new Vector2(0.12f), Fissure.WithAlpha(0.16f));
             brush.Rectangle(corner, size, brush.Dice.Pick(Color.Hex(0x434751), Color.Hex(0x5C5F67)).WithAlpha(0.6f));
         }
@@ -139,7 +147,11 @@ public static class Surfaces
         var square = new Vector2(brush.Side / Squares);
         for (int row = 0; row < Squares; row++)
         for (int column = row % 2; column < Squares; column += 2)
-            brush.Rectangle(new Vector2(column, row) * square, square, Color.Hex(0x6E6A4E) * brush.Dice.Range(0.9f, 1.1f));
+            brush.Rectangle(
+                new Vector2(column, row) * square,
+                square,
+                Color.Hex(0x6E6A4E) * brush.Dice.Range(0.9f, 1.1f)
+            );
         brush.Hazes(36, 2, 0.25f, Bark, Dark);
         brush.Cracks(4, Fissure);
     }

@@ -79,5 +79,6 @@ public sealed class Fixture
         };
 
     /// <summary>So many fixtures from one recipe. Each has its own name, and so its own luck with the dice.</summary>
-    public static Fixture[] Variants(int count, Func<int, Fixture> make) => [.. Enumerable.Range(0, count).Select(make)];
+    public static Fixture[] Variants(int count, Func<int, Fixture> make) =>
+        [.. Enumerable.Range(0, count).Select(make)];
 }

@@ -20,7 +20,13 @@ public static class Placing
             LocalRotation = Rotations.Yaw(yaw),
             LocalScale = new(scale * Fixture.UnitsPerMetre),
         };
-        placed.Add(new Model(fixture.Mesh, fixture.Material) { Tint = tint ?? fixture.Tints[0], CastsShadow = fixture.CastsShadow });
+        placed.Add(
+            new Model(fixture.Mesh, fixture.Material)
+            {
+                Tint = tint ?? fixture.Tints[0],
+                CastsShadow = fixture.CastsShadow,
+            }
+        );
         if (at.Y == 0 && fixture.ContactShadow is { } shadow)
             placed.Add(new Model(shadow, ContactShadows.Material) { CastsShadow = false });
         fixture.Fittings?.Invoke(placed);
@@ -30,10 +36,24 @@ public static class Placing
     }
 
     /// <summary>A lamp that comes on at dusk.</summary>
-    public static void AddLamp(this SceneObject parent, Vector3 at, Color color, float intensity, float range = 10.5f) =>
+    public static void AddLamp(
+        this SceneObject parent,
+        Vector3 at,
+        Color color,
+        float intensity,
+        float range = 10.5f
+    ) =>
         parent
             .AddChild("Lamp", at)
-            .Add(new Light(LightKind.Point) { Color = color, Intensity = intensity, Range = range, OnlyInTheDark = true });
+            .Add(
+                new Light(LightKind.Point)
+                {
+                    Color = color,
+                    Intensity = intensity,
+                    Range = range,
+                    OnlyInTheDark = true,
+                }
+            );
 
     /// <summary>Makes part of an object's own space solid. Its layer and tag say to what.</summary>
     public static void AddFooting(this SceneObject placed, Footing footing)
@@ -42,7 +62,14 @@ public static class Placing
         if (footing.IsRound)
         {
             float radius = footing.Size.X / 2;
-            placed.Add(new CapsuleShape { Centre = middle, Radius = radius, Height = footing.Height });
+            placed.Add(
+                new CapsuleShape
+                {
+                    Centre = middle,
+                    Radius = radius,
+                    Height = footing.Height,
+                }
+            );
             placed.Add(new RoundObstacle { Centre = middle, Radius = radius });
         }
         else
@@ -65,6 +92,13 @@ public static class Placing
         SceneObject volume = placed.AddChild("ViewBlocker");
         volume.Layer = Layers.CameraMask;
         float height = fixture.Footings.Max(footing => footing.Height);
-        volume.Add(new BoxShape { Centre = new(0, height / 2, 0), Size = fixture.Extent.AtHeight(height), IsTrigger = true });
+        volume.Add(
+            new BoxShape
+            {
+                Centre = new(0, height / 2, 0),
+                Size = fixture.Extent.AtHeight(height),
+                IsTrigger = true,
+            }
+        );
     }
 }

@@ -16,7 +16,12 @@ public static class Frontages
     public static readonly Lot[] Parade = [.. Shops.All.Select(Shop), new(5.5f, DrawAlley)];
 
     /// <summary>Houses behind their gardens, 13 deep.</summary>
-    public static readonly Lot[] Homes = [.. Houses.All.Select(Home), WithGarage(Houses.Cottage), WithGarage(Houses.Lodge)];
+    public static readonly Lot[] Homes =
+    [
+        .. Houses.All.Select(Home),
+        WithGarage(Houses.Cottage),
+        WithGarage(Houses.Lodge),
+    ];
 
     public static Lot Shop(Fixture shop) =>
         new(
@@ -33,7 +38,8 @@ public static class Frontages
 
     private static float WidthOf(Fixture house) => house.Extent.X * Fixture.UnitsPerMetre;
 
-    private static Lot Home(Fixture house) => new(WidthOf(house) + 5.5f, map => DrawHome(map, house, WidthOf(house) + 5.5f));
+    private static Lot Home(Fixture house) =>
+        new(WidthOf(house) + 5.5f, map => DrawHome(map, house, WidthOf(house) + 5.5f));
 
     private static Lot WithGarage(Fixture house)
     {

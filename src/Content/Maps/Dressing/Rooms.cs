@@ -12,7 +12,15 @@ public static class Rooms
 
     /// <param name="alongBack">What lines the back wall.</param>
     /// <param name="onFloor">What stands about the floor, with room to walk between.</param>
-    public static void Furnish(this MapPlan map, Fixture hall, float x, float z, Fixture[] alongBack, Fixture[] onFloor, float yaw = 0)
+    public static void Furnish(
+        this MapPlan map,
+        Fixture hall,
+        float x,
+        float z,
+        Fixture[] alongBack,
+        Fixture[] onFloor,
+        float yaw = 0
+    )
     {
         Vector2 half = hall.Extent * Fixture.UnitsPerMetre / 2;
         map.Put(hall, x, z, yaw);

@@ -7,51 +7,72 @@ namespace SmallHours.Content.Maps;
 /// <summary>What fills ground that nobody tends.</summary>
 public static class Wilds
 {
-    public static readonly Vignette Copse = new(4.5f, map =>
-    {
-        map.Patch(Surfaces.Woodland, 0, 0, 11, 9);
-        map.Strew(map.Dice.Pick(Trees.Leafy, Trees.Forest), 0, 0, 4.5f, 6);
-        map.Strew([Plants.Bush, Plants.Fern, Plants.Fern], 0, -1, 5, 6);
-    });
+    public static readonly Vignette Copse = new(
+        4.5f,
+        map =>
+        {
+            map.Patch(Surfaces.Woodland, 0, 0, 11, 9);
+            map.Strew(map.Dice.Pick(Trees.Leafy, Trees.Forest), 0, 0, 4.5f, 6);
+            map.Strew([Plants.Bush, Plants.Fern, Plants.Fern], 0, -1, 5, 6);
+        }
+    );
 
-    public static readonly Vignette LoneTree = new(2.4f, map =>
-    {
-        map.Put(Trees.Leafy, 0, 0, map.Dice.Range(0f, 360));
-        map.Put(Marks.Leaves, 0.5f, -0.5f, map.Dice.Range(0f, 360));
-        map.Strew([Plants.Bush, Plants.Flowers], 0, -1, 3, 3);
-    });
+    public static readonly Vignette LoneTree = new(
+        2.4f,
+        map =>
+        {
+            map.Put(Trees.Leafy, 0, 0, map.Dice.Range(0f, 360));
+            map.Put(Marks.Leaves, 0.5f, -0.5f, map.Dice.Range(0f, 360));
+            map.Strew([Plants.Bush, Plants.Flowers], 0, -1, 3, 3);
+        }
+    );
 
-    public static readonly Vignette Rocks = new(2.6f, map =>
-    {
-        map.Strew(Plants.Boulders, 0, 0, 2, 3);
-        map.Strew([Plants.Pebbles, Plants.Fern, Plants.Bush], 0, 0, 3.5f, 5);
-    });
+    public static readonly Vignette Rocks = new(
+        2.6f,
+        map =>
+        {
+            map.Strew(Plants.Boulders, 0, 0, 2, 3);
+            map.Strew([Plants.Pebbles, Plants.Fern, Plants.Bush], 0, 0, 3.5f, 5);
+        }
+    );
 
-    public static readonly Vignette Windfall = new(3, map =>
-    {
-        map.Put(Plants.Log, 0.5f, 0, map.Dice.Spread(50));
-        map.Put(Plants.Stump, -2.5f, 0.8f);
-        map.Strew([Plants.Fern, Plants.Flowers], 0, 0, 3.5f, 5);
-    });
+    public static readonly Vignette Windfall = new(
+        3,
+        map =>
+        {
+            map.Put(Plants.Log, 0.5f, 0, map.Dice.Spread(50));
+            map.Put(Plants.Stump, -2.5f, 0.8f);
+            map.Strew([Plants.Fern, Plants.Flowers], 0, 0, 3.5f, 5);
+        }
+    );
 
-    public static readonly Vignette Thicket = new(1.6f, map => map.Strew([Plants.Bush, Plants.Bush, Plants.Flowers], 0, 0, 2, 4));
+    public static readonly Vignette Thicket = new(
+        1.6f,
+        map => map.Strew([Plants.Bush, Plants.Bush, Plants.Flowers], 0, 0, 2, 4)
+    );
 
-    public static readonly Vignette Camp = new(5, map =>
-    {
-        map.Patch(Surfaces.Earth, 0, 0, 10, 8);
-        map.Put(Clutter.Campfire, 0, -1);
-        map.Put(ArmyStores.SmallTent, -3, 2.2f, -30);
-        map.Put(Plants.Log, 3, 0.8f, 55);
-        map.Strew([Clutter.Luggage, Clutter.Boxes, .. Marks.Blood], 0, -1, 4.5f, 4);
-        map.Loot(0, -4.5f);
-    });
+    public static readonly Vignette Camp = new(
+        5,
+        map =>
+        {
+            map.Patch(Surfaces.Earth, 0, 0, 10, 8);
+            map.Put(Clutter.Campfire, 0, -1);
+            map.Put(ArmyStores.SmallTent, -3, 2.2f, -30);
+            map.Put(Plants.Log, 3, 0.8f, 55);
+            map.Strew([Clutter.Luggage, Clutter.Boxes, .. Marks.Blood], 0, -1, 4.5f, 4);
+            map.Loot(0, -4.5f);
+        }
+    );
 
-    public static readonly Vignette DumpedCar = new(4, map =>
-    {
-        map.Patch(Surfaces.Mud, 0, 0, 9, 6);
-        map.Put([Cars.BurntOut, Cars.BrokenDown], 0, 0, 60);
-        map.Strew([Clutter.Tyre, Plants.Bush, Clutter.FallenDrum], 0, 0, 4.5f, 5);
-    });
+    public static readonly Vignette DumpedCar = new(
+        4,
+        map =>
+        {
+            map.Patch(Surfaces.Mud, 0, 0, 9, 6);
+            map.Put([Cars.BurntOut, Cars.BrokenDown], 0, 0, 60);
+            map.Strew([Clutter.Tyre, Plants.Bush, Clutter.FallenDrum], 0, 0, 4.5f, 5);
+        }
+    );
 
     public static readonly Vignette[] Nature = [Copse, Copse, LoneTree, LoneTree, Rocks, Windfall, Thicket];
     public static readonly Vignette[] All = [.. Nature, .. Nature, Camp, DumpedCar];
@@ -66,7 +87,16 @@ public static class Wilds
         map.Grow(Surfaces.Gravel, 5.5f, [Plants.Pebbles, Plants.Weeds, Plants.Weeds, .. Clutter.Litter]);
         map.Grow(Surfaces.Lawn, 7, Plants.Weeds, Plants.Flowers);
         map.Grow(Surfaces.Concrete, 5.5f, [.. Clutter.Litter, Plants.Weeds, Plants.Weeds, Marks.Oil, Marks.Grime]);
-        foreach (Surface surface in new[] { Surfaces.Asphalt, Surfaces.Paving, Surfaces.Setts, Surfaces.Lino, Surfaces.Boards })
+        foreach (
+            Surface surface in new[]
+            {
+                Surfaces.Asphalt,
+                Surfaces.Paving,
+                Surfaces.Setts,
+                Surfaces.Lino,
+                Surfaces.Boards,
+            }
+        )
             map.Grow(surface, 6.5f, Clutter.Litter);
     }
 }

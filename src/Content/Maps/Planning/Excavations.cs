@@ -20,7 +20,12 @@ internal static class Excavations
             "Waterline",
             m =>
             {
-                Vertex[] corners = [.. Outlines.Rectangle(default, size).Select(at => m.Corner(at.AtHeight(-WaterDepth), Vector3.UnitY, Color.White, at / water.Side))];
+                Vertex[] corners =
+                [
+                    .. Outlines
+                        .Rectangle(default, size)
+                        .Select(at => m.Corner(at.AtHeight(-WaterDepth), Vector3.UnitY, Color.White, at / water.Side)),
+                ];
                 m.Quad(corners[0], corners[1], corners[2], corners[3]);
             },
             water.Material
@@ -54,7 +59,12 @@ internal static class Excavations
 
     private static void AddWalls(MeshBuilder m, Vector2 size, float depth, Color top, Color bottom, float roughness)
     {
-        Vector2[] rim = [.. Polygons.Sides(Outlines.Rectangle(default, size)).SelectMany(side => Outlines.Between(side.From, side.To, Facet))];
+        Vector2[] rim =
+        [
+            .. Polygons
+                .Sides(Outlines.Rectangle(default, size))
+                .SelectMany(side => Outlines.Between(side.From, side.To, Facet)),
+        ];
         int strata = roughness > 0 ? Strata : 2;
         Vector3[] upper = [.. rim.Select(point => point.AtHeight(0))];
         for (int stratum = 1; stratum <= strata; stratum++)
@@ -65,7 +75,14 @@ internal static class Excavations
             {
                 int next = (i + 1) % rim.Length;
                 Vector3 inward = -Polygons.RightOf(rim[next] - rim[i]).AtHeight(0);
-                m.Face(inward, m.Vary(Color.Lerp(top, bottom, down - 1f / strata)), upper[i], upper[next], lower[next], lower[i]);
+                m.Face(
+                    inward,
+                    m.Vary(Color.Lerp(top, bottom, down - 1f / strata)),
+                    upper[i],
+                    upper[next],
+                    lower[next],
+                    lower[i]
+                );
             }
             upper = lower;
         }

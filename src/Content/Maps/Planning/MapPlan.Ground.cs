@@ -61,7 +61,13 @@ public sealed partial class MapPlan
     /// <summary>Open water below a quay. Shots cross it and bodies do not.</summary>
     public void Basin(float x, float z, float width, float depth, Color wall, Surface? water = null)
     {
-        Dig(x, z, Excavations.Basin(new(width, depth), wall), new(width, depth), (water ?? Surfaces.Water).Color * 0.7f);
+        Dig(
+            x,
+            z,
+            Excavations.Basin(new(width, depth), wall),
+            new(width, depth),
+            (water ?? Surfaces.Water).Color * 0.7f
+        );
         Put(Excavations.Waterline(new(width, depth), water ?? Surfaces.Water), x, z);
         Bar(x, z, width, depth, WaterBarHeight);
     }

@@ -15,12 +15,23 @@ public sealed partial class MapPlan
     private const float Doorstep = 4;
 
     /// <summary>Stands a fixture here, whatever else is. Unless given, its tint and scale are left to the dice.</summary>
-    public void Put(Fixture fixture, float x, float z, float yaw = 0, Color? tint = null, float? scale = null, float y = 0)
+    public void Put(
+        Fixture fixture,
+        float x,
+        float z,
+        float yaw = 0,
+        Color? tint = null,
+        float? scale = null,
+        float y = 0
+    )
     {
         Spot spot = SpotAt(x, z, yaw);
         var placement = new Placement(
             fixture,
-            spot with { Position = spot.Position with { Y = y } },
+            spot with
+            {
+                Position = spot.Position with { Y = y },
+            },
             scale ?? 1 + Dice.Spread(fixture.Variation),
             tint ?? fixture.Tints[Dice.Range(0, fixture.Tints.Count)],
             IsSolid: y == 0 && fixture.Footings.Count > 0 && IsNearInside(spot.Position.OnMap(), fixture)
@@ -62,7 +73,14 @@ public sealed partial class MapPlan
 
     /// <summary>Stands fixtures at even steps from one end of a line to the other, each a little askew.</summary>
     /// <param name="yaw">From the line's own frame, in which fronts face to its right.</param>
-    public void Rank(Fixture[] choices, (float X, float Z) from, (float X, float Z) to, int count, float yaw = 0, float gaps = 0)
+    public void Rank(
+        Fixture[] choices,
+        (float X, float Z) from,
+        (float X, float Z) to,
+        int count,
+        float yaw = 0,
+        float gaps = 0
+    )
     {
         using var _ = Along(from, to);
         for (int i = 0; i < count; i++)
@@ -106,7 +124,8 @@ public sealed partial class MapPlan
         return Enumerable.Range(0, count).Select(i => ((i + 0.5f) * length / count, length / count / own));
     }
 
-    private static float RadiusOf(Fixture fixture) => MathF.Max(fixture.Extent.X, fixture.Extent.Y) / 2 * Fixture.UnitsPerMetre;
+    private static float RadiusOf(Fixture fixture) =>
+        MathF.Max(fixture.Extent.X, fixture.Extent.Y) / 2 * Fixture.UnitsPerMetre;
 
     private bool IsNearInside(Vector2 point, Fixture fixture) =>
         uses[point].HasFlag(Use.Inside) || !IsFree(point, RadiusOf(fixture), Use.Inside);
@@ -117,5 +136,4 @@ public sealed partial class MapPlan
         Pave(inside.Floor, 0, 0, size.X, size.Y);
         Mark(Rectangle(0, 0, Hall.DoorWidth * scale, size.Y + 2 * Doorstep), Use.Clear);
     }
-
 }

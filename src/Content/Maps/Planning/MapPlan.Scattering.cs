@@ -11,7 +11,8 @@ public sealed partial class MapPlan
     {
         for (int i = 0; i < count; i++)
         {
-            Vector2 at = new Vector2(x, z) + MeshBuilder.Spoke(Dice.Fraction(), 1) * radius * MathF.Pow(Dice.Fraction(), 0.7f);
+            Vector2 at =
+                new Vector2(x, z) + MeshBuilder.Spoke(Dice.Fraction(), 1) * radius * MathF.Pow(Dice.Fraction(), 0.7f);
             Fixture fixture = Dice.Pick(choices);
             TryPut(fixture, at, Dice.Range(0f, 360), fixture.Footings.Count > 0 ? Impassable | Use.Clear : Impassable);
         }
@@ -28,7 +29,15 @@ public sealed partial class MapPlan
 
     /// <summary>Stages vignettes wherever a rectangle still has room for one and a way round it, the largest first.</summary>
     /// <param name="on">Only where the ground is of this surface; null for any.</param>
-    public void Fill(Vignette[] choices, float x, float z, float width, float depth, Surface? on = null, float lane = 2.5f)
+    public void Fill(
+        Vignette[] choices,
+        float x,
+        float z,
+        float width,
+        float depth,
+        Surface? on = null,
+        float lane = 2.5f
+    )
     {
         const float Step = 3;
         Vector2[] places = Shuffled(Lattice(x, z, width, depth, Step));
@@ -51,10 +60,16 @@ public sealed partial class MapPlan
     public void Grow(Surface surface, float spacing, params Fixture[] choices)
     {
         Bounds all = outline.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point.AtHeight(0)));
-        foreach (Vector2 at in Lattice(all.Centre.X, all.Centre.Z, all.Size.X + Backdrop, all.Size.Z + Backdrop, spacing))
+        foreach (
+            Vector2 at in Lattice(all.Centre.X, all.Centre.Z, all.Size.X + Backdrop, all.Size.Z + Backdrop, spacing)
+        )
         {
             Vector2 point = ToWorld(at.X, at.Y);
-            if (Ground.SurfaceAt(point) == surface && Dice.Chance(0.2f + Lushness(point * 1.7f)) && IsFree(point, 1, Impassable))
+            if (
+                Ground.SurfaceAt(point) == surface
+                && Dice.Chance(0.2f + Lushness(point * 1.7f))
+                && IsFree(point, 1, Impassable)
+            )
                 Put(choices, at.X, at.Y, Dice.Range(0f, 360));
         }
     }
@@ -62,7 +77,9 @@ public sealed partial class MapPlan
     /// <summary>From 0 to 1 in soft islands a dozen strides across.</summary>
     private static float Lushness(Vector2 at)
     {
-        float waves = MathF.Sin(at.X * 0.23f + 2 * MathF.Sin(at.Y * 0.11f)) + MathF.Sin(at.Y * 0.27f + 2 * MathF.Sin(at.X * 0.09f));
+        float waves =
+            MathF.Sin(at.X * 0.23f + 2 * MathF.Sin(at.Y * 0.11f))
+            + MathF.Sin(at.Y * 0.27f + 2 * MathF.Sin(at.X * 0.09f));
         return Math.Clamp(0.4f + waves * 0.45f, 0, 1);
     }
 

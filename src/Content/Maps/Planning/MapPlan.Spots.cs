@@ -67,7 +67,9 @@ public sealed partial class MapPlan
         Spots.Flight.Add((start + MapSpots.CameraOffset, start));
         if (Spots.Flight.Count == 1)
             Spots.Flight.Insert(0, (start + MapSpots.CameraOffset * 2, start));
-        Spots.VendingMachines.Sort((a, b) => Vector3.Distance(a.Position, start).CompareTo(Vector3.Distance(b.Position, start)));
+        Spots.VendingMachines.Sort(
+            (a, b) => Vector3.Distance(a.Position, start).CompareTo(Vector3.Distance(b.Position, start))
+        );
 
         FloodFrom(start.OnMap());
         Spots.Props.RemoveAll(IsShutIn);
@@ -94,14 +96,19 @@ public sealed partial class MapPlan
         foreach (Vector3 place in OpenPlaces(Dice, room, tries: 4000))
         {
             bool isCrowded = spots.Exists(spot => Vector3.Distance(spot.Position, place) < spacing);
-            if (isCrowded || Vector3.Distance(place, Spots.Start.Position) < QuietRoundStart || !IsFree(place.OnMap(), room, Use.Clear))
+            if (
+                isCrowded
+                || Vector3.Distance(place, Spots.Start.Position) < QuietRoundStart
+                || !IsFree(place.OnMap(), room, Use.Clear)
+            )
                 continue;
             spots.Add(new(place, Dice.Range(0f, 360)));
             Claim(spots[^1], room);
         }
     }
 
-    private void Claim(Spot spot, float radius) => Mark(Outlines.Circle(spot.Position.OnMap(), radius, sides: 8), Use.Clear);
+    private void Claim(Spot spot, float radius) =>
+        Mark(Outlines.Circle(spot.Position.OnMap(), radius, sides: 8), Use.Clear);
 
     /// <summary>Marks all that can be reached by ways three squares wide, which any walker can take.</summary>
     private void FloodFrom(Vector2 start)

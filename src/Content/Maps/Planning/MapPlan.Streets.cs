@@ -28,7 +28,12 @@ public sealed partial class MapPlan
     }
 
     /// <summary>The stretches of a line along a street, so far to its left, that no other street crosses.</summary>
-    private static IEnumerable<(float From, float To)> Stretches(Street street, Street[] others, float offset, float margin)
+    private static IEnumerable<(float From, float To)> Stretches(
+        Street street,
+        Street[] others,
+        float offset,
+        float margin
+    )
     {
         const float Step = 0.25f;
         Vector2 start = street.Start - Polygons.RightOf(street.Heading) * offset;

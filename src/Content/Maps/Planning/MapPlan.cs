@@ -102,9 +102,11 @@ public sealed partial class MapPlan
         return plan;
     }
 
-    private static Vector2[] Points((float X, float Z)[] points) => [.. points.Select(point => new Vector2(point.X, point.Z))];
+    private static Vector2[] Points((float X, float Z)[] points) =>
+        [.. points.Select(point => new Vector2(point.X, point.Z))];
 
-    private static float Distance((float X, float Z) from, (float X, float Z) to) => new Vector2(to.X - from.X, to.Z - from.Z).Length();
+    private static float Distance((float X, float Z) from, (float X, float Z) to) =>
+        new Vector2(to.X - from.X, to.Z - from.Z).Length();
 
     private Vector2 ToWorld(float x, float z) => (frame.Position + Rotations.Yaw(frame.Yaw).Turn(new(x, 0, z))).OnMap();
 
@@ -119,7 +121,8 @@ public sealed partial class MapPlan
             uses[cell] |= use;
     }
 
-    private bool IsFree(Vector2 point, float radius, Use avoided) => !uses.AnyNear(point, radius, use => (use & avoided) != 0);
+    private bool IsFree(Vector2 point, float radius, Use avoided) =>
+        !uses.AnyNear(point, radius, use => (use & avoided) != 0);
 
     /// <summary>Puts the frame back as it was.</summary>
     public readonly struct Scope(MapPlan plan, Spot before) : IDisposable

@@ -7,26 +7,54 @@ namespace SmallHours.Content.Maps.Town;
 /// <summary>The park, the motel and its caravans, and the camp that the town was to be evacuated from.</summary>
 internal static class Outskirts
 {
-    private static readonly Fixture Motel = new Hall("Motel", 18, 8, HallStyle.Commercial, Color.Hex(0xD0A070), Palette.Teal) { Emblem = Emblem.Bed, Floor = Surfaces.Boards }.ToFixture();
-    private static readonly Fixture FieldHospital = new Hall("FieldHospital", 14, 9, HallStyle.Industrial, Palette.Olive * 1.15f, Palette.Olive) { Emblem = Emblem.Cross, Floor = Surfaces.Boards }.ToFixture();
+    private static readonly Fixture Motel = new Hall(
+        "Motel",
+        18,
+        8,
+        HallStyle.Commercial,
+        Color.Hex(0xD0A070),
+        Palette.Teal
+    )
+    {
+        Emblem = Emblem.Bed,
+        Floor = Surfaces.Boards,
+    }.ToFixture();
+    private static readonly Fixture FieldHospital = new Hall(
+        "FieldHospital",
+        14,
+        9,
+        HallStyle.Industrial,
+        Palette.Olive * 1.15f,
+        Palette.Olive
+    )
+    {
+        Emblem = Emblem.Cross,
+        Floor = Surfaces.Boards,
+    }.ToFixture();
     private static readonly Fixture MotelSign = Landmarks.Pylon("MotelSign", Emblem.Bed);
 
-    private static readonly Vignette Pitch = new(5, map =>
-    {
-        map.Patch(Surfaces.Gravel, 0, -0.5f, 11, 8);
-        map.Put(Lorries.Caravan, 0, 1.5f, 90);
-        map.Put([StreetFurniture.CafeTable, Clutter.Campfire, Furniture.Table], 2, -2.6f);
-        map.Strew([Clutter.Bags, Clutter.Luggage, Clutter.Drum], -3, -2, 1.5f, 2);
-        map.Loot(-1, -5);
-    });
+    private static readonly Vignette Pitch = new(
+        5,
+        map =>
+        {
+            map.Patch(Surfaces.Gravel, 0, -0.5f, 11, 8);
+            map.Put(Lorries.Caravan, 0, 1.5f, 90);
+            map.Put([StreetFurniture.CafeTable, Clutter.Campfire, Furniture.Table], 2, -2.6f);
+            map.Strew([Clutter.Bags, Clutter.Luggage, Clutter.Drum], -3, -2, 1.5f, 2);
+            map.Loot(-1, -5);
+        }
+    );
 
-    private static readonly Vignette Seat = new(2.2f, map =>
-    {
-        map.Put(StreetFurniture.Bench, 0, 0);
-        map.Put(StreetFurniture.Lamp, 2.4f, 0.3f);
-        map.Put(StreetFurniture.Bin, -2.1f, 0);
-        map.Put(Marks.Leaves, 0, -1);
-    });
+    private static readonly Vignette Seat = new(
+        2.2f,
+        map =>
+        {
+            map.Put(StreetFurniture.Bench, 0, 0);
+            map.Put(StreetFurniture.Lamp, 2.4f, 0.3f);
+            map.Put(StreetFurniture.Bin, -2.1f, 0);
+            map.Put(Marks.Leaves, 0, -1);
+        }
+    );
 
     public static void PaintGround(MapPlan map)
     {
@@ -45,8 +73,28 @@ internal static class Outskirts
     private static void DrawPark(MapPlan map)
     {
         map.Patch(Surfaces.Lawn, -102, -84, 40, 32);
-        map.Trail(Surfaces.Sand, 3.6f, (-74, -82), (-92, -72), (-118, -74), (-142, -68), (-165, -56), (-172, -36), (-168, -9));
-        map.Trail(Surfaces.Sand, 3.6f, (-74, -100), (-96, -104), (-124, -110), (-156, -116), (-182, -100), (-184, -76), (-167, -57));
+        map.Trail(
+            Surfaces.Sand,
+            3.6f,
+            (-74, -82),
+            (-92, -72),
+            (-118, -74),
+            (-142, -68),
+            (-165, -56),
+            (-172, -36),
+            (-168, -9)
+        );
+        map.Trail(
+            Surfaces.Sand,
+            3.6f,
+            (-74, -100),
+            (-96, -104),
+            (-124, -110),
+            (-156, -116),
+            (-182, -100),
+            (-184, -76),
+            (-167, -57)
+        );
         map.Trail(Surfaces.Earth, 2.6f, (-124, -110), (-122, -92), (-118, -74), (-112, -61));
         map.Pond(-152, -91, 40, 28);
         map.PaveRound(Surfaces.Setts, -102, -88, 7.5f);
@@ -54,7 +102,19 @@ internal static class Outskirts
         map.Vending(-93, -86, -20);
         map.Rank([StreetFurniture.Bench], (-108, -97), (-96, -97), 3, yaw: 180);
         map.Row([Barriers.Railing], gaps: 0.25f, (-140, -61), (-74, -61), (-74, -78));
-        foreach (var (x, z) in new[] { (-90, -68), (-128, -69), (-156, -57), (-110, -103), (-140, -110), (-174, -102), (-179, -72), (-165, -20) })
+        foreach (
+            var (x, z) in new[]
+            {
+                (-90, -68),
+                (-128, -69),
+                (-156, -57),
+                (-110, -103),
+                (-140, -110),
+                (-174, -102),
+                (-179, -72),
+                (-165, -20),
+            }
+        )
             map.Stage(Seat, x, z);
         map.Fill([Yards.Play, Yards.Play, Seat], -154, -30, 18, 36, lane: 1.5f);
         map.Stage(Wilds.Camp, -190, -120);

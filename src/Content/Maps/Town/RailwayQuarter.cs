@@ -12,27 +12,50 @@ internal static class RailwayQuarter
 
     private const float TrackSpacing = 6;
 
-    public static readonly Fixture Warehouse = new Hall("Warehouse", 17, 10, HallStyle.Industrial, Color.Hex(0x7C94A0), Palette.Mustard * 0.9f) { Floor = Surfaces.Boards }.ToFixture();
+    public static readonly Fixture Warehouse = new Hall(
+        "Warehouse",
+        17,
+        10,
+        HallStyle.Industrial,
+        Color.Hex(0x7C94A0),
+        Palette.Mustard * 0.9f
+    )
+    {
+        Floor = Surfaces.Boards,
+    }.ToFixture();
 
-    private static readonly Fixture Station = new Hall("Station", 14, 7.5f, HallStyle.Brick, Palette.Brick, Color.Hex(0x56685A)).ToFixture();
+    private static readonly Fixture Station = new Hall(
+        "Station",
+        14,
+        7.5f,
+        HallStyle.Brick,
+        Palette.Brick,
+        Color.Hex(0x56685A)
+    ).ToFixture();
     private static readonly Fixture[] Freight = [Clutter.Crates, Clutter.Pallets, Clutter.Drum];
 
-    private static readonly Vignette Wrecks = new(4.6f, map =>
-    {
-        Fixture[] hulks = [Cars.BurntOut, Cars.Saloon, Cars.BrokenDown];
-        map.Put(Marks.Oil, 2, -3.4f, scale: 1.6f);
-        map.Put(Cars.BurntOut, 0, -1.4f, 86);
-        map.Put(hulks, 0.4f, 1.4f, -94);
-        if (map.Dice.Chance(0.6f))
-            map.Put(map.Dice.Pick(hulks), 0, 0, 60, y: 1.75f);
-        map.Strew([Clutter.Tyre, Clutter.Tyres, Clutter.Rubble], 0, 0, 5, 6);
-    });
+    private static readonly Vignette Wrecks = new(
+        4.6f,
+        map =>
+        {
+            Fixture[] hulks = [Cars.BurntOut, Cars.Saloon, Cars.BrokenDown];
+            map.Put(Marks.Oil, 2, -3.4f, scale: 1.6f);
+            map.Put(Cars.BurntOut, 0, -1.4f, 86);
+            map.Put(hulks, 0.4f, 1.4f, -94);
+            if (map.Dice.Chance(0.6f))
+                map.Put(map.Dice.Pick(hulks), 0, 0, 60, y: 1.75f);
+            map.Strew([Clutter.Tyre, Clutter.Tyres, Clutter.Rubble], 0, 0, 5, 6);
+        }
+    );
 
-    private static readonly Vignette Timber = new(3.6f, map =>
-    {
-        map.Rank([Gardens.Woodpile], (-1.5f, 1), (1.5f, 1), 2);
-        map.Strew([Plants.Log, Plants.Stump, Clutter.Pallet], 0, -1.5f, 3.5f, 4);
-    });
+    private static readonly Vignette Timber = new(
+        3.6f,
+        map =>
+        {
+            map.Rank([Gardens.Woodpile], (-1.5f, 1), (1.5f, 1), 2);
+            map.Strew([Plants.Log, Plants.Stump, Clutter.Pallet], 0, -1.5f, 3.5f, 4);
+        }
+    );
 
     public static void PaintGround(MapPlan map)
     {
@@ -71,7 +94,16 @@ internal static class RailwayQuarter
         float south = Line - TrackSpacing / 2;
         map.Row([Railway.Track], (-238, north), (238, north));
         map.Row([Railway.Track], (-238, south), (238, south));
-        foreach (var (west, wagons, z) in new[] { (-186, 3, north), (-118, 4, south), (22, 3, north), (72, 4, south), (140, 4, north) })
+        foreach (
+            var (west, wagons, z) in new[]
+            {
+                (-186, 3, north),
+                (-118, 4, south),
+                (22, 3, north),
+                (72, 4, south),
+                (140, 4, north),
+            }
+        )
             map.Rank(Railway.Wagons, (west, z), (west + (wagons - 1) * 12.2f, z), wagons);
 
         map.Put(Marks.Scorch, -62, Line - 6, scale: 2);

@@ -9,8 +9,29 @@ internal static class Suburbs
 {
     private const float BlockDepth = 35;
 
-    private static readonly Fixture School = new Hall("School", 20, 9, HallStyle.Brick, Color.Hex(0xB07850), Color.Hex(0x96523C)) { Emblem = Emblem.Book, Floor = Surfaces.Boards }.ToFixture();
-    private static readonly Fixture Church = new Hall("Church", 13, 10, HallStyle.Brick, Palette.Paving, Palette.Slate * 1.15f) { Floor = Surfaces.Setts }.ToFixture();
+    private static readonly Fixture School = new Hall(
+        "School",
+        20,
+        9,
+        HallStyle.Brick,
+        Color.Hex(0xB07850),
+        Color.Hex(0x96523C)
+    )
+    {
+        Emblem = Emblem.Book,
+        Floor = Surfaces.Boards,
+    }.ToFixture();
+    private static readonly Fixture Church = new Hall(
+        "Church",
+        13,
+        10,
+        HallStyle.Brick,
+        Palette.Paving,
+        Palette.Slate * 1.15f
+    )
+    {
+        Floor = Surfaces.Setts,
+    }.ToFixture();
 
     public static void Draw(MapPlan map)
     {
@@ -105,7 +126,14 @@ internal static class Suburbs
     {
         map.Row(Barriers.Pickets, gaps: 0.3f, (-60, 165), (-9, 165));
         map.Trail(Surfaces.Earth, 3, (-8, 183), (-35, 180), (-62, 184), (-100, 181), (-140, 184), (-170, 179));
-        map.Fill([Yards.VegetablePatch, Yards.VegetablePatch, Yards.ToolShed, Yards.Hearth], -35, 182, 52, 34, lane: 0.8f);
+        map.Fill(
+            [Yards.VegetablePatch, Yards.VegetablePatch, Yards.ToolShed, Yards.Hearth],
+            -35,
+            182,
+            52,
+            34,
+            lane: 0.8f
+        );
         foreach (float z in new[] { 169, 176, 188, 195 })
             map.Rank([.. Trees.Green, .. Trees.Autumn], (-134, z), (-70, z), 9, gaps: 0.15f);
         map.Strew([Marks.Leaves, Marks.Leaves, Clutter.Crate, Gardens.Barrow], -102, 182, 28, 26);

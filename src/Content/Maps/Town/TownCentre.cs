@@ -9,12 +9,73 @@ internal static class TownCentre
 {
     private const float Verge = TownMap.Verge;
 
-    private static readonly Fixture Diner = new Hall("Diner", 13, 8.5f, HallStyle.Commercial, Palette.Cream, Palette.Red) { Emblem = Emblem.Cup }.ToFixture();
-    private static readonly Fixture Supermarket = new Hall("Supermarket", 22, 11, HallStyle.Commercial, Palette.Concrete, Palette.Teal) { Emblem = Emblem.Trolley }.ToFixture();
-    private static readonly Fixture Workshop = new Hall("Workshop", 12, 9, HallStyle.Industrial, Palette.Cream * 0.9f, Palette.Red) { Emblem = Emblem.Spanner, Floor = Surfaces.Boards }.ToFixture();
-    private static readonly Fixture TownHall = new Hall("TownHall", 15, 8, HallStyle.Brick, Palette.Brick, Palette.Slate * 1.15f) { Floor = Surfaces.Boards }.ToFixture();
-    private static readonly Fixture Clinic = new Hall("Clinic", 15, 9.5f, HallStyle.Commercial, Palette.Cream, Palette.Blue) { Emblem = Emblem.Cross }.ToFixture();
-    private static readonly Fixture PoliceStation = new Hall("PoliceStation", 12, 8.5f, HallStyle.Brick, Color.Hex(0xA89880), Palette.Slate) { Emblem = Emblem.Star }.ToFixture();
+    private static readonly Fixture Diner = new Hall(
+        "Diner",
+        13,
+        8.5f,
+        HallStyle.Commercial,
+        Palette.Cream,
+        Palette.Red
+    )
+    {
+        Emblem = Emblem.Cup,
+    }.ToFixture();
+    private static readonly Fixture Supermarket = new Hall(
+        "Supermarket",
+        22,
+        11,
+        HallStyle.Commercial,
+        Palette.Concrete,
+        Palette.Teal
+    )
+    {
+        Emblem = Emblem.Trolley,
+    }.ToFixture();
+    private static readonly Fixture Workshop = new Hall(
+        "Workshop",
+        12,
+        9,
+        HallStyle.Industrial,
+        Palette.Cream * 0.9f,
+        Palette.Red
+    )
+    {
+        Emblem = Emblem.Spanner,
+        Floor = Surfaces.Boards,
+    }.ToFixture();
+    private static readonly Fixture TownHall = new Hall(
+        "TownHall",
+        15,
+        8,
+        HallStyle.Brick,
+        Palette.Brick,
+        Palette.Slate * 1.15f
+    )
+    {
+        Floor = Surfaces.Boards,
+    }.ToFixture();
+    private static readonly Fixture Clinic = new Hall(
+        "Clinic",
+        15,
+        9.5f,
+        HallStyle.Commercial,
+        Palette.Cream,
+        Palette.Blue
+    )
+    {
+        Emblem = Emblem.Cross,
+    }.ToFixture();
+    private static readonly Fixture PoliceStation = new Hall(
+        "PoliceStation",
+        12,
+        8.5f,
+        HallStyle.Brick,
+        Color.Hex(0xA89880),
+        Palette.Slate
+    )
+    {
+        Emblem = Emblem.Star,
+    }.ToFixture();
     private static readonly Fixture FuelSign = Landmarks.Pylon("FuelSign", Emblem.Drop);
 
     public static void Draw(MapPlan map)
@@ -48,9 +109,19 @@ internal static class TownCentre
         {
             map.Put(Marks.Line, west + i * Bay, z, 90);
             if (i < count && map.Dice.Chance(0.5f))
-                map.Put(parked, west + (i + 0.5f) * Bay, z + map.Dice.Spread(0.6f), map.Dice.Pick(0, 180) + map.Dice.Spread(9));
+                map.Put(
+                    parked,
+                    west + (i + 0.5f) * Bay,
+                    z + map.Dice.Spread(0.6f),
+                    map.Dice.Pick(0, 180) + map.Dice.Spread(9)
+                );
             else if (i < count && map.Dice.Chance(0.6f))
-                map.Put([Marks.Oil, Clutter.Trolley, Marks.DragMarks], west + (i + 0.5f) * Bay, z, map.Dice.Range(0f, 360));
+                map.Put(
+                    [Marks.Oil, Clutter.Trolley, Marks.DragMarks],
+                    west + (i + 0.5f) * Bay,
+                    z,
+                    map.Dice.Range(0f, 360)
+                );
         }
     }
 
@@ -156,6 +227,12 @@ internal static class TownCentre
         map.Put(Cars.Burning, -3, -9.5f, -20);
         map.Put(Lorries.Bus, 13, -11, -75);
         map.Row([Marks.Hatching], (-18, -0.5f), (18, -0.5f));
-        map.Furnish(RailwayQuarter.Warehouse, 6, -31, [Furniture.Lockers], [Clutter.Tyres, Clutter.Drum, Clutter.Crates]);
+        map.Furnish(
+            RailwayQuarter.Warehouse,
+            6,
+            -31,
+            [Furniture.Lockers],
+            [Clutter.Tyres, Clutter.Drum, Clutter.Crates]
+        );
     }
 }

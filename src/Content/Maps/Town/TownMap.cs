@@ -45,7 +45,14 @@ public static class TownMap
 
     private static void LayStreets(MapPlan map)
     {
-        (float X, float Z, float Yaw)[] checkpoints = [(-160, 0, 0), (165, -104, 180), (0, 128, 90), (100, 52, 180), (0, -80, -90)];
+        (float X, float Z, float Yaw)[] checkpoints =
+        [
+            (-160, 0, 0),
+            (165, -104, 180),
+            (0, 128, 90),
+            (100, 52, 180),
+            (0, -80, -90),
+        ];
         foreach (var (x, z, _) in checkpoints)
             map.Reserve(x, z, 17, 17);
         map.Reserve(0, RailwayQuarter.Line, 18, 22);

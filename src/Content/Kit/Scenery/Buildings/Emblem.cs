@@ -10,15 +10,63 @@ public sealed record Emblem(Color First, Color Second, params string[] Rows)
     private static readonly Color Pink = Color.Hex(0xFF6A8A);
     private static readonly Color Ice = Color.Hex(0x7CD4FF);
 
-    public static readonly Emblem AllNight = new(Amber, Palette.Neon, " o  ##  # # # #", " o    # # # # #", "ooo  #  ### ###", " o  #     # # #", " o  ###   # # #");
+    public static readonly Emblem AllNight = new(
+        Amber,
+        Palette.Neon,
+        " o  ##  # # # #",
+        " o    # # # # #",
+        "ooo  #  ### ###",
+        " o  #     # # #",
+        " o  ###   # # #"
+    );
     public static readonly Emblem Cross = new(Palette.Neon, Ice, "   #   ", "o  #  o", "o#####o", "o  #  o", "   #   ");
     public static readonly Emblem Cup = new(Amber, Pink, " o o   ", "#######", "##### #", "###### ", " ###   ");
-    public static readonly Emblem Trolley = new(Amber, Palette.Neon, "## oo oo", " #######", " ###### ", "  ##### ", "  #   # ");
+    public static readonly Emblem Trolley = new(
+        Amber,
+        Palette.Neon,
+        "## oo oo",
+        " #######",
+        " ###### ",
+        "  ##### ",
+        "  #   # "
+    );
     public static readonly Emblem Bed = new(Pink, Ice, "#        ", "#oo ooooo", "#########", "#########", "#       #");
-    public static readonly Emblem Star = new(Ice, Amber, "    o    ", "# ooooo #", "#  ooo  #", "#  ooo  #", "  o   o  ");
-    public static readonly Emblem Spanner = new(Amber, Ice, "###     ooo", "  ##   oo  ", "  ####ooo  ", "  ##   oo  ", "###     ooo");
-    public static readonly Emblem Glass = new(Pink, Palette.Neon, "#######", " #ooo# ", "  ###  ", "   #   ", " ##### ");
-    public static readonly Emblem Book = new(Ice, Amber, "### o ###", "####o####", "####o####", "####o####", "   ooo   ");
+    public static readonly Emblem Star = new(
+        Ice,
+        Amber,
+        "    o    ",
+        "# ooooo #",
+        "#  ooo  #",
+        "#  ooo  #",
+        "  o   o  "
+    );
+    public static readonly Emblem Spanner = new(
+        Amber,
+        Ice,
+        "###     ooo",
+        "  ##   oo  ",
+        "  ####ooo  ",
+        "  ##   oo  ",
+        "###     ooo"
+    );
+    public static readonly Emblem Glass = new(
+        Pink,
+        Palette.Neon,
+        "#######",
+        " #ooo# ",
+        "  ###  ",
+        "   #   ",
+        " ##### "
+    );
+    public static readonly Emblem Book = new(
+        Ice,
+        Amber,
+        "### o ###",
+        "####o####",
+        "####o####",
+        "####o####",
+        "   ooo   "
+    );
     public static readonly Emblem Drop = new(Amber, Pink, "   #   ", "o ### o", " ##### ", " ##### ", "o ### o");
 
     /// <summary>A lit board that faces -Z, from the middle of its lower edge.</summary>

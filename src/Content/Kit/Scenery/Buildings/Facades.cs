@@ -143,14 +143,23 @@ public static class Facades
             int count = (int)(length / 0.55f);
             using var _ = m.With(Finish.Tinted);
             for (int i = 0; i < count; i++)
-                m.Panel(new(x + (i + 0.5f - count / 2f) * length / count, 0.5f, -0.03f), 0.2f, height - 0.6f, Color.White * 0.78f);
+                m.Panel(
+                    new(x + (i + 0.5f - count / 2f) * length / count, 0.5f, -0.03f),
+                    0.2f,
+                    height - 0.6f,
+                    Color.White * 0.78f
+                );
         }
 
         public void Quoins(float length, float height) =>
             m.BothSides(() =>
             {
                 for (int i = 0; 0.85f + i * 0.4f < height; i++)
-                    m.Box(new(length / 2 - 0.16f, 0.5f + i * 0.4f, 0.14f), new(0.55f - i % 2 * 0.15f, 0.34f, 0.4f), Cream * 0.9f);
+                    m.Box(
+                        new(length / 2 - 0.16f, 0.5f + i * 0.4f, 0.14f),
+                        new(0.55f - i % 2 * 0.15f, 0.34f, 0.4f),
+                        Cream * 0.9f
+                    );
             });
 
         public void Ivy(float x, float height)
@@ -158,7 +167,11 @@ public static class Facades
             for (int i = 0; i < height * 6; i++)
             {
                 float up = m.Dice.Fraction();
-                var centre = new Vector3(x - m.Dice.Range(0, 1.5f) * up * up, 0.3f + up * height, -m.Dice.Range(0.1f, 0.2f));
+                var centre = new Vector3(
+                    x - m.Dice.Range(0, 1.5f) * up * up,
+                    0.3f + up * height,
+                    -m.Dice.Range(0.1f, 0.2f)
+                );
                 m.Ball(centre, m.Dice.Range(0.18f, 0.32f), Color.Hex(0x3C5C34), Color.Hex(0x6F8F44), 0.9f, 5, 3, 0.14f);
             }
         }

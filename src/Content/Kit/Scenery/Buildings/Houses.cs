@@ -21,10 +21,23 @@ public static class Houses
 
     public static readonly Fixture[] All = [Cottage, Bungalow, Lodge, Villa];
 
-    public static readonly Fixture Garage = Outbuilding("Garage", 3.8f, 5, 2.4f, m => m.Shutter(0, 2.7f, 2, Cream * 0.9f));
+    public static readonly Fixture Garage = Outbuilding(
+        "Garage",
+        3.8f,
+        5,
+        2.4f,
+        m => m.Shutter(0, 2.7f, 2, Cream * 0.9f)
+    );
     public static readonly Fixture Shed = Outbuilding("Shed", 2.6f, 2.4f, 2, m => m.Shutter(0, 0.9f, 1.7f, Wood));
 
-    public static Fixture Of(string name, float width, Color tile, bool isBrick, bool isHoled = false, bool hasPorch = false)
+    public static Fixture Of(
+        string name,
+        float width,
+        Color tile,
+        bool isBrick,
+        bool isHoled = false,
+        bool hasPorch = false
+    )
     {
         return new(name, Model, Footing.Box(width, Height + 1, Depth))
         {
@@ -36,7 +49,12 @@ public static class Houses
         void Model(MeshBuilder m)
         {
             using (m.With(Finish.Tinted))
-                m.Box(default, new(width, Height, Depth), Color.White * (isBrick ? 0.92f : 0.7f), cell: Facades.WallCell);
+                m.Box(
+                    default,
+                    new(width, Height, Depth),
+                    Color.White * (isBrick ? 0.92f : 0.7f),
+                    cell: Facades.WallCell
+                );
             m.Box(default, new(width + 0.14f, 0.45f, Depth + 0.14f), Concrete * 0.8f, 0.03f);
             m.EachWall(width, Depth, (side, length) => DressWall(m, side, length, isBrick));
             using (m.OnWall(WallSide.Front, width, Depth))
@@ -83,7 +101,11 @@ public static class Houses
 
     private static Fixture Outbuilding(string name, float width, float depth, float height, Action<MeshBuilder> door)
     {
-        return new(name, Model, Footing.Box(width, height + 0.5f, depth)) { IsBuilding = true, Tints = [Wood, .. Paints] };
+        return new(name, Model, Footing.Box(width, height + 0.5f, depth))
+        {
+            IsBuilding = true,
+            Tints = [Wood, .. Paints],
+        };
 
         void Model(MeshBuilder m)
         {

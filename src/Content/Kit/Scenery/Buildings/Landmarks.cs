@@ -10,8 +10,16 @@ public static class Landmarks
 
     public static readonly Fixture ClockTower = Tower("ClockTower", Brick, Verdigris, spire: 1.6f);
     public static readonly Fixture Steeple = Tower("Steeple", Paving, Slate * 1.15f, spire: 3);
-    public static readonly Fixture WaterTower = new("WaterTower", AddWaterTower, Footing.Box(3, 7, 3)) { IsMetal = true, IsBuilding = true, Tints = [Teal] };
-    public static readonly Fixture Memorial = new("Memorial", AddMemorial, Footing.Box(1.9f, 4, 1.9f)) { Extent = new(3) };
+    public static readonly Fixture WaterTower = new("WaterTower", AddWaterTower, Footing.Box(3, 7, 3))
+    {
+        IsMetal = true,
+        IsBuilding = true,
+        Tints = [Teal],
+    };
+    public static readonly Fixture Memorial = new("Memorial", AddMemorial, Footing.Box(1.9f, 4, 1.9f))
+    {
+        Extent = new(3),
+    };
 
     public static readonly Fixture Fountain = new("Fountain", AddFountain, Footing.Round(2.7f, 0.7f))
     {
@@ -106,7 +114,17 @@ public static class Landmarks
         using (m.With(Finish.Lacquered))
             m.Lathe(new(0, 4, 0), 12, Color.White, (1.8f, 0), (1.8f, 2.2f));
         m.Lathe(new(0, 4.8f, 0), 12, Cream, (1.83f, 0), (1.83f, 0.55f));
-        m.Lathe(new(0, 6.2f, 0), 12, Rust * 1.15f, (1.8f, 0), (2, 0), (1.1f, 0.5f), (1.1f, 0.56f), (0.2f, 0.95f), (0, 1.3f));
+        m.Lathe(
+            new(0, 6.2f, 0),
+            12,
+            Rust * 1.15f,
+            (1.8f, 0),
+            (2, 0),
+            (1.1f, 0.5f),
+            (1.1f, 0.56f),
+            (0.2f, 0.95f),
+            (0, 1.3f)
+        );
     }
 
     private static void AddMemorial(MeshBuilder m)
@@ -124,8 +142,28 @@ public static class Landmarks
 
     private static void AddFountain(MeshBuilder m)
     {
-        m.Lathe(default, 12, Concrete, (2.8f, 0), (2.65f, 0.15f), (2.65f, 0.5f), (2.75f, 0.62f), (2.3f, 0.66f), (2.3f, 0.3f));
-        m.Lathe(default, 8, Concrete * 0.9f, (0.7f, 0.3f), (0.35f, 0.7f), (0.3f, 1.2f), (1.15f, 1.55f), (1.15f, 1.68f), (0.95f, 1.68f));
+        m.Lathe(
+            default,
+            12,
+            Concrete,
+            (2.8f, 0),
+            (2.65f, 0.15f),
+            (2.65f, 0.5f),
+            (2.75f, 0.62f),
+            (2.3f, 0.66f),
+            (2.3f, 0.3f)
+        );
+        m.Lathe(
+            default,
+            8,
+            Concrete * 0.9f,
+            (0.7f, 0.3f),
+            (0.35f, 0.7f),
+            (0.3f, 1.2f),
+            (1.15f, 1.55f),
+            (1.15f, 1.68f),
+            (0.95f, 1.68f)
+        );
         m.Lathe(default, 6, Verdigris, (0.25f, 1.6f), (0.12f, 2.1f), (0.34f, 2.35f), (0.2f, 2.6f), (0, 2.9f));
         using (m.With(Finish.Glossy))
         {
@@ -133,7 +171,12 @@ public static class Landmarks
             m.Disc(new(0, 1.64f, 0), 1, Teal * 0.7f, sides: 8);
         }
         for (int i = 0; i < 14; i++)
-            m.Disc((MeshBuilder.Spoke(m.Dice.Fraction(), 1) * m.Dice.Range(1.3f, 2.1f)).AtHeight(0.42f), 0.12f, m.Dice.Pick(Olive * 1.3f, Orange * 0.8f), sides: 5);
+            m.Disc(
+                (MeshBuilder.Spoke(m.Dice.Fraction(), 1) * m.Dice.Range(1.3f, 2.1f)).AtHeight(0.42f),
+                0.12f,
+                m.Dice.Pick(Olive * 1.3f, Orange * 0.8f),
+                sides: 5
+            );
     }
 
     private static void AddBandstand(MeshBuilder m)
@@ -145,7 +188,13 @@ public static class Landmarks
             var (post, next) = (MeshBuilder.Spoke(i, 8), MeshBuilder.Spoke(i + 1, 8));
             m.Cylinder((post * 2.7f).AtHeight(0.6f), 0.09f, 2.4f, Cream, sides: 5);
             m.Beam((post * 2.7f).AtHeight(1.4f), (next * 2.7f).AtHeight(1.4f), 0.08f, 0.1f, Cream);
-            m.Face(Vector3.UnitY, i % 2 == 0 ? Verdigris : Cream * 0.9f, (post * 3.2f).AtHeight(3), (next * 3.2f).AtHeight(3), new(0, 4.3f, 0));
+            m.Face(
+                Vector3.UnitY,
+                i % 2 == 0 ? Verdigris : Cream * 0.9f,
+                (post * 3.2f).AtHeight(3),
+                (next * 3.2f).AtHeight(3),
+                new(0, 4.3f, 0)
+            );
             using (m.With(Finish.Window, 3))
                 m.Block(((post + next) * 1.6f).AtHeight(2.88f), new(0.16f), LitWindow);
         }

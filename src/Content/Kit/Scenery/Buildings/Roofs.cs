@@ -31,7 +31,11 @@ public static class Roofs
             );
             for (int i = 0; i < width * depth / 6; i++)
             {
-                var centre = new Vector3(m.Dice.Spread(width / 2 - 1.1f), 0.05f + i * 0.002f, m.Dice.Spread(depth / 2 - 1));
+                var centre = new Vector3(
+                    m.Dice.Spread(width / 2 - 1.1f),
+                    0.05f + i * 0.002f,
+                    m.Dice.Spread(depth / 2 - 1)
+                );
                 m.Tile(centre, m.Dice.Range(0.7f, 1.4f), m.Dice.Range(0.5f, 1), Felt * m.Dice.Range(0.8f, 1.1f));
             }
 
@@ -62,7 +66,11 @@ public static class Roofs
                 {
                     int rows = (int)MathF.Round(length / 0.5f);
                     for (int i = -2; isHoled && isFront && i <= 2; i++)
-                        m.Box(new(hole.X + i * 0.5f, -0.06f, -length / 2), new(0.11f, 0.08f, length - 0.1f), Wood * 0.9f);
+                        m.Box(
+                            new(hole.X + i * 0.5f, -0.06f, -length / 2),
+                            new(0.11f, 0.08f, length - 0.1f),
+                            Wood * 0.9f
+                        );
                     for (int row = 0; row < rows; row++)
                     for (float x = row % 2 * 0.2f - width / 2; x < width / 2 + 0.2f; x += Across)
                     {
@@ -135,7 +143,9 @@ public static class Roofs
             {
                 using var _ = m.At(0, rise, 0, yaw: slope * 180, pitch: -pitch);
                 m.Box(new(0, -0.12f, -length / 2), new(width + 0.3f, 0.08f, length), Dark * 0.8f);
-                m.BothSides(() => m.Box(new(width / 2 + 0.2f, -0.16f, -length / 2), new(0.1f, 0.2f, length), Cream * 0.85f));
+                m.BothSides(() =>
+                    m.Box(new(width / 2 + 0.2f, -0.16f, -length / 2), new(0.1f, 0.2f, length), Cream * 0.85f)
+                );
                 cover(slope == 0, length);
             }
             m.Box(new(0, rise + 0.02f, 0), new(width + 0.6f, 0.16f, 0.3f), ridge * 0.8f, 0.05f);

@@ -11,7 +11,14 @@ public static class Shops
 
     private const float Storey = 3.1f;
 
-    private static readonly Color[] Walls = [Cream, Color.Hex(0xC98F5A), Brick * 1.1f, Color.Hex(0x9FB0A8), Cream * 0.9f];
+    private static readonly Color[] Walls =
+    [
+        Cream,
+        Color.Hex(0xC98F5A),
+        Brick * 1.1f,
+        Color.Hex(0x9FB0A8),
+        Cream * 0.9f,
+    ];
 
     public static readonly Fixture Chemist = Of("Chemist", Emblem.AllNight, Teal, Red);
     public static readonly Fixture Cafe = Of("Cafe", Emblem.Cup, Red * 0.85f, Olive);

@@ -6,13 +6,21 @@ namespace SmallHours.Content.Kit.Scenery;
 /// <summary>What the army left when it pulled out.</summary>
 public static class ArmyStores
 {
-    public static readonly Fixture Tent = new("ArmyTent", m => AddTent(m, 4.2f, 5.4f, 1.4f, 2.7f), Footing.Box(4.2f, 2.7f, 5.4f))
+    public static readonly Fixture Tent = new(
+        "ArmyTent",
+        m => AddTent(m, 4.2f, 5.4f, 1.4f, 2.7f),
+        Footing.Box(4.2f, 2.7f, 5.4f)
+    )
     {
         IsBuilding = true,
         Tints = [Olive * 1.1f, Color.Hex(0x8C8458), Concrete],
     };
 
-    public static readonly Fixture SmallTent = new("SmallTent", m => AddTent(m, 2.1f, 2.5f, 0.2f, 1.4f), Footing.Box(2, 1.4f, 2.5f))
+    public static readonly Fixture SmallTent = new(
+        "SmallTent",
+        m => AddTent(m, 2.1f, 2.5f, 0.2f, 1.4f),
+        Footing.Box(2, 1.4f, 2.5f)
+    )
     {
         Tints = [Orange * 0.9f, Blue * 1.1f, Olive * 1.2f, Teal, Mustard * 0.9f],
     };
@@ -29,9 +37,17 @@ public static class ArmyStores
     };
 
     public static readonly Fixture Cases = new("ArmyCases", AddCases, Footing.Box(1.5f, 0.9f, 1.3f)) { IsMetal = true };
-    public static readonly Fixture TankTrap = new("TankTrap", AddTankTrap, Footing.Round(0.55f, 1.1f)) { IsMetal = true };
+    public static readonly Fixture TankTrap = new("TankTrap", AddTankTrap, Footing.Round(0.55f, 1.1f))
+    {
+        IsMetal = true,
+    };
 
-    public static readonly Fixture Helicopter = new("Helicopter", AddHelicopter, Footing.Box(2.2f, 2.4f, 4.6f), Footing.Box(0.6f, 2, 4, z: -4))
+    public static readonly Fixture Helicopter = new(
+        "Helicopter",
+        AddHelicopter,
+        Footing.Box(2.2f, 2.4f, 4.6f),
+        Footing.Box(0.6f, 2, 4, z: -4)
+    )
     {
         IsMetal = true,
         Extent = new(7, 12),
@@ -49,7 +65,16 @@ public static class ArmyStores
                 float slack = bay % 2 * 0.05f;
                 using var _ = m.At(0, 0, (bay + 0.5f - bays / 2f) * length / bays, yaw: 90);
                 Color canvas = Color.White * (1 - slack * 2);
-                m.Prism(default, length / bays, canvas, (-half, 0), (half, 0), (half - 0.15f, eaves - slack), (0, ridge - slack), (0.15f - half, eaves - slack));
+                m.Prism(
+                    default,
+                    length / bays,
+                    canvas,
+                    (-half, 0),
+                    (half, 0),
+                    (half - 0.15f, eaves - slack),
+                    (0, ridge - slack),
+                    (0.15f - half, eaves - slack)
+                );
             }
         m.Box(new(0, ridge - 0.05f, 0), new(0.12f, 0.1f, length + 0.3f), Bark);
         using (m.With(Finish.Window, 0.5f))
@@ -57,7 +82,13 @@ public static class ArmyStores
         m.BothSides(() =>
         {
             for (int end = -1; end <= 1; end++)
-                m.Beam(new(half - 0.2f, eaves + 0.1f, end * length * 0.45f), new(half + 0.7f, 0, end * length * 0.5f), 0.04f, 0.04f, Cream * 0.8f);
+                m.Beam(
+                    new(half - 0.2f, eaves + 0.1f, end * length * 0.45f),
+                    new(half + 0.7f, 0, end * length * 0.5f),
+                    0.04f,
+                    0.04f,
+                    Cream * 0.8f
+                );
         });
 
         Vector3 Flap(float x, float y) => new(x * width, y * ridge, -length / 2 - 0.02f);

@@ -37,15 +37,25 @@ public static class Barriers
         Tints = [Concrete * 1.05f],
     };
 
-    private static Fixture Run(string name, Action<MeshBuilder> model, float height, float depth, bool isMetal = false) =>
-        new(name, model, Footing.Box(Length, height, depth)) { IsMetal = isMetal };
+    private static Fixture Run(
+        string name,
+        Action<MeshBuilder> model,
+        float height,
+        float depth,
+        bool isMetal = false
+    ) => new(name, model, Footing.Box(Length, height, depth)) { IsMetal = isMetal };
 
     private static void AddKerb(MeshBuilder m)
     {
         using var _ = m.With(Finish.Tinted);
         for (int i = -1; i <= 1; i++)
             using (m.At(i, -0.05f, 0, yaw: m.Dice.Spread(1.5f), roll: m.Dice.Spread(1)))
-                m.Box(default, new(0.96f, 0.17f, 0.32f), Color.White * m.Dice.Range(0.86f, 1), taper: new(0.97f, 0.75f));
+                m.Box(
+                    default,
+                    new(0.96f, 0.17f, 0.32f),
+                    Color.White * m.Dice.Range(0.86f, 1),
+                    taper: new(0.97f, 0.75f)
+                );
     }
 
     private static void AddPickets(MeshBuilder m)
@@ -60,7 +70,16 @@ public static class Barriers
                 continue;
             float top = m.Dice.Chance(0.15f) ? 0.6f : 0.97f;
             using (m.At(-0.75f + i * 0.3f, 0, 0, yaw: 90, pitch: m.Dice.Spread(4)))
-                m.Prism(default, 0.05f, m.Vary(Cream * 0.9f), (-0.095f, 0.05f), (0.095f, 0.05f), (0.095f, top), (0, top + 0.12f), (-0.095f, top));
+                m.Prism(
+                    default,
+                    0.05f,
+                    m.Vary(Cream * 0.9f),
+                    (-0.095f, 0.05f),
+                    (0.095f, 0.05f),
+                    (0.095f, top),
+                    (0, top + 0.12f),
+                    (-0.095f, top)
+                );
         }
     }
 
@@ -82,7 +101,9 @@ public static class Barriers
             var foot = new Vector3((i - 1 + course * 0.5f) * 0.66f, 0.04f + course * 0.37f, 0);
             m.Box(foot, new(0.6f, 0.32f, m.Dice.Range(0.44f, 0.52f)), m.Vary(Paving * 0.95f, 0.14f));
         }
-        m.BothSides(() => m.Box(new(0.5f, 0.78f, 0), new(0.97f, 0.16f, 0.6f), m.Vary(Concrete * 0.85f), taper: new(0.97f, 0.7f)));
+        m.BothSides(() =>
+            m.Box(new(0.5f, 0.78f, 0), new(0.97f, 0.16f, 0.6f), m.Vary(Concrete * 0.85f), taper: new(0.97f, 0.7f))
+        );
     }
 
     private static void AddRailing(MeshBuilder m)
@@ -137,7 +158,11 @@ public static class Barriers
         });
         for (int i = 0; i < 7; i++)
         for (int rail = 0; rail < 2; rail++)
-            m.Box(new((i - 3) * 0.32f, 0.35f + rail * 0.42f, -0.07f), new(0.32f, 0.25f, 0.05f), (i + rail) % 2 == 0 ? Red : Cream);
+            m.Box(
+                new((i - 3) * 0.32f, 0.35f + rail * 0.42f, -0.07f),
+                new(0.32f, 0.25f, 0.05f),
+                (i + rail) % 2 == 0 ? Red : Cream
+            );
         using (m.Glowing(2))
             m.Box(new(0.9f, 1.05f, 0), new(0.16f, 0.16f, 0.12f), Mustard);
     }

@@ -8,7 +8,15 @@ namespace SmallHours.Content.Kit.Scenery;
 public static class Cars
 {
     private static readonly Footing Body = Footing.Box(1.85f, 1.5f, 4.1f);
-    private static readonly Color[] Paints = [Red * 0.95f, Teal * 1.1f, Blue, Cream * 0.9f, Olive * 1.15f, Color.Hex(0x5F7486)];
+    private static readonly Color[] Paints =
+    [
+        Red * 0.95f,
+        Teal * 1.1f,
+        Blue,
+        Cream * 0.9f,
+        Olive * 1.15f,
+        Color.Hex(0x5F7486),
+    ];
 
     public static readonly Fixture Saloon = Of("Saloon", m => AddSaloon(m, bonnet: 0));
     public static readonly Fixture BrokenDown = Of("BrokenDown", m => AddSaloon(m, bonnet: 38));
@@ -36,7 +44,17 @@ public static class Cars
     /// <summary>A tyre that lies flat about the origin.</summary>
     public static void Tyre(this MeshBuilder m, Color hub)
     {
-        m.Lathe(default, 9, Dark, (0.2f, -0.15f), (0.39f, -0.11f), (0.39f, 0.09f), (0.32f, 0.15f), (0.22f, 0.15f), (0.2f, 0.06f));
+        m.Lathe(
+            default,
+            9,
+            Dark,
+            (0.2f, -0.15f),
+            (0.39f, -0.11f),
+            (0.39f, 0.09f),
+            (0.32f, 0.15f),
+            (0.22f, 0.15f),
+            (0.2f, 0.06f)
+        );
         m.Disc(new(0, 0.09f, 0), 0.21f, hub, sides: 9);
     }
 
@@ -70,7 +88,15 @@ public static class Cars
         for (int i = 0; i < count; i++)
         {
             Vector3 at = centre + new Vector3(m.Dice.Spread(spread.X), i * 0.002f, m.Dice.Spread(spread.Y));
-            m.Ball(at, m.Dice.Range(0.12f, radius), m.Vary(Rust, 0.25f), squash: 0.06f, sides: 6, rings: 2, jitter: 0.3f);
+            m.Ball(
+                at,
+                m.Dice.Range(0.12f, radius),
+                m.Vary(Rust, 0.25f),
+                squash: 0.06f,
+                sides: 6,
+                rings: 2,
+                jitter: 0.3f
+            );
         }
     }
 
@@ -94,7 +120,12 @@ public static class Cars
             for (int pillar = -1; pillar <= 1; pillar++)
             {
                 var foot = new Vector3(0.78f, 0.92f, cabinZ + pillar * (cabinLength / 2 - 0.04f));
-                m.Box(foot, new(0.1f, 0.54f, 0.12f), Color.White, lean: new(-0.13f, -pillar * cabinLength * 0.17f - 0.06f));
+                m.Box(
+                    foot,
+                    new(0.1f, 0.54f, 0.12f),
+                    Color.White,
+                    lean: new(-0.13f, -pillar * cabinLength * 0.17f - 0.06f)
+                );
             }
             m.Box(new(1, 0.95f, cabinZ + cabinLength / 2 - 0.2f), new(0.18f, 0.13f, 0.1f), Color.White);
         });

@@ -12,10 +12,21 @@ public static class Clutter
     // Red is kept for the barrels that explode.
     private static readonly Color[] DrumPaints = [Teal, Blue, Olive, Rust * 1.1f];
 
-    public static readonly Fixture Crate = new("Crate", m => m.BracedCrate(), Footing.Box(1, 1, 1)) { Variation = 0.2f };
+    public static readonly Fixture Crate = new("Crate", m => m.BracedCrate(), Footing.Box(1, 1, 1))
+    {
+        Variation = 0.2f,
+    };
     public static readonly Fixture Crates = new("Crates", AddCrates, Footing.Box(2, 1.7f, 1.2f));
-    public static readonly Fixture Drum = new("Drum", m => AddDrum(m, Cream), DrumFooting) { IsMetal = true, Tints = DrumPaints };
-    public static readonly Fixture FallenDrum = new("FallenDrum", AddFallenDrum, Footing.Box(0.74f, 0.74f, 1)) { IsMetal = true, Tints = DrumPaints };
+    public static readonly Fixture Drum = new("Drum", m => AddDrum(m, Cream), DrumFooting)
+    {
+        IsMetal = true,
+        Tints = DrumPaints,
+    };
+    public static readonly Fixture FallenDrum = new("FallenDrum", AddFallenDrum, Footing.Box(0.74f, 0.74f, 1))
+    {
+        IsMetal = true,
+        Tints = DrumPaints,
+    };
 
     public static readonly Fixture Brazier = new("Brazier", AddBrazier, DrumFooting)
     {
@@ -29,9 +40,16 @@ public static class Clutter
         Fittings = hearth => hearth.AddFire(new(0, 0.1f, 0), scale: 0.8f),
     };
 
-    public static readonly Fixture Skip = new("Skip", AddSkip, Footing.Box(2, 1.3f, 1.15f)) { IsMetal = true, Tints = [Olive, Teal * 0.85f, Blue * 0.85f] };
+    public static readonly Fixture Skip = new("Skip", AddSkip, Footing.Box(2, 1.3f, 1.15f))
+    {
+        IsMetal = true,
+        Tints = [Olive, Teal * 0.85f, Blue * 0.85f],
+    };
     public static readonly Fixture Tyres = new("Tyres", AddTyres, Footing.Round(0.45f, 0.9f));
-    public static readonly Fixture Pallets = new("Pallets", AddLoadedPallet, Footing.Box(1.5f, 1.1f, 1.3f)) { Tints = [Sand, Blue, Concrete] };
+    public static readonly Fixture Pallets = new("Pallets", AddLoadedPallet, Footing.Box(1.5f, 1.1f, 1.3f))
+    {
+        Tints = [Sand, Blue, Concrete],
+    };
     public static readonly Fixture Tyre = Small("Tyre", m => AddTyre(m, 0), 0.65f);
     public static readonly Fixture Pallet = Small("Pallet", AddPallet, 1.1f);
     public static readonly Fixture Cone = Small("Cone", AddCone, 0.45f);
@@ -85,7 +103,18 @@ public static class Clutter
         m.Disc(new(0.16f, 0.97f, 0), 0.06f, Dark, sides: 5);
         using var _ = m.With(Finish.Lacquered);
         m.Lathe(default, 10, Color.White, (0, 0), (0.35f, 0), (0.34f, 0.3f), (0.375f, 0.34f), (0.34f, 0.38f));
-        m.Lathe(default, 10, Color.White, (0.34f, 0.62f), (0.375f, 0.66f), (0.34f, 0.7f), (0.36f, 1), (0.32f, 1), (0.31f, 0.95f), (0, 0.95f));
+        m.Lathe(
+            default,
+            10,
+            Color.White,
+            (0.34f, 0.62f),
+            (0.375f, 0.66f),
+            (0.34f, 0.7f),
+            (0.36f, 1),
+            (0.32f, 1),
+            (0.31f, 0.95f),
+            (0, 0.95f)
+        );
     }
 
     private static void AddFallenDrum(MeshBuilder m)
@@ -152,7 +181,12 @@ public static class Clutter
         using var _ = m.With(Finish.Tinted);
         for (int i = 0; i < 5; i++)
             using (m.At(0, 0.15f + i / 2 * 0.3f, 0, yaw: i / 2 * 90 + m.Dice.Spread(6)))
-                m.Box(new(i % 2 * 0.6f - 0.3f, 0, 0), new(0.58f, 0.32f, 1.12f), Color.White * m.Dice.Range(0.85f, 1), 0.1f);
+                m.Box(
+                    new(i % 2 * 0.6f - 0.3f, 0, 0),
+                    new(0.58f, 0.32f, 1.12f),
+                    Color.White * m.Dice.Range(0.85f, 1),
+                    0.1f
+                );
     }
 
     private static void AddCone(MeshBuilder m)
@@ -226,7 +260,14 @@ public static class Clutter
             float away = m.Dice.Fraction();
             Vector2 at = MeshBuilder.Spoke(m.Dice.Fraction(), 1) * away * 1.25f;
             float heap = MathF.Max(0, 0.55f - away) * m.Dice.Range(0, 0.6f);
-            using var place = m.At(at.X, heap - 0.02f, at.Y, m.Dice.Range(0f, 360), m.Dice.Spread(20), m.Dice.Spread(20));
+            using var place = m.At(
+                at.X,
+                heap - 0.02f,
+                at.Y,
+                m.Dice.Range(0f, 360),
+                m.Dice.Spread(20),
+                m.Dice.Spread(20)
+            );
             using var finish = m.With(i % 3 == 0 ? Finish.Matte : Finish.Tinted);
             Color color = (i % 3 == 0 ? Concrete : Color.White) * m.Dice.Range(0.78f, 1);
             m.Box(default, new(m.Dice.Range(0.22f, 0.45f), m.Dice.Range(0.1f, 0.18f), 0.22f), color);
@@ -237,7 +278,13 @@ public static class Clutter
     {
         for (int i = 0; i < 6; i++)
         {
-            using var _ = m.At(m.Dice.Spread(1.7f), 0.03f, m.Dice.Spread(1.7f), m.Dice.Range(0f, 360), m.Dice.Spread(9));
+            using var _ = m.At(
+                m.Dice.Spread(1.7f),
+                0.03f,
+                m.Dice.Spread(1.7f),
+                m.Dice.Range(0f, 360),
+                m.Dice.Spread(9)
+            );
             if (i < 3)
                 m.Tile(default, 0.26f, 0.34f, Cream * m.Dice.Range(0.6f, 0.8f));
             else if (i == 3)

@@ -6,11 +6,27 @@ namespace SmallHours.Content.Kit.Scenery;
 /// <summary>What is found indoors.</summary>
 public static class Furniture
 {
-    public static readonly Fixture Shelves = new("Shelves", AddShelves, Footing.Box(2.4f, 1.6f, 0.8f)) { IsMetal = true };
-    public static readonly Fixture Counter = new("Counter", AddCounter, Footing.Box(2.4f, 1, 0.8f)) { Tints = [Teal, Red * 0.9f, Wood] };
-    public static readonly Fixture Table = new("Table", AddTable, Footing.Box(1.5f, 0.8f, 0.9f)) { Extent = new(1.6f, 2) };
-    public static readonly Fixture Bed = new("Bed", AddBed, Footing.Box(1, 0.6f, 2)) { Tints = [Teal * 1.1f, Olive, Blue] };
-    public static readonly Fixture Lockers = new("Lockers", AddLockers, Footing.Box(2, 1.9f, 0.55f)) { IsMetal = true, Tints = [Steel, Blue, Olive] };
+    public static readonly Fixture Shelves = new("Shelves", AddShelves, Footing.Box(2.4f, 1.6f, 0.8f))
+    {
+        IsMetal = true,
+    };
+    public static readonly Fixture Counter = new("Counter", AddCounter, Footing.Box(2.4f, 1, 0.8f))
+    {
+        Tints = [Teal, Red * 0.9f, Wood],
+    };
+    public static readonly Fixture Table = new("Table", AddTable, Footing.Box(1.5f, 0.8f, 0.9f))
+    {
+        Extent = new(1.6f, 2),
+    };
+    public static readonly Fixture Bed = new("Bed", AddBed, Footing.Box(1, 0.6f, 2))
+    {
+        Tints = [Teal * 1.1f, Olive, Blue],
+    };
+    public static readonly Fixture Lockers = new("Lockers", AddLockers, Footing.Box(2, 1.9f, 0.55f))
+    {
+        IsMetal = true,
+        Tints = [Steel, Blue, Olive],
+    };
     public static readonly Fixture Freezer = new("Freezer", AddFreezer, Footing.Box(2, 0.9f, 0.9f)) { IsMetal = true };
 
     /// <summary>A chair that faces -Z.</summary>

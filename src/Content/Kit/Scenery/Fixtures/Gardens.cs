@@ -7,9 +7,16 @@ namespace SmallHours.Content.Kit.Scenery;
 public static class Gardens
 {
     public static readonly Fixture WashingLine = new("WashingLine", AddWashingLine) { Extent = new(4.2f, 0.8f) };
-    public static readonly Fixture Swing = new("Swing", AddSwing, Footing.Box(2.8f, 2.2f, 0.9f)) { IsMetal = true, Tints = [Red, Blue, Teal] };
+    public static readonly Fixture Swing = new("Swing", AddSwing, Footing.Box(2.8f, 2.2f, 0.9f))
+    {
+        IsMetal = true,
+        Tints = [Red, Blue, Teal],
+    };
     public static readonly Fixture Slide = new("Slide", AddSlide, Footing.Box(3.4f, 1.8f, 0.9f)) { IsMetal = true };
-    public static readonly Fixture Woodpile = new("Woodpile", AddWoodpile, Footing.Box(1.9f, 1.1f, 1.3f)) { Variation = 0.15f };
+    public static readonly Fixture Woodpile = new("Woodpile", AddWoodpile, Footing.Box(1.9f, 1.1f, 1.3f))
+    {
+        Variation = 0.15f,
+    };
     public static readonly Fixture Barrow = Clutter.Small("Barrow", AddBarrow, 0.8f, Teal, Red * 0.9f);
     public static readonly Fixture Goal = new("Goal", AddGoal, Footing.Box(4.4f, 2, 0.3f, z: 0.9f)) { IsMetal = true };
     public static readonly Fixture Greenhouse = new("Greenhouse", AddGreenhouse, Footing.Box(3.6f, 2.4f, 2.4f));
@@ -26,7 +33,12 @@ public static class Gardens
             m.Ball(new(0.75f, 0, -0.2f), 0.6f, Earth * 0.6f, Earth, 0.6f, 6, 4, 0.2f);
         }
         else
-            m.Box(new(0, 0, -0.2f), new(0.85f, 0.13f, 1.7f), style == 0 ? Earth * 0.85f : Paving * 0.9f, taper: new(0.8f, 0.9f));
+            m.Box(
+                new(0, 0, -0.2f),
+                new(0.85f, 0.13f, 1.7f),
+                style == 0 ? Earth * 0.85f : Paving * 0.9f,
+                taper: new(0.8f, 0.9f)
+            );
         using var _ = m.At(0, -0.03f, 0.8f, yaw: 90, pitch: m.Dice.Spread(7), roll: m.Dice.Spread(8));
         if (style == 1)
         {
@@ -34,7 +46,17 @@ public static class Gardens
             m.Box(new(0, 0.8f, 0), new(0.17f, 0.2f, 0.75f), Concrete);
         }
         else
-            m.Prism(default, 0.2f, Paving, (-0.36f, 0), (0.36f, 0), (0.36f, 0.8f), (0.18f, 1), (-0.18f, 1), (-0.36f, 0.8f));
+            m.Prism(
+                default,
+                0.2f,
+                Paving,
+                (-0.36f, 0),
+                (0.36f, 0),
+                (0.36f, 0.8f),
+                (0.18f, 1),
+                (-0.18f, 1),
+                (-0.36f, 0.8f)
+            );
     }
 
     private static void AddWashingLine(MeshBuilder m)
@@ -45,7 +67,11 @@ public static class Gardens
         {
             float drop = m.Dice.Range(0.6f, 1.1f);
             using (m.At(i * 0.9f - 1.35f, 1.78f, 0, pitch: m.Dice.Range(8f, 26)))
-                m.Box(new(0, -drop, 0), new(m.Dice.Range(0.5f, 0.8f), drop, 0.03f), i % 2 == 0 ? Cream : m.Dice.Pick(Red, Blue * 1.2f, Mustard));
+                m.Box(
+                    new(0, -drop, 0),
+                    new(m.Dice.Range(0.5f, 0.8f), drop, 0.03f),
+                    i % 2 == 0 ? Cream : m.Dice.Pick(Red, Blue * 1.2f, Mustard)
+                );
         }
     }
 
@@ -84,7 +110,12 @@ public static class Gardens
         for (int layer = 0; layer < 3; layer++)
         for (int i = 0; i < 4 - layer; i++)
         {
-            using var _ = m.At((i - 1.5f + layer / 2f) * 0.45f, 0.22f + layer * 0.37f, m.Dice.Spread(0.1f) + 0.6f, pitch: -90);
+            using var _ = m.At(
+                (i - 1.5f + layer / 2f) * 0.45f,
+                0.22f + layer * 0.37f,
+                m.Dice.Spread(0.1f) + 0.6f,
+                pitch: -90
+            );
             m.Lathe(default, 6, m.Vary(Bark * 1.1f, 0.15f), (0, 0), (0.24f, 0), (0.24f, 1.2f));
             m.Disc(new(0, 1.2f, 0), 0.24f, Wood, Sand, sides: 6);
         }
@@ -118,7 +149,16 @@ public static class Gardens
         m.Box(default, new(3.6f, 0.45f, 2.4f), Brick, 0.03f);
         for (int bay = 0; bay < 4; bay++)
             using (m.With(Finish.Glossy))
-                m.Prism(new((bay - 1.5f) * 0.86f, 0, 0), 0.86f, m.Vary(Color.Hex(0x5C8A80), 0.2f), (-1.1f, 0.4f), (1.1f, 0.4f), (1.1f, 1.5f), (0, 2.2f), (-1.1f, 1.5f));
+                m.Prism(
+                    new((bay - 1.5f) * 0.86f, 0, 0),
+                    0.86f,
+                    m.Vary(Color.Hex(0x5C8A80), 0.2f),
+                    (-1.1f, 0.4f),
+                    (1.1f, 0.4f),
+                    (1.1f, 1.5f),
+                    (0, 2.2f),
+                    (-1.1f, 1.5f)
+                );
         m.Box(new(0, 2.18f, 0), new(3.6f, 0.09f, 0.1f), Cream);
         for (int side = -1; side <= 1; side += 2)
         {

@@ -13,10 +13,24 @@ public static class Lorries
     public static readonly Fixture Ambulance = Of("Ambulance", AddAmbulance, 2.1f, 4.8f, Cream);
     public static readonly Fixture ArmyLorry = Of("ArmyLorry", AddArmyLorry, 2.1f, 5.8f, Olive);
     public static readonly Fixture Bus = Of("Bus", AddBus, 2.3f, 8.4f, Color.Hex(0xD09A30), Teal, Red * 0.9f);
-    public static readonly Fixture Caravan = Of("Caravan", AddCaravan, 2.2f, 4.8f, Teal, Red * 0.9f, Mustard * 0.9f, Blue);
+    public static readonly Fixture Caravan = Of(
+        "Caravan",
+        AddCaravan,
+        2.2f,
+        4.8f,
+        Teal,
+        Red * 0.9f,
+        Mustard * 0.9f,
+        Blue
+    );
 
-    private static Fixture Of(string name, Action<MeshBuilder> model, float width, float length, params Color[] paints) =>
-        new(name, model, Footing.Box(width, 2.4f, length)) { IsMetal = true, Tints = paints };
+    private static Fixture Of(
+        string name,
+        Action<MeshBuilder> model,
+        float width,
+        float length,
+        params Color[] paints
+    ) => new(name, model, Footing.Box(width, 2.4f, length)) { IsMetal = true, Tints = paints };
 
     private static void AddChassis(MeshBuilder m, float length)
     {
@@ -30,7 +44,9 @@ public static class Lorries
         using var paint = m.With(Finish.Lacquered);
         m.Box(new(0, 0.45f, 0), new(2.04f, 0.78f, 1.84f), Color.White, 0.13f);
         m.Box(new(0, 1.8f, -0.33f), new(1.84f, 0.12f, 1.2f), Color.White, 0.05f);
-        m.BothSides(() => m.Box(new(0.9f, 1.2f, 0.5f), new(0.1f, 0.62f, 0.12f), Color.White, lean: new(-0.07f, -0.32f)));
+        m.BothSides(() =>
+            m.Box(new(0.9f, 1.2f, 0.5f), new(0.1f, 0.62f, 0.12f), Color.White, lean: new(-0.07f, -0.32f))
+        );
     }
 
     private static void AddBoxVan(MeshBuilder m, float load)

@@ -14,11 +14,20 @@ public static class Marks
 
     private static readonly Color Chalk = Color.Hex(0xC9C4B8).WithAlpha(0.62f);
     private static readonly Color Soot = Color.Hex(0x0A0A10);
-    private static readonly Material WornPaint = new(Shaders.Decal) { Picture = GroundBrush.Paint("WornPaint", 8, PaintWear), Order = -6 };
+    private static readonly Material WornPaint = new(Shaders.Decal)
+    {
+        Picture = GroundBrush.Paint("WornPaint", 8, PaintWear),
+        Order = -6,
+    };
     private static readonly Material Dimming = new(Shaders.Unlit) { Order = -5 };
     private static readonly Material Spill = new(Shaders.Decal) { Order = -4 };
 
-    public static readonly Fixture CentreLine = Painted("CentreLine", m => m.Stripe(0, 0, 1.5f, 0.2f), Color.Hex(0xE5B545).WithAlpha(0.92f), 2.6f);
+    public static readonly Fixture CentreLine = Painted(
+        "CentreLine",
+        m => m.Stripe(0, 0, 1.5f, 0.2f),
+        Color.Hex(0xE5B545).WithAlpha(0.92f),
+        2.6f
+    );
 
     /// <summary>An unbroken white line, to be laid in rows.</summary>
     public static readonly Fixture Line = Painted("Line", m => m.Stripe(0, 0, 4, 0.12f), Chalk, 4);
@@ -26,7 +35,11 @@ public static class Marks
     /// <summary>Stripes for people who walk along Z, over a road seven metres wide.</summary>
     public static readonly Fixture Crossing = Painted("Crossing", AddCrossing, Chalk);
     public static readonly Fixture Arrow = Painted("Arrow", AddArrow, Chalk);
-    public static readonly Fixture Circle = Painted("Circle", m => m.Ring(new(0, Lift, 0), 3.85f, 4, Color.White), Chalk);
+    public static readonly Fixture Circle = Painted(
+        "Circle",
+        m => m.Ring(new(0, Lift, 0), 3.85f, 4, Color.White),
+        Chalk
+    );
     public static readonly Fixture Helipad = Painted("Helipad", AddHelipad, Mustard.WithAlpha(0.8f));
     public static readonly Fixture Hatching = Painted("Hatching", AddHatching, Mustard.WithAlpha(0.65f), 4);
 
@@ -37,32 +50,50 @@ public static class Marks
     public static readonly Fixture Leaves = Flat("Leaves", AddLeaves, Spill);
     public static readonly Fixture Oil = Flat("Oil", m => m.Splat(default, 0.75f, Soot.WithAlpha(0.5f), 14), Dimming);
     public static readonly Fixture Scorch = Flat("Scorch", m => m.Smudge(2.9f, Soot.WithAlpha(0.72f)), Dimming);
-    public static readonly Fixture Grime = Flat("Grime", m => m.Smudge(1.2f, Color.Hex(0x7D6C52).WithAlpha(0.5f)), Spill);
+    public static readonly Fixture Grime = Flat(
+        "Grime",
+        m => m.Smudge(1.2f, Color.Hex(0x7D6C52).WithAlpha(0.5f)),
+        Spill
+    );
     public static readonly Fixture SkidMarks = Flat("SkidMarks", AddSkidMarks, Dimming);
     public static readonly Fixture Pothole = Flat("Pothole", AddPothole, Dimming);
 
     /// <summary>A mark in worn paint of its tint, made of <c>Stripe</c>s.</summary>
     /// <param name="length">In metres, for laying it in rows.</param>
     public static Fixture Painted(string name, Action<MeshBuilder> model, Color tint, float length = 0) =>
-        new(MeshBuilder.Plain(name, model)) { Material = WornPaint, Tints = [tint], Extent = new(length, 0) };
+        new(MeshBuilder.Plain(name, model))
+        {
+            Material = WornPaint,
+            Tints = [tint],
+            Extent = new(length, 0),
+        };
 
     extension(MeshBuilder m)
     {
         public void Stripe(float x, float z, float width, float depth)
         {
-            Vertex[] corners = [.. Outlines.Rectangle(new(x, z), new(width, depth)).Select(at => m.Corner(at.AtHeight(Lift), Vector3.UnitY, Color.White, at / 6))];
+            Vertex[] corners =
+            [
+                .. Outlines
+                    .Rectangle(new(x, z), new(width, depth))
+                    .Select(at => m.Corner(at.AtHeight(Lift), Vector3.UnitY, Color.White, at / 6)),
+            ];
             m.Quad(corners[0], corners[1], corners[2], corners[3]);
         }
 
         /// <summary>A puddle with an uneven edge.</summary>
-        public void Splat(Vector2 centre, float radius, Color color, int corners) => m.Fan(centre, radius, color, color, corners);
+        public void Splat(Vector2 centre, float radius, Color color, int corners) =>
+            m.Fan(centre, radius, color, color, corners);
 
         /// <summary>A stain that fades toward its edge.</summary>
         public void Smudge(float radius, Color color) => m.Fan(default, radius, color, color.WithAlpha(0), 11);
 
         private void Fan(Vector2 centre, float radius, Color color, Color rim, int corners)
         {
-            Vector2[] edge = [.. Outlines.Circle(default, radius, corners).Select(at => centre + at * m.Dice.Range(0.65f, 1.15f))];
+            Vector2[] edge =
+            [
+                .. Outlines.Circle(default, radius, corners).Select(at => centre + at * m.Dice.Range(0.65f, 1.15f)),
+            ];
             foreach (var (from, to) in Polygons.Sides(edge))
                 m.Triangle(On(centre, color), On(from, rim), On(to, rim));
 
@@ -125,7 +156,12 @@ public static class Marks
     {
         m.Splat(default, 0.5f, Palette.Blood.WithAlpha(0.85f), 16);
         for (int i = 0; i < 12; i++)
-            m.Splat(new(m.Dice.Spread(0.8f) - 0.3f, m.Dice.Spread(0.65f)), m.Dice.Range(0.04f, 0.13f), Color.Hex(0x701C1C).WithAlpha(0.85f), 5);
+            m.Splat(
+                new(m.Dice.Spread(0.8f) - 0.3f, m.Dice.Spread(0.65f)),
+                m.Dice.Range(0.04f, 0.13f),
+                Color.Hex(0x701C1C).WithAlpha(0.85f),
+                5
+            );
     }
 
     private static void AddDragMarks(MeshBuilder m)
@@ -163,6 +199,12 @@ public static class Marks
         m.Splat(new(0.05f), 0.55f, Soot.WithAlpha(0.3f), 9);
         for (int i = 0; i < 6; i++)
             using (m.At(0, Lift, 0, yaw: i * 60 + m.Dice.Spread(25)))
-                m.Face(Vector3.UnitY, Soot.WithAlpha(0.45f), new(-0.04f, 0, 0.5f), new(0.04f, 0, 0.5f), new(m.Dice.Spread(0.3f), 0, 1.4f));
+                m.Face(
+                    Vector3.UnitY,
+                    Soot.WithAlpha(0.45f),
+                    new(-0.04f, 0, 0.5f),
+                    new(0.04f, 0, 0.5f),
+                    new(m.Dice.Spread(0.3f), 0, 1.4f)
+                );
     }
 }

@@ -10,13 +10,22 @@ public static class Plants
     private static readonly Color Leaf = Color.Hex(0x6F8A48);
     private static readonly Color Stone = Color.Hex(0x7C7C7A);
 
-    public static readonly Fixture[] Tufts = Fixture.Variants(2, i => Fixture.Slight($"Tufts{i}", m => AddTufts(m, 6, new(0.9f))));
+    public static readonly Fixture[] Tufts = Fixture.Variants(
+        2,
+        i => Fixture.Slight($"Tufts{i}", m => AddTufts(m, 6, new(0.9f)))
+    );
 
     /// <summary>A strip of tufts along X, for the foot of a wall or a kerb.</summary>
     public static readonly Fixture Weeds = Fixture.Slight("Weeds", m => AddTufts(m, 4, new(0.7f, 0.08f)));
 
     public static readonly Fixture Flowers = Fixture.Slight("Flowers", AddFlowers, Cream, Mustard, Color.Hex(0xC878B0));
-    public static readonly Fixture Fern = Fixture.Slight("Fern", AddFern, Leaf * 1.1f, Color.Hex(0xA08040), Shade * 1.3f);
+    public static readonly Fixture Fern = Fixture.Slight(
+        "Fern",
+        AddFern,
+        Leaf * 1.1f,
+        Color.Hex(0xA08040),
+        Shade * 1.3f
+    );
     public static readonly Fixture Reeds = Fixture.Slight("Reeds", AddReeds);
     public static readonly Fixture Pebbles = Fixture.Slight("Pebbles", AddPebbles);
 
@@ -29,9 +38,18 @@ public static class Plants
     };
 
     public static readonly Fixture Hedge = new("Hedge", AddHedge, Footing.Box(2, 1.1f, 0.8f));
-    public static readonly Fixture Cabbages = new("Cabbages", AddCabbages) { Extent = new(2.4f, 0.6f), Tints = [Leaf * 1.2f, Orange * 0.9f, Teal] };
+    public static readonly Fixture Cabbages = new("Cabbages", AddCabbages)
+    {
+        Extent = new(2.4f, 0.6f),
+        Tints = [Leaf * 1.2f, Orange * 0.9f, Teal],
+    };
     public static readonly Fixture[] Boulders = Fixture.Variants(2, i => Boulder($"Boulder{i}", Stone));
-    public static readonly Fixture Stump = new("Stump", AddStump) { ShadeRadius = 0.8f, Variation = 0.2f, Extent = new(0.8f) };
+    public static readonly Fixture Stump = new("Stump", AddStump)
+    {
+        ShadeRadius = 0.8f,
+        Variation = 0.2f,
+        Extent = new(0.8f),
+    };
     public static readonly Fixture Log = new("Log", AddLog, Footing.Box(2.8f, 0.7f, 0.65f)) { Variation = 0.15f };
 
     public static Fixture Boulder(string name, params Color[] tints) =>
@@ -77,7 +95,12 @@ public static class Plants
         AddTufts(m, 3, new(0.4f));
         using var _ = m.With(Finish.Tinted);
         for (int i = 0; i < 7; i++)
-            m.Disc(new(m.Dice.Spread(0.55f), m.Dice.Range(0.3f, 0.45f), m.Dice.Spread(0.55f)), 0.07f, Color.White, sides: 4);
+            m.Disc(
+                new(m.Dice.Spread(0.55f), m.Dice.Range(0.3f, 0.45f), m.Dice.Spread(0.55f)),
+                0.07f,
+                Color.White,
+                sides: 4
+            );
     }
 
     private static void AddFern(MeshBuilder m)

@@ -64,7 +64,15 @@ public static class Railway
             m.Box(default, new(7.8f, 2, 2.4f), Color.White, 0.04f, cell: 2);
         m.Prism(new(0, 2, 0), 8, Steel * 0.95f, (-1.3f, 0), (1.3f, 0), (0.5f, 0.25f), (-0.5f, 0.25f));
         for (int rib = -3; rib <= 3; rib++)
-            m.Prism(new(rib * 1.2f, 2.04f, 0), 0.1f, Steel * 0.7f, (-1.3f, 0), (1.3f, 0), (0.5f, 0.25f), (-0.5f, 0.25f));
+            m.Prism(
+                new(rib * 1.2f, 2.04f, 0),
+                0.1f,
+                Steel * 0.7f,
+                (-1.3f, 0),
+                (1.3f, 0),
+                (0.5f, 0.25f),
+                (-0.5f, 0.25f)
+            );
         m.RustSpots(new(0, 2.26f, 0), new(3.5f, 0.2f), 6, radius: 0.3f);
         m.EachWall(
             7.8f,
@@ -84,7 +92,17 @@ public static class Railway
         using (m.At(-3.8f, 1.05f, 0, roll: -90))
         {
             using (m.With(Finish.Lacquered))
-                m.Lathe(default, 12, Color.White, (0, 0), (0.8f, 0.15f), (1.1f, 0.5f), (1.1f, 7.1f), (0.8f, 7.45f), (0, 7.6f));
+                m.Lathe(
+                    default,
+                    12,
+                    Color.White,
+                    (0, 0),
+                    (0.8f, 0.15f),
+                    (1.1f, 0.5f),
+                    (1.1f, 7.1f),
+                    (0.8f, 7.45f),
+                    (0, 7.6f)
+                );
             foreach (float along in new[] { 1.4f, 3.6f, 5.8f })
                 m.Lathe(new(0, along, 0), 12, along == 3.6f ? Red * 0.9f : Rust, (1.13f, 0), (1.13f, 0.4f));
         }

@@ -19,9 +19,19 @@ public static class StreetFurniture
     public static readonly Fixture Bin = Post("Bin", AddBin, 0.33f, 0.95f, Olive, Steel, Teal * 0.8f);
     public static readonly Fixture Postbox = Post("Postbox", AddPostbox, 0.3f, 1.3f, Blue, Mustard * 0.9f);
     public static readonly Fixture Bench = new("Bench", AddBench, Footing.Box(1.7f, 0.9f, 0.6f));
-    public static readonly Fixture Planter = new("Planter", AddPlanter, Footing.Box(1.8f, 0.9f, 0.9f)) { Tints = [Mustard, Red * 1.2f, Cream] };
-    public static readonly Fixture CafeTable = new("CafeTable", AddCafeTable, Footing.Round(0.55f, 2.4f)) { Tints = [Red, Teal, Mustard], Extent = new(2.2f) };
-    public static readonly Fixture Stall = new("Stall", AddStall, Footing.Box(2.6f, 2.4f, 1.3f)) { Tints = [Red, Teal, Mustard, Blue] };
+    public static readonly Fixture Planter = new("Planter", AddPlanter, Footing.Box(1.8f, 0.9f, 0.9f))
+    {
+        Tints = [Mustard, Red * 1.2f, Cream],
+    };
+    public static readonly Fixture CafeTable = new("CafeTable", AddCafeTable, Footing.Round(0.55f, 2.4f))
+    {
+        Tints = [Red, Teal, Mustard],
+        Extent = new(2.2f),
+    };
+    public static readonly Fixture Stall = new("Stall", AddStall, Footing.Box(2.6f, 2.4f, 1.3f))
+    {
+        Tints = [Red, Teal, Mustard, Blue],
+    };
 
     public static readonly Fixture BusShelter = new("BusShelter", AddBusShelter, Footing.Box(3.2f, 2.4f, 0.5f, z: 0.4f))
     {
@@ -29,12 +39,29 @@ public static class StreetFurniture
         Fittings = shelter => shelter.AddLamp(new(0.8f, 1.6f, -0.8f), Color.Hex(0xA8E4FF), 5, range: 7),
     };
 
-    private static Fixture Post(string name, Action<MeshBuilder> model, float radius, float height, params Color[] tints) =>
+    private static Fixture Post(
+        string name,
+        Action<MeshBuilder> model,
+        float radius,
+        float height,
+        params Color[] tints
+    ) =>
         new(name, model, Footing.Round(radius, height)) { IsMetal = true, Tints = tints is [] ? [Color.White] : tints };
 
     private static void AddLamp(MeshBuilder m)
     {
-        m.Lathe(default, 6, Iron, (0.2f, 0), (0.2f, 0.12f), (0.13f, 0.2f), (0.12f, 0.8f), (0.07f, 0.9f), (0.06f, 3.9f), (0, 3.95f));
+        m.Lathe(
+            default,
+            6,
+            Iron,
+            (0.2f, 0),
+            (0.2f, 0.12f),
+            (0.13f, 0.2f),
+            (0.12f, 0.8f),
+            (0.07f, 0.9f),
+            (0.06f, 3.9f),
+            (0, 3.95f)
+        );
         m.Beam(new(0, 3.78f, 0), new(0, 3.98f, -0.9f), 0.08f, 0.08f, Iron);
         m.Lathe(new(0, 3.88f, -1), 8, Iron, (0.25f, 0), (0.23f, 0.06f), (0.08f, 0.18f), (0, 0.2f));
         using (m.With(Finish.Window, 3.2f))
@@ -64,7 +91,18 @@ public static class StreetFurniture
 
     private static void AddHydrant(MeshBuilder m)
     {
-        m.Lathe(default, 7, Red, (0.2f, 0), (0.2f, 0.07f), (0.14f, 0.09f), (0.14f, 0.5f), (0.19f, 0.52f), (0.14f, 0.63f), (0, 0.74f));
+        m.Lathe(
+            default,
+            7,
+            Red,
+            (0.2f, 0),
+            (0.2f, 0.07f),
+            (0.14f, 0.09f),
+            (0.14f, 0.5f),
+            (0.19f, 0.52f),
+            (0.14f, 0.63f),
+            (0, 0.74f)
+        );
         m.Box(new(0, 0.33f, 0), new(0.48f, 0.13f, 0.13f), Red);
     }
 
@@ -103,15 +141,39 @@ public static class StreetFurniture
         m.Box(default, new(1.8f, 0.5f, 0.9f), Concrete * 0.9f, 0.05f);
         m.Tile(new(0, 0.51f, 0), 1.56f, 0.66f, Bark);
         for (int i = -1; i <= 1; i++)
-            m.Ball(new(i * 0.5f, 0.62f, 0), m.Dice.Range(0.28f, 0.38f), Color.Hex(0x3F6238), Color.Hex(0x6F8A48), 0.8f, 6, 3, 0.14f);
+            m.Ball(
+                new(i * 0.5f, 0.62f, 0),
+                m.Dice.Range(0.28f, 0.38f),
+                Color.Hex(0x3F6238),
+                Color.Hex(0x6F8A48),
+                0.8f,
+                6,
+                3,
+                0.14f
+            );
         using var _ = m.With(Finish.Tinted);
         for (int i = 0; i < 12; i++)
-            m.Disc(new(m.Dice.Spread(0.7f), m.Dice.Range(0.85f, 0.95f), m.Dice.Spread(0.22f)), 0.07f, Color.White, sides: 4);
+            m.Disc(
+                new(m.Dice.Spread(0.7f), m.Dice.Range(0.85f, 0.95f), m.Dice.Spread(0.22f)),
+                0.07f,
+                Color.White,
+                sides: 4
+            );
     }
 
     private static void AddCafeTable(MeshBuilder m)
     {
-        m.Lathe(default, 8, Cream * 0.9f, (0.25f, 0), (0.04f, 0.06f), (0.04f, 0.7f), (0.55f, 0.7f), (0.55f, 0.76f), (0, 0.76f));
+        m.Lathe(
+            default,
+            8,
+            Cream * 0.9f,
+            (0.25f, 0),
+            (0.04f, 0.06f),
+            (0.04f, 0.7f),
+            (0.55f, 0.7f),
+            (0.55f, 0.76f),
+            (0, 0.76f)
+        );
         for (int i = 0; i < 3; i++)
             using (m.At(0, 0, 0, yaw: i * 120 + m.Dice.Spread(20)))
             using (m.At(0, 0, 0.85f))
@@ -133,7 +195,13 @@ public static class StreetFurniture
             Color fruit = m.Dice.Pick(Red, Orange, Color.Hex(0x86A548), Mustard);
             m.Box(new(tray * 0.8f, 0.8f, -0.3f), new(0.7f, 0.12f, 0.6f), Wood * 1.15f);
             for (int i = 0; i < 4; i++)
-                m.Ball(new(tray * 0.8f + m.Dice.Spread(0.22f), 0.96f, m.Dice.Range(-0.5f, -0.1f)), 0.12f, fruit, sides: 4, rings: 2);
+                m.Ball(
+                    new(tray * 0.8f + m.Dice.Spread(0.22f), 0.96f, m.Dice.Range(-0.5f, -0.1f)),
+                    0.12f,
+                    fruit,
+                    sides: 4,
+                    rings: 2
+                );
         }
         m.BothSides(() => m.Box(new(1.2f, 0, 0.5f), new(0.08f, 2.35f, 0.08f), Bark));
         using var slope = m.At(0, 2.35f, 0.5f, pitch: -14);

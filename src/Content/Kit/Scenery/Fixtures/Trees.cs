@@ -7,10 +7,22 @@ namespace SmallHours.Content.Kit.Scenery;
 public static class Trees
 {
     private static readonly Color[] Greens = [Color.Hex(0x9DB04C), Color.Hex(0x84A04C), Color.Hex(0xAAAE48)];
-    private static readonly Color[] Golds = [Color.Hex(0xD99A3E), Color.Hex(0xD07A38), Color.Hex(0xE5B246), Color.Hex(0xC46236)];
+    private static readonly Color[] Golds =
+    [
+        Color.Hex(0xD99A3E),
+        Color.Hex(0xD07A38),
+        Color.Hex(0xE5B246),
+        Color.Hex(0xC46236),
+    ];
 
-    public static readonly Fixture[] Green = Fixture.Variants(2, i => Broadleaf($"GreenTree{i}", new(0.46f, 0.6f, 0.74f), Greens));
-    public static readonly Fixture[] Autumn = Fixture.Variants(2, i => Broadleaf($"AutumnTree{i}", new(0.7f, 0.55f, 0.72f), Golds));
+    public static readonly Fixture[] Green = Fixture.Variants(
+        2,
+        i => Broadleaf($"GreenTree{i}", new(0.46f, 0.6f, 0.74f), Greens)
+    );
+    public static readonly Fixture[] Autumn = Fixture.Variants(
+        2,
+        i => Broadleaf($"AutumnTree{i}", new(0.7f, 0.55f, 0.72f), Golds)
+    );
     public static readonly Fixture Pine = Conifer("Pine", Color.Hex(0x3A6A50), Color.Hex(0x6A9458));
     public static readonly Fixture Birch = Tree("Birch", AddBirch, Golds[2], Greens[2]);
     public static readonly Fixture Dead = Tree("DeadTree", AddDeadTree, Color.White);
@@ -30,7 +42,9 @@ public static class Trees
                 m.Ball(new(0, 3.2f, 0), 1.05f, shade, Color.White, 0.85f, 8, 5, 0.14f);
                 for (int i = 0; i < 6; i++)
                 {
-                    Vector3 centre = (MeshBuilder.Spoke(i + m.Dice.Spread(0.3f), 6) * 0.95f).AtHeight(m.Dice.Range(2.1f, 2.8f));
+                    Vector3 centre = (MeshBuilder.Spoke(i + m.Dice.Spread(0.3f), 6) * 0.95f).AtHeight(
+                        m.Dice.Range(2.1f, 2.8f)
+                    );
                     m.Ball(centre, m.Dice.Range(0.55f, 0.82f), shade, Color.White, 0.85f, 6, 4, 0.14f);
                 }
             },
@@ -68,13 +82,20 @@ public static class Trees
         for (int i = 0; i < Points; i++)
             m.Face(Vector3.UnitY, m.Vary(color, 0.04f), Hem(i), Hem(i + 1), new(0, y + 1.3f, 0));
 
-        Vector3 Hem(int i) => (MeshBuilder.Spoke(i + tier * 0.7f, Points) * radius * (1 - i % 2 * 0.22f)).AtHeight(y + i % 2 * 0.12f);
+        Vector3 Hem(int i) =>
+            (MeshBuilder.Spoke(i + tier * 0.7f, Points) * radius * (1 - i % 2 * 0.22f)).AtHeight(y + i % 2 * 0.12f);
     }
 
     private static void AddBirch(MeshBuilder m)
     {
         for (int i = 0; i < 6; i++)
-            m.Lathe(new(0, i * 0.4f, 0), 5, i % 2 == 0 ? Cream * 0.9f : Concrete * 0.6f, (0.13f, i % 2 * 0.3f), (0.12f, 0.7f));
+            m.Lathe(
+                new(0, i * 0.4f, 0),
+                5,
+                i % 2 == 0 ? Cream * 0.9f : Concrete * 0.6f,
+                (0.13f, i % 2 * 0.3f),
+                (0.12f, 0.7f)
+            );
         using var foliage = m.With(Finish.Tinted);
         for (int i = 0; i < 5; i++)
         {
