@@ -31,8 +31,8 @@ public sealed record Mood
     public Vector3 HighSun { get; init; } = new(1.8f, 1.55f, 1.15f);
     public Vector3 LowSun { get; init; } = new(2.4f, 1.4f, 0.72f);
     public Vector3 Sky { get; init; } = new(0.24f, 0.33f, 0.5f);
-    public Vector3 Moon { get; init; } = new(0.1f, 0.18f, 0.34f);
-    public Vector3 NightSky { get; init; } = new(0.05f, 0.095f, 0.185f);
+    public Vector3 Moon { get; init; } = new(0.11f, 0.2f, 0.37f);
+    public Vector3 NightSky { get; init; } = new(0.06f, 0.11f, 0.21f);
     public Vector3 Haze { get; init; } = new(0.45f, 0.42f, 0.4f);
 
     /// <summary>How far from the camera all is lost in haze on a dry day.</summary>

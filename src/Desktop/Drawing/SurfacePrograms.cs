@@ -58,7 +58,9 @@ internal sealed class SurfacePrograms
 
     private static ShaderProgram Compile(Technique technique, Features features)
     {
-        string[] defines = $"{technique}, {features}".ToUpperInvariant().Split(", ");
+        // Flag by flag, since all of them together would print as "All".
+        IEnumerable<Features> flags = Enum.GetValues<Features>().Where(flag => features.HasFlag(flag));
+        string[] defines = $"{technique},{string.Join(',', flags)}".ToUpperInvariant().Split(',');
         return Connect(new(technique.IsLit ? "lit.glsl" : "unlit.glsl", defines));
     }
 

@@ -10,23 +10,33 @@ public static class Surfaces
     private static readonly Color Moss = Color.Hex(0x5F7A3A);
     private static readonly Color Grime = Color.Hex(0x7D6C52);
 
-    public static readonly Surface Grass = Turf("Grass", Palette.Grass, Color.Hex(0x47603E), Color.Hex(0x83844A));
-    public static readonly Surface DryGrass = Turf("DryGrass", Color.Hex(0x7C7A48), Moss, Color.Hex(0x998452));
+    public static readonly Surface Grass = Turf(
+        "Grass",
+        Palette.Grass * 0.9f,
+        Color.Hex(0x38523C),
+        Color.Hex(0x787A48)
+    );
+    public static readonly Surface DryGrass = Turf(
+        "DryGrass",
+        Color.Hex(0x686842),
+        Color.Hex(0x4A5E3A),
+        Color.Hex(0x84744C)
+    );
     public static readonly Surface Woodland = Turf(
         "Woodland",
-        Color.Hex(0x4A5836),
-        Color.Hex(0x374A36),
-        Color.Hex(0x74603A)
+        Color.Hex(0x434E36),
+        Color.Hex(0x304236),
+        Color.Hex(0x665438)
     );
 
-    public static readonly Surface Earth = Soil("Earth", Palette.Earth, stones: 160);
-    public static readonly Surface Mud = Soil("Mud", Color.Hex(0x594A38), stones: 60);
+    public static readonly Surface Earth = Soil("Earth", Color.Hex(0x706248), stones: 160);
+    public static readonly Surface Mud = Soil("Mud", Color.Hex(0x52483C), stones: 60);
     public static readonly Surface Gravel = Soil("Gravel", Color.Hex(0x736C62), stones: 2200);
     public static readonly Surface Sand = Soil("Sand", Palette.Sand * 0.85f, stones: 50);
 
     public static readonly Surface Paving = Slabbed("Paving", Palette.Paving, 11, 11, stagger: 0);
     public static readonly Surface Setts = Slabbed("Setts", Color.Hex(0x877466), 16, 26, stagger: 0.5f);
-    public static readonly Surface Concrete = Slabbed("Concrete", Color.Hex(0x7A7B78), 3, 3, stagger: 0);
+    public static readonly Surface Concrete = Slabbed("Concrete", Color.Hex(0x696C6C), 4, 4, stagger: 0);
 
     public static readonly Surface Asphalt = new("Asphalt", Palette.Asphalt, 32, PaintAsphalt);
     public static readonly Surface Lawn = new("Lawn", Color.Hex(0x587442), 16, PaintLawn);
@@ -44,10 +54,10 @@ public static class Surfaces
             32,
             brush =>
             {
-                brush.Hazes(14, 7, 0.4f, lush, parched);
-                brush.Blots(520, 1.8f, 0.27f, lush, color * 1.16f, color, parched);
+                brush.Hazes(22, 7, 0.6f, lush, lush, parched);
+                brush.Blots(440, 1.8f, 0.3f, lush, color * 1.16f, color, parched);
                 brush.Blots(26, 0.7f, 0.4f, Palette.Earth);
-                brush.Strokes(520, new(0.05f, -0.24f), 0.05f, 0.5f, lush * 0.85f, color * 1.3f, parched * 1.1f);
+                brush.Strokes(760, new(0.05f, -0.24f), 0.05f, 0.5f, lush * 0.85f, color * 1.3f, parched * 1.1f);
                 brush.Blots(70, 0.1f, 0.8f, Cream * 0.8f, Mustard * 0.8f);
             }
         );
@@ -82,7 +92,7 @@ public static class Surfaces
                 brush.Fill(color * 0.7f);
                 Color stained = Color.Lerp(color, Grime, columns > 4 ? 0.6f : 0.15f);
                 brush.Slabs(columns, rows, 0.075f, stagger, [.. Enumerable.Repeat(color, 13), stained]);
-                brush.Hazes(26, 2.6f, 0.2f, color * 0.7f, Grime, color * 1.1f);
+                brush.Hazes(34, 2.6f, 0.28f, color * 0.62f, Grime, color * 1.1f);
                 brush.Hazes(14, 0.9f, 0.4f, Moss);
                 brush.Blots(260, 0.09f, 0.3f, color * 0.7f, color * 1.2f);
                 brush.Cracks(5, Fissure);
@@ -91,7 +101,7 @@ public static class Surfaces
 
     private static void PaintAsphalt(GroundBrush brush)
     {
-        brush.Hazes(130, 3.8f, 0.2f, Color.Hex(0x3A3E49), Color.Hex(0x69696E));
+        brush.Hazes(130, 3.8f, 0.28f, Color.Hex(0x3A3E49), Color.Hex(0x69696E));
         for (int i = 0; i < 9; i++)
         {
             var (corner, size) = (

@@ -9,6 +9,9 @@ internal sealed class Occlusion
     private const int Steps = 11;
     private const float GroundShade = 0.7f;
 
+    // A face whose corners are all buried in its neighbours may still be open in the middle, and must not turn black.
+    private const float LeastOpenness = 0.42f;
+
     private static readonly Vector3[] Rays = SpreadOverSphere(36);
 
     private readonly bool onGround;
@@ -84,7 +87,7 @@ internal sealed class Occlusion
             all += weight;
             hidden += weight * ShadeAlong(start, ray);
         }
-        return all > 0 ? 1 - hidden / all : 1;
+        return all > 0 ? MathF.Max(1 - hidden / all, LeastOpenness) : 1;
     }
 
     private float ShadeAlong(Vector3 start, Vector3 ray)

@@ -31,8 +31,9 @@ public static class Wilds
         2.6f,
         map =>
         {
-            map.Strew(Plants.Boulders, 0, 0, 2, 3);
-            map.Strew([Plants.Pebbles, Plants.Fern, Plants.Bush], 0, 0, 3.5f, 5);
+            map.Patch(Surfaces.Gravel, 0, 0, 6, 5);
+            map.Strew(Plants.Boulders, 0, 0, 2.2f, 4);
+            map.Strew([Plants.Pebbles, Plants.Fern, Plants.Bush], 0, 0, 3.5f, 6);
         }
     );
 
@@ -74,8 +75,65 @@ public static class Wilds
         }
     );
 
+    public static readonly Vignette BurningWreck = new(
+        3.8f,
+        map =>
+        {
+            map.Patch(Surfaces.Mud, 0, 0, 10, 7);
+            map.Put(Marks.Scorch, 0.8f, 0);
+            map.Put(Marks.SkidMarks, -6, -1);
+            map.Put(Cars.Burning, 0, 0, 75);
+            map.Strew([Clutter.Tyre, Clutter.Luggage, Clutter.Rubble, Marks.DragMarks], 0, -1, 4.5f, 4);
+        }
+    );
+
+    public static readonly Vignette Burial = new(
+        3.6f,
+        map =>
+        {
+            map.Patch(Surfaces.Earth, 0, 0, 9, 6);
+            map.Rank(Gardens.Graves, (-2.4f, 0.3f), (1.6f, 0.3f), 3);
+            map.Put(Clutter.Brazier, 3.4f, 1);
+            map.Put(Clutter.BodyBag, -1, -2.6f, 80);
+            map.Put(Gardens.Barrow, 3, -1.8f, -40);
+        }
+    );
+
+    public static readonly Vignette Ruin = new(
+        3.6f,
+        map =>
+        {
+            map.Patch(Surfaces.Gravel, 0, 0, 8, 6);
+            map.Row([Barriers.StoneWall], (-2.8f, -1.4f), (-2.8f, 1.4f), (2.8f, 1.4f));
+            map.Strew([Clutter.Rubble, Clutter.Rubble, Plants.Bush, Plants.Fern], 1, -0.5f, 3, 5);
+        }
+    );
+
+    public static readonly Vignette OldFence = new(
+        3.2f,
+        map =>
+        {
+            map.Row(Barriers.Pickets, (-3.6f, 0), (2, 0.4f));
+            map.Put(Barriers.FallenPickets, 3.4f, 0.2f);
+            map.Strew([Plants.Bush, Plants.Flowers, .. Plants.Tufts], 0, 0.6f, 3.4f, 7);
+        }
+    );
+
+    public static readonly Vignette Kill = new(
+        1.8f,
+        map =>
+        {
+            map.Patch(Surfaces.Earth, 0, 0, 5.5f, 4);
+            map.Put(Marks.DragMarks, -1, 0, map.Dice.Spread(60));
+            map.Strew([Clutter.Luggage, Clutter.Boxes, Clutter.Bags], 0, 0, 1.8f, 2);
+        }
+    );
+
+    /// <summary>Each has a fire in it.</summary>
+    public static readonly Vignette[] Lit = [Camp, BurningWreck, Burial];
+
     public static readonly Vignette[] Nature = [Copse, Copse, LoneTree, LoneTree, Rocks, Windfall, Thicket];
-    public static readonly Vignette[] All = [.. Nature, .. Nature, Camp, DumpedCar];
+    public static readonly Vignette[] All = [.. Nature, .. Nature, Camp, DumpedCar, Ruin, OldFence, Kill];
 
     /// <summary>The usual grass, flowers, stones and litter, on whichever of the common surfaces a map has.</summary>
     public static void AddUndergrowth(MapPlan map)
@@ -83,10 +141,10 @@ public static class Wilds
         map.Grow(Surfaces.Grass, 3, [.. Plants.Tufts, .. Plants.Tufts, Plants.Flowers]);
         map.Grow(Surfaces.DryGrass, 3.2f, [.. Plants.Tufts, .. Plants.Tufts, Plants.Pebbles]);
         map.Grow(Surfaces.Woodland, 3.2f, [.. Plants.Tufts, Plants.Fern, Plants.Fern]);
-        map.Grow(Surfaces.Earth, 5, Plants.Pebbles, Plants.Weeds);
+        map.Grow(Surfaces.Earth, 3.6f, Plants.Pebbles, Plants.Weeds);
         map.Grow(Surfaces.Gravel, 5.5f, [Plants.Pebbles, Plants.Weeds, Plants.Weeds, .. Clutter.Litter]);
         map.Grow(Surfaces.Lawn, 7, Plants.Weeds, Plants.Flowers);
-        map.Grow(Surfaces.Concrete, 5.5f, [.. Clutter.Litter, Plants.Weeds, Plants.Weeds, Marks.Oil, Marks.Grime]);
+        map.Grow(Surfaces.Concrete, 4.2f, [.. Clutter.Litter, Plants.Weeds, Plants.Weeds, Marks.Oil, Marks.Grime]);
         foreach (
             Surface surface in new[]
             {
@@ -97,6 +155,6 @@ public static class Wilds
                 Surfaces.Boards,
             }
         )
-            map.Grow(surface, 6.5f, Clutter.Litter);
+            map.Grow(surface, 7.5f, Clutter.Litter);
     }
 }

@@ -126,7 +126,8 @@ public static class Yards
         map =>
         {
             map.Row([Barriers.Sandbags], (-2.8f, 1.2f), (-1.4f, -1.2f), (1.4f, -1.2f), (2.8f, 1.2f));
-            map.Put([ArmyStores.Cases, ArmyStores.Floodlight], 0, 1.8f);
+            map.Put(ArmyStores.Floodlight, -0.8f, 2.2f);
+            map.Put(ArmyStores.Cases, 1.4f, 2.4f, 70);
             map.Strew(Marks.Blood, 0, -3, 2.5f, 2);
         }
     );

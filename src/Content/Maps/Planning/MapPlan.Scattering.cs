@@ -36,16 +36,16 @@ public sealed partial class MapPlan
         float width,
         float depth,
         Surface? on = null,
-        float lane = 2.5f
+        float lane = 1.6f
     )
     {
-        const float Step = 3;
+        const float Step = 2.2f;
         Vector2[] places = Shuffled(Lattice(x, z, width, depth, Step));
         foreach (float least in new[] { choices.Average(choice => choice.Radius), 0 })
         {
             Vignette[] large = [.. choices.Where(choice => choice.Radius >= least)];
             // Only a few of the large ones, or they would leave no room for the rest.
-            foreach (Vector2 at in least > 0 ? places[..(places.Length / 12)] : places)
+            foreach (Vector2 at in least > 0 ? places[..(places.Length / 10)] : places)
             {
                 var (vignette, point) = (Dice.Pick(large), ToWorld(at.X, at.Y));
                 bool suits = uses[point].HasFlag(Use.Inside) && (on is null || Ground.SurfaceAt(point) == on);
@@ -55,14 +55,32 @@ public sealed partial class MapPlan
         }
     }
 
+    /// <summary>Stages something that gives light wherever there is no lamp or fire near. Call it before the last fills.</summary>
+    public void Kindle(Vignette[] choices, float reach = 24)
+    {
+        List<Vector2> lights =
+        [
+            .. Placements
+                .Where(placed => placed.Fixture.Fittings is not null)
+                .Select(placed => placed.Spot.Position.OnMap()),
+        ];
+        foreach (Vector2 at in Shuffled(Everywhere(step: 5)))
+        {
+            var (vignette, point) = (Dice.Pick(choices), ToWorld(at.X, at.Y));
+            if (!uses[point].HasFlag(Use.Inside) || !IsFree(point, vignette.Radius + 1, Spoken))
+                continue;
+            if (lights.Exists(light => Vector2.DistanceSquared(light, point) < reach * reach))
+                continue;
+            Stage(vignette, at.X, at.Y, Dice.Spread(20));
+            lights.Add(point);
+        }
+    }
+
     /// <summary>Covers one surface, all over the map, with drifts of small things. Call it last.</summary>
     /// <param name="spacing">Between neighbours where it is thickest.</param>
     public void Grow(Surface surface, float spacing, params Fixture[] choices)
     {
-        Bounds all = outline.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point.AtHeight(0)));
-        foreach (
-            Vector2 at in Lattice(all.Centre.X, all.Centre.Z, all.Size.X + Backdrop, all.Size.Z + Backdrop, spacing)
-        )
+        foreach (Vector2 at in Everywhere(spacing))
         {
             Vector2 point = ToWorld(at.X, at.Y);
             if (
@@ -88,6 +106,12 @@ public sealed partial class MapPlan
         Vector2 point = ToWorld(at.X, at.Y);
         if (uses[point].HasFlag(Use.Seen) && IsFree(point, RadiusOf(fixture), avoided))
             Put(fixture, at.X, at.Y, yaw);
+    }
+
+    private IEnumerable<Vector2> Everywhere(float step)
+    {
+        Bounds all = outline.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point.AtHeight(0)));
+        return Lattice(all.Centre.X, all.Centre.Z, all.Size.X + Backdrop, all.Size.Z + Backdrop, step);
     }
 
     private IEnumerable<Vector2> Lattice(float x, float z, float width, float depth, float step)

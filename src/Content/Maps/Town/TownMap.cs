@@ -34,8 +34,9 @@ public static class TownMap
 
         map.Border([Barriers.WireFence], [Barriers.BlastWall], Trees.Forest);
         map.Fill(Yards.Service, 0, 0, 400, 400, on: Surfaces.Concrete);
-        map.Fill(Wilds.All, 0, 0, 400, 400, on: Surfaces.DryGrass);
-        map.Fill(Wilds.Nature, 0, 0, 400, 400, on: Surfaces.Grass);
+        map.Kindle([.. Wilds.Lit, Yards.Emplacement, Yards.Hearth], reach: 21);
+        foreach (Surface wild in new[] { Surfaces.DryGrass, Surfaces.Grass, Surfaces.Woodland })
+            map.Fill(Wilds.All, 0, 0, 400, 400, on: wild);
         Wilds.AddUndergrowth(map);
 
         map.FlyOver(35, -22, height: 26);

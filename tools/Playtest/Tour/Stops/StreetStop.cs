@@ -26,12 +26,15 @@ public static class StreetStop
         for (int placed = 0; placed < Zombies; )
         {
             // Most of them come up the street, into the flashlight.
-            Vector2 screen = new Vector2(dice.Range(0.03f, dice.Chance(0.7f) ? 0.4f : 0.97f), dice.Range(0.15f, 0.9f));
+            Vector2 screen = new Vector2(
+                dice.Range(0.03f, dice.Chance(0.7f) ? 0.4f : 0.97f),
+                dice.Range(dice.Chance(0.75f) ? 0.48f : 0.2f, 0.95f)
+            );
             Vector3 place = set.Camera.ScreenToGround(screen * World.Host.ScreenSize);
-            if (Vector3.Distance(place, set.Player.Position) > 9 && World.Navigation.HasRoomAt(place))
+            if (Vector3.Distance(place, set.Player.Position) > 7 && World.Navigation.HasRoomAt(place))
                 AddZombie(visit, placed++, place, set.Player.Position);
         }
-        visit.Advance(1);
+        visit.Advance(0.7);
         return set;
     }
 

@@ -72,7 +72,7 @@ public static class Roofs
                             Wood * 0.9f
                         );
                     for (int row = 0; row < rows; row++)
-                    for (float x = row % 2 * 0.2f - width / 2; x < width / 2 + 0.2f; x += Across)
+                    for (float x = row % 2 * 0.2f - width / 2; x < width / 2 + 0.1f; x += Across)
                     {
                         var at = new Vector2(x, (row + 0.5f) * length / rows);
                         if (isHoled && isFront && Vector2.Distance(at, hole) < m.Dice.Range(0.75f, 1.1f))
@@ -137,18 +137,28 @@ public static class Roofs
         {
             float rise = Rise(depth, pitch);
             float length = (depth / 2 + Eaves) / MathF.Cos(pitch * Rotations.DegreesToRadians);
-            using (m.With(Finish.Tinted))
-                m.Prism(default, width, Color.White, (-depth / 2, 0), (depth / 2, 0), (0, rise - 0.14f));
+            m.BothSides(() => m.Gable(width / 2, depth, rise - 0.1f));
             for (int slope = 0; slope < 2; slope++)
             {
                 using var _ = m.At(0, rise, 0, yaw: slope * 180, pitch: -pitch);
                 m.Box(new(0, -0.12f, -length / 2), new(width + 0.3f, 0.08f, length), Dark * 0.8f);
                 m.BothSides(() =>
-                    m.Box(new(width / 2 + 0.2f, -0.16f, -length / 2), new(0.1f, 0.2f, length), Cream * 0.85f)
+                    m.Box(new(width / 2 + 0.3f, -0.1f, -length / 2), new(0.16f, 0.27f, length), Cream * 0.85f)
                 );
                 cover(slope == 0, length);
             }
             m.Box(new(0, rise + 0.02f, 0), new(width + 0.6f, 0.16f, 0.3f), ridge * 0.8f, 0.05f);
+        }
+
+        // Fanned from a point in the open, as its corners all lie in the shade of the roof.
+        private void Gable(float x, float depth, float rise)
+        {
+            var middle = new Vector3(x, 0, 0);
+            var apex = new Vector3(x, rise, 0);
+            using (m.With(Finish.Tinted))
+                for (int side = -1; side <= 1; side += 2)
+                    m.Face(Vector3.UnitX, Color.White * 0.92f, middle, new(x, 0, side * depth / 2), apex);
+            m.Box(middle with { Y = -0.08f }, new(0.16f, 0.14f, depth), Cream * 0.85f);
         }
 
         private void RoofPlant(int kind)

@@ -108,7 +108,7 @@ public static class Marks
     {
         brush.Fill(Color.White);
         brush.Hazes(30, 1.2f, 0.3f, Asphalt);
-        brush.Blots(260, 0.16f, 0.6f, Asphalt);
+        brush.Blots(200, 0.13f, 0.45f, Asphalt);
     }
 
     private static void AddCrossing(MeshBuilder m)
@@ -175,12 +175,19 @@ public static class Marks
 
     private static void AddLeaves(MeshBuilder m)
     {
-        for (int i = 0; i < 70; i++)
+        for (int i = 0; i < 56; i++)
         {
-            Vector2 at = MeshBuilder.Spoke(m.Dice.Fraction(), 1) * m.Dice.Range(0.2f, 3.3f);
+            Vector2 at = MeshBuilder.Spoke(m.Dice.Fraction(), 1) * m.Dice.Range(0.2f, 2.7f);
             Color leaf = m.Dice.Pick(Color.Hex(0xD9862E), Color.Hex(0xB9542A), Color.Hex(0xE5B545));
             using (m.At(at.X, Lift, at.Y, yaw: m.Dice.Range(0f, 180), scale: m.Dice.Range(0.7f, 1.25f)))
-                m.Tile(default, 0.16f, 0.1f, leaf.WithAlpha(0.9f));
+                m.Face(
+                    Vector3.UnitY,
+                    (leaf * 0.88f).WithAlpha(0.9f),
+                    new(-0.11f, 0, 0),
+                    new(0, 0, 0.06f),
+                    new(0.11f, 0, 0),
+                    new(0, 0, -0.06f)
+                );
         }
     }
 

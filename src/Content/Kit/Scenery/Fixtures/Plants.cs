@@ -12,7 +12,7 @@ public static class Plants
 
     public static readonly Fixture[] Tufts = Fixture.Variants(
         2,
-        i => Fixture.Slight($"Tufts{i}", m => AddTufts(m, 6, new(0.9f)))
+        i => Fixture.Slight($"Tufts{i}", m => AddTufts(m, 9, new(0.85f)))
     );
 
     /// <summary>A strip of tufts along X, for the foot of a wall or a kerb.</summary>

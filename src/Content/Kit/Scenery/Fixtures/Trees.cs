@@ -6,13 +6,13 @@ namespace SmallHours.Content.Kit.Scenery;
 /// <summary>Trees. Their foliage is tinted, so one shape serves every season.</summary>
 public static class Trees
 {
-    private static readonly Color[] Greens = [Color.Hex(0x9DB04C), Color.Hex(0x84A04C), Color.Hex(0xAAAE48)];
+    private static readonly Color[] Greens = [Color.Hex(0x8CA248), Color.Hex(0x749048), Color.Hex(0x969C44)];
     private static readonly Color[] Golds =
     [
-        Color.Hex(0xD99A3E),
-        Color.Hex(0xD07A38),
-        Color.Hex(0xE5B246),
-        Color.Hex(0xC46236),
+        Color.Hex(0xC88C3A),
+        Color.Hex(0xC07036),
+        Color.Hex(0xCC9E40),
+        Color.Hex(0xB45A34),
     ];
 
     public static readonly Fixture[] Green = Fixture.Variants(
@@ -23,7 +23,7 @@ public static class Trees
         2,
         i => Broadleaf($"AutumnTree{i}", new(0.7f, 0.55f, 0.72f), Golds)
     );
-    public static readonly Fixture Pine = Conifer("Pine", Color.Hex(0x3A6A50), Color.Hex(0x6A9458));
+    public static readonly Fixture Pine = Conifer("Pine", Color.Hex(0x325C48), Color.Hex(0x5C8450));
     public static readonly Fixture Birch = Tree("Birch", AddBirch, Golds[2], Greens[2]);
     public static readonly Fixture Dead = Tree("DeadTree", AddDeadTree, Color.White);
 
