@@ -10,6 +10,8 @@ public sealed class Skin(params Model[] parts) : Component
 
     private readonly Color[] ownTints = Array.ConvertAll(parts, part => part.Tint);
 
+    public IReadOnlyList<Model> Parts => parts;
+
     /// <summary>What comes and goes with the body but keeps its own look, such as its contact shadow.</summary>
     public IReadOnlyList<Model> Extras { get; init; } = [];
 

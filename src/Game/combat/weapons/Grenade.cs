@@ -56,8 +56,7 @@ public sealed class Grenade : Component
         }
     }
 
-    protected override void OnCreated() =>
-        boomSound = World.Instantiate(Consts.P_EaxAudio + "SFX_Weapon_Grenade_Boom_pfb", Owner).Require<SoundEmitter>();
+    protected override void OnCreated() => boomSound = EffectSounds.Create("SFX_Weapon_Grenade_Boom_pfb", Owner);
 
     private void Fly(Vector3 from, Vector3 target)
     {
@@ -75,8 +74,7 @@ public sealed class Grenade : Component
         effectA.Active = false;
         effectB.Position = effectA.Position.Flat();
         effectB.Active = true;
-        if (DataCenter.Instance.m_UserArgs.OptionSound == 1)
-            boomSound.Play();
+        boomSound.PlayIfSoundIsOn();
         DoDamage();
 
         yield return Wait.Seconds(ShowSeconds);

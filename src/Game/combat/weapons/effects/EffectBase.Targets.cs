@@ -42,4 +42,12 @@ public abstract partial class EffectBase
                 caught.Owner.Require<OilBase>().DoDamageBoom();
         }
     }
+
+    /// <summary>Shows the explosion, shakes the camera and hurts what stands round it.</summary>
+    protected void Explode(SceneObject explosion, float radius, float shakeTime, float shakeValue)
+    {
+        explosion.Active = true;
+        JwEventCenter.Instance.SendEvent(Define.EvtId_ShakeCamera_0f_1f, shakeTime, shakeValue, Owner.Position);
+        DoDamage(explosion, radius);
+    }
 }
