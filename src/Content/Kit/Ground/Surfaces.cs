@@ -32,7 +32,7 @@ public static class Surfaces
     public static readonly Surface Earth = Soil("Earth", Color.Hex(0x706248), stones: 160);
     public static readonly Surface Mud = Soil("Mud", Color.Hex(0x52483C), stones: 60);
     public static readonly Surface Gravel = Soil("Gravel", Color.Hex(0x736C62), stones: 2200);
-    public static readonly Surface Sand = Soil("Sand", Palette.Sand * 0.85f, stones: 50);
+    public static readonly Surface Sand = Soil("Sand", Color.Hex(0x8C7E60), stones: 220);
 
     public static readonly Surface Paving = Slabbed("Paving", Palette.Paving, 11, 11, stagger: 0);
     public static readonly Surface Setts = Slabbed("Setts", Color.Hex(0x877466), 16, 26, stagger: 0.5f);
@@ -70,8 +70,9 @@ public static class Surfaces
             16,
             brush =>
             {
-                brush.Blots(150, 1.5f, 0.25f, color * 0.82f, color * 1.16f, Color.Lerp(color, Grime, 0.6f));
-                brush.Cracks(3, (color * 0.6f).WithAlpha(0.4f));
+                brush.Hazes(12, 4, 0.4f, color * 0.72f, color * 1.12f);
+ brush.Blots(150, 1.5f, 0.28f, color * 0.82f, color * 1.16f, Color.Lerp(color, Grime, 0.6f));
+                brush.Cracks(5, (color * 0.6f).WithAlpha(0.45f));
                 for (int i = 0; i < stones; i++)
                 {
                     var (at, radius) = (brush.Anywhere(), brush.Dice.Range(0.05f, 0.15f));

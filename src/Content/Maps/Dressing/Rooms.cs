@@ -8,7 +8,7 @@ namespace SmallHours.Content.Maps;
 public static class Rooms
 {
     private const float Aisle = 3.2f;
-    private const float Bay = 5.6f;
+    private const float Bay = 5;
 
     /// <param name="alongBack">What lines the back wall.</param>
     /// <param name="onFloor">What stands about the floor, with room to walk between.</param>
@@ -29,11 +29,11 @@ public static class Rooms
         {
             for (float across = half.X - 2.4f; across > Aisle + 1; across -= 3.5f)
                 map.Put(alongBack, side * across, half.Y - 1.3f);
-            for (float across = half.X - 2.6f; across > Aisle + 0.8f; across -= Bay)
-            for (float back = half.Y - 6; back > 2 - half.Y; back -= Bay - 0.8f)
+            for (float across = half.X - 2.6f; across > Aisle + 0.9f; across -= Bay)
+            for (float back = half.Y - 5.4f; back > 1.8f - half.Y; back -= Bay - 0.6f)
                 map.Put(onFloor, side * across, back, map.Dice.Spread(6));
             map.Loot(side * 1.2f, side * half.Y / 2);
         }
-        map.Strew([.. Marks.Blood, Marks.DragMarks, Clutter.Boxes, .. Clutter.Litter], 0, 0, half.Y, 8);
+        map.Strew([.. Marks.Blood, Marks.DragMarks, Clutter.Boxes, Clutter.Bags, Clutter.Luggage], 0, 0, half.Y, 10);
     }
 }

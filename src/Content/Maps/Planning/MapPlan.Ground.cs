@@ -46,7 +46,8 @@ public sealed partial class MapPlan
     public void Pond(float x, float z, float width, float depth)
     {
         Vector2[] shore = Outlines.Blob(new(x, z), new(width, depth), Dice);
-        Patch(Surfaces.Mud, x, z, width + 5, depth + 5);
+        Vector2[] bank = [.. shore.Select(point => point + Vector2.Normalize(point - new Vector2(x, z)) * 2)];
+ Paint(Surfaces.Mud, ToWorld(bank), isSoft: true);
         Paint(Surfaces.Water, ToWorld(shore), isSoft: true);
         foreach (Vector2 point in shore.Where(_ => Dice.Chance(0.55f)))
             Strew([Plants.Reeds, Plants.Reeds, Plants.Pebbles], point.X, point.Y, 1.2f, 3);

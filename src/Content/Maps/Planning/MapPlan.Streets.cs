@@ -25,6 +25,10 @@ public sealed partial class MapPlan
             DressVerge(street, others);
             DressVerge(street with { From = street.To, To = street.From }, others);
         }
+        foreach (var (index, street) in network.Index())
+        foreach (Street other in network[..index])
+            if (street.Meets(other) is { } junction)
+                DressJunction(street, junction);
     }
 
     /// <summary>The stretches of a line along a street, so far to its left, that no other street crosses.</summary>
@@ -71,6 +75,17 @@ public sealed partial class MapPlan
             using (At(x, 0, Dice.Pick(0, 180)))
                 Dice.Pick(street.Incidents).Draw(this);
         }
+    }
+
+    private void DressJunction(Street street, Vector2 at)
+    {
+        if (street.Incidents is [] || !IsFree(ToWorld(at.X, at.Y), 3, Use.Taken | Use.Clear | Use.Hollow))
+            return;
+        using var _ = At(at.X, at.Y);
+        float corner = street.Width / 2 + 1.6f;
+        TryPut(StreetFurniture.Lamp, new(-corner, corner), -45, Impassable | Use.Clear);
+        using (At(0, 0, Dice.Range(0f, 360)))
+            Dice.Pick(street.Incidents).Draw(this);
     }
 
     // Dresses the left-hand side.

@@ -27,6 +27,16 @@ public sealed record Street((float X, float Z) From, (float X, float Z) To)
     internal float Length => Vector2.Distance(Start, new(To.X, To.Z));
     internal Vector2 Heading => (new Vector2(To.X, To.Z) - Start) / Length;
 
+    /// <summary>Where its middle line crosses another street's; null if they never do.</summary>
+    internal Vector2? Meets(Street other)
+    {
+        float skew = Vector2.Cross(Heading, other.Heading);
+        if (MathF.Abs(skew) < 0.1f)
+            return null;
+        Vector2 crossing = Start + Heading * Vector2.Cross(other.Start - Start, other.Heading) / skew;
+        return Covers(crossing, 0) && other.Covers(crossing, 0) ? crossing : null;
+    }
+
     /// <summary>Whether a point lies on the carriageway, or within a margin of it.</summary>
     internal bool Covers(Vector2 point, float margin) =>
         MathF.Abs(Vector2.Cross(Heading, point - Start)) < Width / 2 + margin

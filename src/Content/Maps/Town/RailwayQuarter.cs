@@ -76,7 +76,7 @@ internal static class RailwayQuarter
         map.Row(Barriers.Boards, gaps: 0.2f, (100, -170), (100, -154), (196, -154));
         map.Put(Houses.Garage, 108, -163);
         map.Vending(114, -165);
-        map.Fill([Wrecks, Wrecks, Wrecks, Roadside.Fire, Yards.Drums, Yards.Debris], 150, -177, 96, 44, lane: 1.8f);
+        map.Fill([Wrecks, Wrecks, Wrecks, Wilds.BurningWreck, Wilds.DumpedCar], 150, -177, 96, 44, lane: 0.6f);
         map.Put(Houses.Lodge, 34, -163);
         map.Fill([Timber, Timber, Yards.Hearth, Yards.Delivery, Yards.Goods], 52, -176, 70, 40, on: Surfaces.Earth);
 
@@ -92,8 +92,12 @@ internal static class RailwayQuarter
     {
         float north = Line + TrackSpacing / 2;
         float south = Line - TrackSpacing / 2;
-        map.Row([Railway.Track], (-238, north), (238, north));
-        map.Row([Railway.Track], (-238, south), (238, south));
+        foreach (float z in new[] { north, south })
+        {
+            map.Row([Railway.Track], (-238, z), (-TownMap.Verge, z));
+            map.Row([Railway.LevelCrossing], (-TownMap.Verge, z), (TownMap.Verge, z));
+            map.Row([Railway.Track], (TownMap.Verge, z), (238, z));
+        }
         foreach (
             var (west, wagons, z) in new[]
             {
@@ -118,6 +122,7 @@ internal static class RailwayQuarter
         }
         foreach (float x in new[] { -170, -135, -95, 60, 125, 180 })
             map.Put(StreetFurniture.Lamp, x, Line + 7);
+ map.Fill([Yards.Debris, Yards.Drums, Yards.Goods], 0, Line, 400, 15, on: Surfaces.Gravel);
     }
 
     private static void DrawStation(MapPlan map)
@@ -131,6 +136,9 @@ internal static class RailwayQuarter
         map.Put(Cars.Taxi, -17, -118, 80);
         map.Vending(-24, -126);
         map.Put(StreetFurniture.Lamp, -56, -129);
+ map.Put(StreetFurniture.Lamp, -28, -131);
+ map.Put(Clutter.Brazier, -46, -133);
+ map.Put(Clutter.Crates, -21, -132.5f, 10);
         map.Strew([Clutter.Luggage, Clutter.Luggage, .. Marks.Blood, Clutter.Trolley], -36, -130, 20, 22);
     }
 

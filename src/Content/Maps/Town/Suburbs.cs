@@ -83,6 +83,9 @@ internal static class Suburbs
         map.Row([Barriers.Railing], (-4, -17), (10, -17));
         map.Put(StreetFurniture.Lamp, -20, -3);
         map.Put(Clutter.Brazier, 2, -13);
+ map.Put(Gardens.Goal, -22, -8, -90);
+ map.Row([Barriers.Sandbags], (-15, 0), (-14, -2.6f), (-11.4f, -2.6f));
+ map.Stage(Yards.Goods, 0, -2);
         map.Rank([StreetFurniture.Bench], (-23, -14.5f), (-16, -14.5f), 2, yaw: 180);
         map.Stage(Yards.Play, 14, 7);
         map.Stage(Yards.Play, 22, 11);
@@ -116,7 +119,7 @@ internal static class Suburbs
         map.Put(StreetFurniture.Lamp, 0, 26, -90);
         for (float z = -10; z < 38; z += 6.5f)
         for (float x = -24; x < 25; x += 3.6f)
-            if (MathF.Abs(x - 2) > 6 && map.HasRoom(x, z, 4) && map.Dice.Chance(0.9f))
+            if (MathF.Abs(x - 2) > 6 && map.HasRoom(x, z - 1, 2.5f) && map.Dice.Chance(0.75f))
                 map.Put(Gardens.Graves, x, z + map.Dice.Spread(0.4f), map.Dice.Spread(8));
         map.Grove([Trees.Dead, Trees.Pine, Trees.Autumn[0], Plants.Bush], 0, 15, 54, 60, spacing: 8);
         map.Strew([Marks.Leaves], 0, 15, 26, 14);

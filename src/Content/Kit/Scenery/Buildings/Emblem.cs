@@ -6,9 +6,9 @@ namespace SmallHours.Content.Kit.Scenery;
 /// <param name="Rows">From the top; '#' is a square of the first colour and 'o' of the second.</param>
 public sealed record Emblem(Color First, Color Second, params string[] Rows)
 {
-    private static readonly Color Amber = Color.Hex(0xFF9A4A);
-    private static readonly Color Pink = Color.Hex(0xFF6A8A);
-    private static readonly Color Ice = Color.Hex(0x7CD4FF);
+    private static readonly Color Amber = Color.Hex(0xF08C34);
+    private static readonly Color Pink = Color.Hex(0xF0507A);
+    private static readonly Color Ice = Color.Hex(0x4CA8E8);
 
     public static readonly Emblem AllNight = new(
         Amber,
@@ -19,7 +19,7 @@ public sealed record Emblem(Color First, Color Second, params string[] Rows)
         " o  #     # # #",
         " o  ###   # # #"
     );
-    public static readonly Emblem Cross = new(Palette.Neon, Ice, "   #   ", "o  #  o", "o#####o", "o  #  o", "   #   ");
+    public static readonly Emblem Cross = new(Palette.Neon, Ice, "  ##  ", "  ##  ", "######", "######", "  ##  ", "  ##  ");
     public static readonly Emblem Cup = new(Amber, Pink, " o o   ", "#######", "##### #", "###### ", " ###   ");
     public static readonly Emblem Trolley = new(
         Amber,
@@ -75,13 +75,13 @@ public sealed record Emblem(Color First, Color Second, params string[] Rows)
         int columns = Rows[0].Length;
         var board = new Vector3((columns + 3) * square, (Rows.Length + 2) * square, 0.18f);
         m.Box(default, board, Palette.Dark * 1.3f, bevel: 0.05f);
-        using (m.Glowing(1.8f))
+        using (m.Glowing(0.9f))
             for (int row = 0; row < Rows.Length; row++)
             for (int column = 0; column < columns; column++)
             {
                 var foot = new Vector3((column - (columns - 1) / 2f) * square, (Rows.Length - row) * square, -0.11f);
                 if (Rows[row][column] != ' ')
-                    m.Panel(foot, square, square, Rows[row][column] == '#' ? First : Second);
+                    m.Panel(foot, square * 0.86f, square * 0.86f, Rows[row][column] == '#' ? First : Second);
             }
     }
 }

@@ -30,7 +30,7 @@ public static class Lorries
         float width,
         float length,
         params Color[] paints
-    ) => new(name, model, Footing.Box(width, 2.4f, length)) { IsMetal = true, Tints = paints };
+    ) => new(name, model, Footing.Box(width, 2.3f, length)) { IsMetal = true, Tints = paints };
 
     private static void AddChassis(MeshBuilder m, float length)
     {

@@ -12,6 +12,7 @@ public static class Railway
     private static readonly Footing Wagon = Footing.Box(WagonLength, 3, 2.4f);
 
     public static readonly Fixture Track = new("Track", AddTrack) { Extent = new(4, 2.4f) };
+ public static readonly Fixture LevelCrossing = new("LevelCrossing", AddLevelCrossing) { Extent = Track.Extent };
     public static readonly Fixture Boxcar = Stock("Boxcar", AddBoxcar, Rust * 1.25f, Blue * 0.9f, Olive, Red * 0.8f);
     public static readonly Fixture Tanker = Stock("Tanker", AddTanker, Concrete, Iron * 1.3f, Mustard * 0.8f);
     public static readonly Fixture CoalWagon = Stock("CoalWagon", AddCoalWagon, Rust * 1.1f, Teal * 0.8f);
@@ -37,7 +38,19 @@ public static class Railway
     {
         for (int i = 0; i < 6; i++)
             using (m.At((i - 2.5f) * 4 / 6, 0, 0, yaw: m.Dice.Spread(3)))
-                m.Box(default, new(0.28f, 0.07f, 2.3f), m.Vary(Bark * 0.95f, 0.18f));
+                m.Box(default, new(0.28f, 0.07f, 2.3f), m.Vary(Color.Hex(0x544438), 0.18f));
+        AddRails(m);
+    }
+
+    private static void AddLevelCrossing(MeshBuilder m)
+    {
+        for (int plank = -3; plank <= 3; plank++)
+            m.Box(new(0, 0, plank * 0.37f), new(3.96f, 0.1f, 0.33f), m.Vary(Color.Hex(0x5E564C)));
+        AddRails(m);
+    }
+
+    private static void AddRails(MeshBuilder m)
+    {
         for (int side = -1; side <= 1; side += 2)
         {
             m.Box(new(0, 0.06f, side * Gauge / 2), new(4, 0.11f, 0.12f), Rust * 0.8f);
