@@ -16,12 +16,17 @@ public sealed class MapTests : GameTest
     {
         MapDescription map = Show(Find(id));
         MapSpots spots = map.Spots;
-        IEnumerable<Vector3> places = ((Spot[])[.. spots.Props, .. spots.Barrels, .. spots.Traps, .. spots.Obstacles, .. spots.VendingMachines])
+        IEnumerable<Vector3> places = (
+            (Spot[])[.. spots.Props, .. spots.Barrels, .. spots.Traps, .. spots.Obstacles, .. spots.VendingMachines]
+        )
             .Select(spot => spot.Position)
             .Concat(spots.EnemyGroups.Concat(spots.DropAreas).SelectMany(group => group.Points));
 
         Assert.DoesNotContain(places, place => !World.Navigation.HasRoomAt(place) || !CanWalkTo(place));
-        Assert.DoesNotContain(map.Plan.Boundary, corner => CanWalkTo((corner + Vector2.Normalize(corner) * 8).AtHeight(0)));
+        Assert.DoesNotContain(
+            map.Plan.Boundary,
+            corner => CanWalkTo((corner + Vector2.Normalize(corner) * 8).AtHeight(0))
+        );
 
         bool CanWalkTo(Vector3 place) => World.Navigation.CanWalk(spots.Start.Position, place);
     }
@@ -31,12 +36,18 @@ public sealed class MapTests : GameTest
     public void No_stretch_is_empty_and_an_airdrop_can_always_land(string id)
     {
         MapDescription map = Find(id);
-        Vector3[] things = [.. map.Plan.Placements.Where(placed => placed.IsSolid).Select(placed => placed.Spot.Position)];
+        Vector3[] things =
+        [
+            .. map.Plan.Placements.Where(placed => placed.IsSolid).Select(placed => placed.Spot.Position),
+        ];
         Vector3[] places = [.. map.Plan.OpenPlaces(new Dice(1)).Take(400), Vector3.Zero];
 
         Assert.DoesNotContain(places, place => things.Count(thing => Vector3.Distance(thing, place) < 22) < 4);
         if (map.Spots.DropAreas.Count > 0)
-            Assert.DoesNotContain(places, place => map.Spots.DropAreas.All(area => Vector3.Distance(area.Centre, place) < FarDrop));
+            Assert.DoesNotContain(
+                places,
+                place => map.Spots.DropAreas.All(area => Vector3.Distance(area.Centre, place) < FarDrop)
+            );
     }
 
     [Fact]
@@ -69,7 +80,8 @@ public sealed class MapTests : GameTest
 
         Vector3 Walk(float toward)
         {
-            CharacterMover body = Game.Build(root => root.Add(new CharacterMover { Radius = 0.5f, Height = 2 })).Require<CharacterMover>();
+            CharacterMover body = Game.Build(root => root.Add(new CharacterMover { Radius = 0.5f, Height = 2 }))
+                .Require<CharacterMover>();
             for (int step = 0; step < 150; step++)
             {
                 body.Move(map.Plan.SpotAt(toward * 4, 0).Position);
@@ -90,7 +102,10 @@ public sealed class MapTests : GameTest
         });
 
         Assert.Contains(map.Plan.SpotAt(-17, 17), map.Spots.Props);
-        Assert.DoesNotContain(map.Spots.Props, spot => Vector3.Distance(spot.Position, map.Plan.SpotAt(17, 17).Position) < 6);
+        Assert.DoesNotContain(
+            map.Spots.Props,
+            spot => Vector3.Distance(spot.Position, map.Plan.SpotAt(17, 17).Position) < 6
+        );
     }
 
     private static MapDescription Find(string id) => MapContent.All().Single(map => map.Id == id);

@@ -24,7 +24,8 @@ public sealed class ShapeTests
     public void Solids_are_closed_and_face_outward(string name)
     {
         var (expected, build) = Solids[name];
-        float volume = Triangles(MeshBuilder.Loose(name, build)).Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[2], t[1])) / 6);
+        float volume = Triangles(MeshBuilder.Loose(name, build))
+            .Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[2], t[1])) / 6);
         Assert.Equal(expected, volume, 0.1f);
     }
 
@@ -32,8 +33,14 @@ public sealed class ShapeTests
     public void The_foot_of_a_wall_is_shaded_and_its_top_is_not()
     {
         Vertex[] wall = MeshBuilder.Standing("Wall", m => m.Box(default, new(3, 3, 1), Color.White)).Data.Vertices;
-        Assert.All(wall.Where(vertex => vertex.Position.Y == 0), vertex => Assert.InRange(vertex.Color >> 24, 60u, 200u));
-        Assert.All(wall.Where(vertex => vertex.Normal.Y > 0.9f), vertex => Assert.InRange(vertex.Color >> 24, 245u, 255u));
+        Assert.All(
+            wall.Where(vertex => vertex.Position.Y == 0),
+            vertex => Assert.InRange(vertex.Color >> 24, 60u, 200u)
+        );
+        Assert.All(
+            wall.Where(vertex => vertex.Normal.Y > 0.9f),
+            vertex => Assert.InRange(vertex.Color >> 24, 245u, 255u)
+        );
     }
 
     [Fact]
@@ -51,7 +58,9 @@ public sealed class ShapeTests
         Assert.True(heights[0] < heights[1] && heights[1] < heights[2] && heights[2] == 0);
         Assert.Equal(
             [48 * 48 - 16, 400 - 12, 60 - 8],
-            sheets.Select(sheet => MathF.Round(Triangles(sheet).Sum(t => Vector3.Cross(t[2] - t[0], t[1] - t[0]).Y / 2)))
+            sheets.Select(sheet =>
+                MathF.Round(Triangles(sheet).Sum(t => Vector3.Cross(t[2] - t[0], t[1] - t[0]).Y / 2))
+            )
         );
     }
 

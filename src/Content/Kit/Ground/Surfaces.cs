@@ -71,7 +71,7 @@ public static class Surfaces
             brush =>
             {
                 brush.Hazes(12, 4, 0.4f, color * 0.72f, color * 1.12f);
- brush.Blots(150, 1.5f, 0.28f, color * 0.82f, color * 1.16f, Color.Lerp(color, Grime, 0.6f));
+                brush.Blots(150, 1.5f, 0.28f, color * 0.82f, color * 1.16f, Color.Lerp(color, Grime, 0.6f));
                 brush.Cracks(5, (color * 0.6f).WithAlpha(0.45f));
                 for (int i = 0; i < stones; i++)
                 {

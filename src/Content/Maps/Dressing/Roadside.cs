@@ -53,7 +53,10 @@ public static class Roadside
             map.Put(Cars.Burning, 0, 2.4f, 90 + map.Dice.Spread(30));
             map.Strew([Clutter.Tyre, Clutter.Rubble, Clutter.FallenCone], 2, 0, 4, 4);
         }
-    ) { GivesLight = true };
+    )
+    {
+        GivesLight = true,
+    };
 
     public static readonly Vignette Crash = new(
         6,
@@ -89,7 +92,10 @@ public static class Roadside
             map.Strew([.. Marks.Blood, Marks.DragMarks], -2, -1.5f, 3, 3);
             map.Loot(3.5f, -0.5f);
         }
-    ) { GivesLight = true };
+    )
+    {
+        GivesLight = true,
+    };
 
     public static readonly Vignette Cordon = new(
         5,

@@ -63,7 +63,10 @@ public static class Wilds
             map.Strew([Clutter.Luggage, Clutter.Boxes, .. Marks.Blood], 0, -1, 4.5f, 4);
             map.Loot(0, -4.5f);
         }
-    ) { GivesLight = true };
+    )
+    {
+        GivesLight = true,
+    };
 
     public static readonly Vignette DumpedCar = new(
         4,
@@ -85,7 +88,10 @@ public static class Wilds
             map.Put(Cars.Burning, 0, 0, 75);
             map.Strew([Clutter.Tyre, Clutter.Luggage, Clutter.Rubble, Marks.DragMarks], 0, -1, 4.5f, 4);
         }
-    ) { GivesLight = true };
+    )
+    {
+        GivesLight = true,
+    };
 
     public static readonly Vignette Burial = new(
         3.6f,
@@ -97,7 +103,10 @@ public static class Wilds
             map.Put(Clutter.BodyBag, -1, -2.6f, 80);
             map.Put(Gardens.Barrow, 3, -1.8f, -40);
         }
-    ) { GivesLight = true };
+    )
+    {
+        GivesLight = true,
+    };
 
     public static readonly Vignette Ruin = new(
         3.6f,
@@ -144,8 +153,8 @@ public static class Wilds
         map.Grow(Surfaces.Earth, 3.6f, Plants.Pebbles, Plants.Weeds);
         map.Grow(Surfaces.Gravel, 5.5f, [Plants.Pebbles, Plants.Weeds, Plants.Weeds, .. Clutter.Litter]);
         map.Grow(Surfaces.Mud, 4.5f, Plants.Pebbles, Plants.Weeds, Marks.Pothole);
- map.Grow(Surfaces.Sand, 5, Plants.Pebbles, Plants.Weeds);
- map.Grow(Surfaces.Lawn, 7, Plants.Weeds, Plants.Flowers);
+        map.Grow(Surfaces.Sand, 5, Plants.Pebbles, Plants.Weeds);
+        map.Grow(Surfaces.Lawn, 7, Plants.Weeds, Plants.Flowers);
         map.Grow(Surfaces.Concrete, 4.2f, [.. Clutter.Litter, Plants.Weeds, Plants.Weeds, Marks.Oil, Marks.Grime]);
         foreach (
             Surface surface in new[]

@@ -95,7 +95,10 @@ public static class Yards
             map.Put(Clutter.Brazier, 0, 0);
             map.Strew([Clutter.Crate, Clutter.Pallet, Clutter.Boxes, Clutter.Tyre], 0, 0, 3, 4);
         }
-    ) { GivesLight = true };
+    )
+    {
+        GivesLight = true,
+    };
 
     public static readonly Vignette Delivery = new(
         4.4f,
@@ -130,7 +133,10 @@ public static class Yards
             map.Put(ArmyStores.Cases, 1.4f, 2.4f, 70);
             map.Strew(Marks.Blood, 0, -3, 2.5f, 2);
         }
-    ) { GivesLight = true };
+    )
+    {
+        GivesLight = true,
+    };
 
     public static readonly Vignette Stores = new(
         2.6f,

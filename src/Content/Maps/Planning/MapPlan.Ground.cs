@@ -47,7 +47,7 @@ public sealed partial class MapPlan
     {
         Vector2[] shore = Outlines.Blob(new(x, z), new(width, depth), Dice);
         Vector2[] bank = [.. shore.Select(point => point + Vector2.Normalize(point - new Vector2(x, z)) * 2)];
- Paint(Surfaces.Mud, ToWorld(bank), isSoft: true);
+        Paint(Surfaces.Mud, ToWorld(bank), isSoft: true);
         Paint(Surfaces.Water, ToWorld(shore), isSoft: true);
         foreach (Vector2 point in shore.Where(_ => Dice.Chance(0.55f)))
             Strew([Plants.Reeds, Plants.Reeds, Plants.Pebbles], point.X, point.Y, 1.2f, 3);

@@ -37,7 +37,8 @@ public sealed partial class MapPlan
             IsSolid: y == 0 && fixture.Footings.Count > 0 && IsNearInside(spot.Position.OnMap(), fixture)
         );
         Placements.Add(placement);
- if (fixture.Fittings is not null) lights.Add(spot.Position.OnMap());
+        if (fixture.Fittings is not null)
+            lights.Add(spot.Position.OnMap());
         if (y != 0)
             return;
         foreach (Footing footing in fixture.Footings)

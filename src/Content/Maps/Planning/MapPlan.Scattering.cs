@@ -4,9 +4,9 @@ using SmallHours.Content.Kit.Shapes;
 
 namespace SmallHours.Content.Maps;
 
-public sealed partial class MapPlan {
- private const float LightSpacing = 17;
-
+public sealed partial class MapPlan
+{
+    private const float LightSpacing = 17;
 
     /// <summary>Throws fixtures down round a point, thickest in the middle; those that land on something solid are lost.</summary>
     public void Strew(Fixture[] choices, float x, float z, float radius, int count)
@@ -51,8 +51,9 @@ public sealed partial class MapPlan {
             {
                 var (vignette, point) = (Dice.Pick(large), ToWorld(at.X, at.Y));
                 bool suits = uses[point].HasFlag(Use.Inside) && (on is null || Ground.SurfaceAt(point) == on);
-                if (!suits || !IsFree(point, 0, Spoken) || !IsFree(point, vignette.Radius + lane, Spoken)) continue;
- if (!vignette.GivesLight || IsDark(point, LightSpacing))
+                if (!suits || !IsFree(point, 0, Spoken) || !IsFree(point, vignette.Radius + lane, Spoken))
+                    continue;
+                if (!vignette.GivesLight || IsDark(point, LightSpacing))
                     Stage(vignette, at.X, at.Y, Dice.Spread(20));
             }
         }
@@ -61,12 +62,6 @@ public sealed partial class MapPlan {
     /// <summary>Stages something that gives light wherever there is no lamp or fire near. Call it before the last fills.</summary>
     public void Kindle(Vignette[] choices, float reach = 24)
     {
-        List<Vector2> lights =
-        [
-            .. Placements
-                .Where(placed => placed.Fixture.Fittings is not null)
-                .Select(placed => placed.Spot.Position.OnMap()),
-        ];
         foreach (Vector2 at in Shuffled(Everywhere(step: 5)))
         {
             var (vignette, point) = (Dice.Pick(choices), ToWorld(at.X, at.Y));
@@ -100,9 +95,10 @@ public sealed partial class MapPlan {
         return Math.Clamp(0.4f + waves * 0.45f, 0, 1);
     }
 
-    private bool IsDark(Vector2 point, float reach) => !lights.Exists(light => Vector2.DistanceSquared(light, point) < reach * reach);
+    private bool IsDark(Vector2 point, float reach) =>
+        !lights.Exists(light => Vector2.DistanceSquared(light, point) < reach * reach);
 
- private void TryPut(Fixture fixture, Vector2 at, float yaw, Use avoided)
+    private void TryPut(Fixture fixture, Vector2 at, float yaw, Use avoided)
     {
         Vector2 point = ToWorld(at.X, at.Y);
         if (uses[point].HasFlag(Use.Seen) && IsFree(point, RadiusOf(fixture), avoided))

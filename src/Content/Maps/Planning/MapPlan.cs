@@ -16,7 +16,7 @@ public sealed partial class MapPlan
 
     private readonly Raster<Use> uses;
     private readonly Vector2[] outline;
- private readonly List<Vector2> lights = [];
+    private readonly List<Vector2> lights = [];
     private Spot frame;
 
     private MapPlan(string name, Surface ground, Vector2[] outline, float turn)

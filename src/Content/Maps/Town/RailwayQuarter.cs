@@ -122,7 +122,7 @@ internal static class RailwayQuarter
         }
         foreach (float x in new[] { -170, -135, -95, 60, 125, 180 })
             map.Put(StreetFurniture.Lamp, x, Line + 7);
- map.Fill([Yards.Debris, Yards.Drums, Yards.Goods], 0, Line, 400, 15, on: Surfaces.Gravel);
+        map.Fill([Yards.Debris, Yards.Drums, Yards.Goods], 0, Line, 400, 15, on: Surfaces.Gravel);
     }
 
     private static void DrawStation(MapPlan map)
@@ -136,9 +136,9 @@ internal static class RailwayQuarter
         map.Put(Cars.Taxi, -17, -118, 80);
         map.Vending(-24, -126);
         map.Put(StreetFurniture.Lamp, -56, -129);
- map.Put(StreetFurniture.Lamp, -28, -131);
- map.Put(Clutter.Brazier, -46, -133);
- map.Put(Clutter.Crates, -21, -132.5f, 10);
+        map.Put(StreetFurniture.Lamp, -28, -131);
+        map.Put(Clutter.Brazier, -46, -133);
+        map.Put(Clutter.Crates, -21, -132.5f, 10);
         map.Strew([Clutter.Luggage, Clutter.Luggage, .. Marks.Blood, Clutter.Trolley], -36, -130, 20, 22);
     }
 

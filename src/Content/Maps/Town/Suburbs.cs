@@ -83,9 +83,9 @@ internal static class Suburbs
         map.Row([Barriers.Railing], (-4, -17), (10, -17));
         map.Put(StreetFurniture.Lamp, -20, -3);
         map.Put(Clutter.Brazier, 2, -13);
- map.Put(Gardens.Goal, -22, -8, -90);
- map.Row([Barriers.Sandbags], (-15, 0), (-14, -2.6f), (-11.4f, -2.6f));
- map.Stage(Yards.Goods, 0, -2);
+        map.Put(Gardens.Goal, -22, -8, -90);
+        map.Row([Barriers.Sandbags], (-15, 0), (-14, -2.6f), (-11.4f, -2.6f));
+        map.Stage(Yards.Goods, 0, -2);
         map.Rank([StreetFurniture.Bench], (-23, -14.5f), (-16, -14.5f), 2, yaw: 180);
         map.Stage(Yards.Play, 14, 7);
         map.Stage(Yards.Play, 22, 11);

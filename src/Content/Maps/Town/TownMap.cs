@@ -36,7 +36,7 @@ public static class TownMap
         map.Fill(Yards.Service, 0, 0, 400, 400, on: Surfaces.Concrete);
         map.Kindle([.. Wilds.Lit, Yards.Emplacement, Yards.Hearth], reach: 21);
         map.Fill([Yards.Debris, Yards.Debris, Yards.Drums, Wilds.Thicket], 0, 0, 400, 400, on: Surfaces.Earth);
- foreach (Surface wild in new[] { Surfaces.DryGrass, Surfaces.Grass, Surfaces.Woodland })
+        foreach (Surface wild in new[] { Surfaces.DryGrass, Surfaces.Grass, Surfaces.Woodland })
             map.Fill(Wilds.All, 0, 0, 400, 400, on: wild);
         Wilds.AddUndergrowth(map);
 
@@ -75,6 +75,7 @@ public static class TownMap
         foreach (var (x, z, yaw) in checkpoints)
             map.Stage(Roadside.Checkpoint, x, z, yaw);
         foreach (float x in new[] { 0, 70, 135 })
-        foreach (int side in new[] { -1, 1 }) map.Put(StreetFurniture.TrafficLight, x + side * 6, side * 6);
+        foreach (int side in new[] { -1, 1 })
+            map.Put(StreetFurniture.TrafficLight, x + side * 6, side * 6);
     }
 }

@@ -19,7 +19,16 @@ public sealed record Emblem(Color First, Color Second, params string[] Rows)
         " o  #     # # #",
         " o  ###   # # #"
     );
-    public static readonly Emblem Cross = new(Palette.Neon, Ice, "  ##  ", "  ##  ", "######", "######", "  ##  ", "  ##  ");
+    public static readonly Emblem Cross = new(
+        Palette.Neon,
+        Ice,
+        "  ##  ",
+        "  ##  ",
+        "######",
+        "######",
+        "  ##  ",
+        "  ##  "
+    );
     public static readonly Emblem Cup = new(Amber, Pink, " o o   ", "#######", "##### #", "###### ", " ###   ");
     public static readonly Emblem Trolley = new(
         Amber,

@@ -12,7 +12,7 @@ public static class Railway
     private static readonly Footing Wagon = Footing.Box(WagonLength, 3, 2.4f);
 
     public static readonly Fixture Track = new("Track", AddTrack) { Extent = new(4, 2.4f) };
- public static readonly Fixture LevelCrossing = new("LevelCrossing", AddLevelCrossing) { Extent = Track.Extent };
+    public static readonly Fixture LevelCrossing = new("LevelCrossing", AddLevelCrossing) { Extent = Track.Extent };
     public static readonly Fixture Boxcar = Stock("Boxcar", AddBoxcar, Rust * 1.25f, Blue * 0.9f, Olive, Red * 0.8f);
     public static readonly Fixture Tanker = Stock("Tanker", AddTanker, Concrete, Iron * 1.3f, Mustard * 0.8f);
     public static readonly Fixture CoalWagon = Stock("CoalWagon", AddCoalWagon, Rust * 1.1f, Teal * 0.8f);
