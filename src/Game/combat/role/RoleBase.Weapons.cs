@@ -1,8 +1,6 @@
 // The two weapons: making them, where they hang, and changing the one in hand.
 public sealed partial class RoleBase
 {
-    private static readonly Vector3 HolsterPosition = new(0, -0.5f, -0.5f);
-    private static readonly Vector3 HolsterEuler = new(0, 45, 90);
 
     public readonly Dictionary<string, WeaponBase> weaponDic = [];
     public WeaponBase currectWeapon = null!;
@@ -138,18 +136,11 @@ public sealed partial class RoleBase
     }
 
     private void PutInHand(WeaponBase weapon) =>
-        Hang(weapon, showWeaponPoint, weapon.staticInfo.weaponPos, weapon.staticInfo.weaponRot);
+        weapon.Owner.HangOn(showWeaponPoint, weapon.staticInfo.weaponPos, weapon.staticInfo.weaponRot);
 
     private void Holster(WeaponBase weapon)
     {
         if (!weapon.IsSidearm)
-            Hang(weapon, hideWeaponPoint, HolsterPosition, HolsterEuler);
-    }
-
-    private static void Hang(WeaponBase weapon, SceneObject bone, Vector3 position, Vector3 euler)
-    {
-        weapon.Owner.SetParent(bone, keepWorldPose: false);
-        weapon.Owner.LocalPosition = position;
-        weapon.Owner.LocalEuler = euler;
+            weapon.Owner.SlingOn(hideWeaponPoint);
     }
 }

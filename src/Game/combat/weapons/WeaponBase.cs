@@ -18,8 +18,7 @@ public class WeaponBase : Component
     /// <summary>Runs while the trigger is held.</summary>
     public AnimationMachine? weaponAni { get; init; }
 
-    /// <summary>Small enough to stay in the hand while the role runs or throws.</summary>
-    public bool IsSidearm => staticInfo.name is "M9" or "P226" or "MARK7" or "M500" or "WUZI";
+    public bool IsSidearm => WeaponCarrying.IsSidearm(staticInfo.name);
 
     /// <summary>The role's reload state for this weapon, named once as it is asked for at every step of a run.</summary>
     public string ReloadState { get; private set; } = "";

@@ -28,6 +28,7 @@ public static class Layers
             name switch
             {
                 "L_Enemy" => Enemy,
+                "Block" => SceneBlock,
                 "L_Bulid" => Building,
                 "L_CamerMask" => CameraMask,
                 "L_Player" => Player,
