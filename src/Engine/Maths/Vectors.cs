@@ -18,6 +18,10 @@ public static class Vectors
 
     public static Vector3 AtHeight(this Vector2 onMap, float height) => new(onMap.X, height, onMap.Y);
 
+    /// <summary>A point moved straight toward a goal by at most a distance, never past it.</summary>
+    public static Vector3 Toward(this Vector3 from, Vector3 goal, float distance) =>
+        Vector3.Distance(from, goal) <= distance ? goal : from + (goal - from).Normalised() * distance;
+
     /// <summary>The angle between two directions, from 0 to 180 degrees; 0 when either is zero.</summary>
     public static float AngleBetween(Vector3 a, Vector3 b) =>
         MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b) + 0f) * Rotations.RadiansToDegrees;

@@ -34,6 +34,10 @@ public sealed class GameLauncher : Component
     private static void initSingletons()
     {
         JwStageMgr.Instance.Init();
+        WeaponMgr.Instance.Init();
+        HpManager.Instance.Init();
+        FightingObjectsManager.Instance.Init();
+        DropMgr.Instance.Init();
         EffectMgr.Instance.Init();
         DataCenter.Instance.Init();
         if (!DataCenter.Instance.DataInited)

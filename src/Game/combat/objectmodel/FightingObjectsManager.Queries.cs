@@ -8,7 +8,8 @@ public sealed partial class FightingObjectsManager
 
     public JwCharacter? GetCharacterByGuid(int guid) => allCharList.Find(character => character.Guid == guid);
 
-    public List<JwCharacter> GetCharactersInRange(Vector3 pos, float range) => Around(pos, squared => squared <= range * range);
+    public List<JwCharacter> GetCharactersInRange(Vector3 pos, float range) =>
+        Around(pos, squared => squared <= range * range);
 
     public List<JwCharacter> GetAllCharactersInRange(Vector3 pos, float distance) =>
         Around(pos, squared => squared < distance * distance);
@@ -24,7 +25,9 @@ public sealed partial class FightingObjectsManager
 
     public List<JwCharacter> FindCharacterToForward(SceneObject charcterTr, float range, float eftAngle) =>
         GetCharactersInRange(charcterTr.Position, range)
-            .FindAll(other => Vectors.AngleBetween(other.GetPosition() - charcterTr.Position, charcterTr.Forward) <= eftAngle);
+            .FindAll(other =>
+                Vectors.AngleBetween(other.GetPosition() - charcterTr.Position, charcterTr.Forward) <= eftAngle
+            );
 
     /// <summary>Everyone else, and then the main player once more.</summary>
     public List<JwCharacter> GetOtherCharactersList(JwCharacter finder) =>
@@ -32,13 +35,13 @@ public sealed partial class FightingObjectsManager
 
     public JwCharacter? GetNearestEnemy(JwCharacter finder, float distance)
     {
-        Vector3 from = finder.GetPosition();
+        Vector3 here = finder.GetPosition();
         JwCharacter? nearest = null;
         float best = distance * distance;
         foreach (JwCharacter other in allCharList.Where(other => other.Camp != finder.Camp && other.IsAlive))
         {
-            float score = Vector3.DistanceSquared(from, other.GetPosition());
-            if (Tools.HasBlock(from with { Y = 1 }, other.GetPosition() with { Y = 1 }, JwCharacter.BlockLayer))
+            float score = Vector3.DistanceSquared(here, other.GetPosition());
+            if (Tools.HasBlock(here with { Y = 1 }, other.GetPosition() with { Y = 1 }, JwCharacter.BlockLayer))
                 score += BehindWallPenalty;
             if (score > 0 && score < best)
                 (nearest, best) = (other, score);
@@ -47,5 +50,7 @@ public sealed partial class FightingObjectsManager
     }
 
     private List<JwCharacter> Around(Vector3 pos, Func<float, bool> isNear) =>
-        allCharList.FindAll(other => other.IsAlive && Vector3.DistanceSquared(pos, other.GetPosition()) is > 0 and var squared && isNear(squared));
+        allCharList.FindAll(other =>
+            other.IsAlive && Vector3.DistanceSquared(pos, other.GetPosition()) is > 0 and var squared && isNear(squared)
+        );
 }

@@ -1,7 +1,6 @@
 // The two weapons: making them, where they hang, and changing the one in hand.
 public sealed partial class RoleBase
 {
-
     public readonly Dictionary<string, WeaponBase> weaponDic = [];
     public WeaponBase currectWeapon = null!;
     public string currectWeaponName = "";

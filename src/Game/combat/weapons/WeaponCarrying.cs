@@ -11,5 +11,6 @@ public static class WeaponCarrying
     }
 
     /// <summary>Across the back.</summary>
-    public static void SlingOn(this SceneObject weapon, SceneObject neck) => weapon.HangOn(neck, new(0, -0.5f, -0.5f), new(0, 45, 90));
+    public static void SlingOn(this SceneObject weapon, SceneObject neck) =>
+        weapon.HangOn(neck, new(0, -0.5f, -0.5f), new(0, 45, 90));
 }

@@ -11,7 +11,8 @@ public class BaseAction(JwCharacter owner, ActionType type)
     public ActionType Type => type;
     public bool inRunning { get; private set; }
 
-    public virtual void Begin(Action<bool>? callback, object? param) => (theCallback, inRunning, isSuccess) = (callback, true, false);
+    public virtual void Begin(Action<bool>? callback, object? param) =>
+        (theCallback, inRunning, isSuccess) = (callback, true, false);
 
     public void Tick(float tick)
     {

@@ -42,7 +42,11 @@ public sealed class MoveAction(JwPlayer thePlayer) : BaseAction(thePlayer, Actio
             return (target.GetPosition() - thePlayer.GetPosition()).Normalised();
 
         SceneObject view = thePlayer.ViewTransform;
-        view.Rotation = Quaternion.Slerp(view.Rotation, Rotations.Look(way), MathF.Min(tick * thePlayer.MoveSpeed * 1.3f, 1));
+        view.Rotation = Quaternion.Slerp(
+            view.Rotation,
+            Rotations.Look(way),
+            MathF.Min(tick * thePlayer.MoveSpeed * 1.3f, 1)
+        );
         return way;
     }
 }

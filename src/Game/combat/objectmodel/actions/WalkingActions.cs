@@ -40,7 +40,8 @@ public abstract class WalkingAction(JwCharacter owner, ActionType type, float ch
 }
 
 /// <summary>Walks until the target can be seen.</summary>
-public sealed class FoundAtkPosAction(JwCharacter owner) : WalkingAction(owner, ActionType.FoundAtkPos, checkDelay: 1.5f)
+public sealed class FoundAtkPosAction(JwCharacter owner)
+    : WalkingAction(owner, ActionType.FoundAtkPos, checkDelay: 1.5f)
 {
     protected override bool? TakeStock(bool blocked) =>
         blocked ? false
@@ -49,7 +50,8 @@ public sealed class FoundAtkPosAction(JwCharacter owner) : WalkingAction(owner, 
 }
 
 /// <summary>Walks along the line to the target, to the middle of the band in which it attacks.</summary>
-public sealed class MoveToAtkRangeAction(JwCharacter owner) : WalkingAction(owner, ActionType.MoveToAtkRange, checkDelay: 0.5f)
+public sealed class MoveToAtkRangeAction(JwCharacter owner)
+    : WalkingAction(owner, ActionType.MoveToAtkRange, checkDelay: 0.5f)
 {
     protected override Vector3 DestinationFor(object? param)
     {

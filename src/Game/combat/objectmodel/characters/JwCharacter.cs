@@ -64,7 +64,8 @@ public class JwCharacter : JwObject
     public bool hasAtkTarget() => AtkTarget is { IsAlive: true };
 
     public bool HasBlockBetweenAtkTarget() =>
-        AtkTarget is not null && Tools.HasBlock(GetPosition() + Vector3.UnitY / 2, AtkTarget.GetPosition() + Vector3.UnitY / 2, BlockLayer);
+        AtkTarget is not null
+        && Tools.HasBlock(GetPosition() + Vector3.UnitY / 2, AtkTarget.GetPosition() + Vector3.UnitY / 2, BlockLayer);
 
     public bool TargetInAtkRange() => TargetDistance >= MinAtkRange && TargetDistance <= MaxAtkRange;
 

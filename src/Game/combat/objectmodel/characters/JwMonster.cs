@@ -62,8 +62,14 @@ public sealed class JwMonster : JwCharacter, IReusable
         curAction.Tick(tick);
     }
 
-    public override void DoDamage(int atkGuid, int damage, string enemyName, int hitEffectType, int AttackType, int type) =>
-        throw new InvalidOperationException("怪物不能打怪物");
+    public override void DoDamage(
+        int atkGuid,
+        int damage,
+        string enemyName,
+        int hitEffectType,
+        int AttackType,
+        int type
+    ) => throw new InvalidOperationException("怪物不能打怪物");
 
     public override void OnDead()
     {
@@ -120,7 +126,8 @@ public sealed class JwMonster : JwCharacter, IReusable
     {
         JwRandomUtil dice = JwRandomUtil.Instance;
         List<JwCharacter> others = Registry.GetOtherCharactersList(this);
-        Vector3 anchor = others.Count == 0 ? Vector3.Zero : others[dice.Range(1, Math.Max(others.Count, 2)) - 1].GetPosition();
+        Vector3 anchor =
+            others.Count == 0 ? Vector3.Zero : others[dice.Range(1, Math.Max(others.Count, 2)) - 1].GetPosition();
         int distance = dice.Range(15, 25);
         Vector3 heading = Tools.V3RotateAround(GetPosition() - anchor, anchor, Vector3.UnitY, dice.Range(0, 360));
         return GetPosition() + heading.Normalised() * distance;

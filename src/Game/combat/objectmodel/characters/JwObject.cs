@@ -48,9 +48,24 @@ public class JwObject : AbsController, IBehavorTreeOwner
 
     public virtual void Process(float tick) { }
 
-    public virtual void DoDamage(int atkGuid, int damage, string enemyName, int hitEffectType, int AttackType, int type) { }
+    public virtual void DoDamage(
+        int atkGuid,
+        int damage,
+        string enemyName,
+        int hitEffectType,
+        int AttackType,
+        int type
+    ) { }
 
-    public virtual void DoDamage(int atkGuid, int damage, int wallop, SceneObject pos, float shakeTime, float shakeValue, bool isCrit) { }
+    public virtual void DoDamage(
+        int atkGuid,
+        int damage,
+        int wallop,
+        SceneObject pos,
+        float shakeTime,
+        float shakeValue,
+        bool isCrit
+    ) { }
 
     public virtual void OnDead() => CurState = ObjectLifeCycle.Dead;
 

@@ -5,7 +5,8 @@ public sealed class WeaponMgr : JwSingleton<WeaponMgr>
 {
     private readonly Dictionary<int, JwWeapon> weaponDic = [];
 
-    public override void Init() => JwEventCenter.Instance.AddListener(Define.EvtId_OnLeaveFightingScene, eh_leaveFightingScene);
+    public override void Init() =>
+        JwEventCenter.Instance.AddListener(Define.EvtId_OnLeaveFightingScene, eh_leaveFightingScene);
 
     public JwWeapon CreateWeapon(string weaponName)
     {

@@ -16,7 +16,8 @@ public sealed class HpBar : Component
     /// <summary>Seconds since the health last changed.</summary>
     public float updateDelta { get; private set; }
 
-    public void Init(JwCharacter owner) => (ownerGo, offset) = (owner.Owner, owner.HpOffset + Vector3.UnitY * owner.MyCharCtrl.Height);
+    public void Init(JwCharacter owner) =>
+        (ownerGo, offset) = (owner.Owner, owner.HpOffset + Vector3.UnitY * owner.MyCharCtrl.Height);
 
     /// <summary>Shows a fraction at once, in full colour.</summary>
     public void Reast(float a)
@@ -47,7 +48,9 @@ public sealed class HpBar : Component
     {
         if (!ownerGo.Exists() || World.View.MainCamera is not { } camera)
             return;
-        Owner.Require<Widget>().ScreenPosition = camera.WorldToScreen(ownerGo.SmoothMatrix.Translation + offset).AsVector2();
+        Owner.Require<Widget>().ScreenPosition = camera
+            .WorldToScreen(ownerGo.SmoothMatrix.Translation + offset)
+            .AsVector2();
         updateDelta += World.Clock.Delta;
     }
 }

@@ -26,7 +26,9 @@ public sealed class HpManager : JwSingleton<HpManager>
             hpBarDic[type] = bars = [];
         if (bars.Find(spare => !spare.Owner.Active) is not { } bar)
         {
-            bar = World.Instantiate(Consts.P_UIPrefab + "HpBar_" + type, World.Objects.FindTagged("HPBarCanvas")).Require<HpBar>();
+            bar = World
+                .Instantiate(Consts.P_UIPrefab + "HpBar_" + type, World.Objects.FindTagged("HPBarCanvas"))
+                .Require<HpBar>();
             bars.Add(bar);
         }
         bar.Init(owner);

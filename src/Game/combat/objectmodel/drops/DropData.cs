@@ -20,6 +20,11 @@ public sealed class DropData
     public void RandomDrops(int num)
     {
         JwRandomUtil dice = JwRandomUtil.Instance;
-        listItem = [.. Enumerable.Range(0, dice.Range(1, num + 1)).Select(_ => new DropItem((PropType)dice.Range(0, (int)PropType.MAX)))];
+        listItem =
+        [
+            .. Enumerable
+                .Range(0, dice.Range(1, num + 1))
+                .Select(_ => new DropItem((PropType)dice.Range(0, (int)PropType.MAX))),
+        ];
     }
 }

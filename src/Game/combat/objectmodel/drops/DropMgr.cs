@@ -8,7 +8,8 @@ public sealed class DropMgr : JwSingleton<DropMgr>
     /// <summary>The worth of every coin dropped so far.</summary>
     public int totalCoinNum { get; private set; }
 
-    public static void initPool(string path, string name, int num) => PoolBase.Instance.RegisterNewPool(path + name, num);
+    public static void initPool(string path, string name, int num) =>
+        PoolBase.Instance.RegisterNewPool(path + name, num);
 
     public override void Init()
     {
@@ -16,7 +17,8 @@ public sealed class DropMgr : JwSingleton<DropMgr>
         JwEventCenter.Instance.AddListener(Define.EvtId_OnLeaveFightingScene, goldViewList.Clear);
     }
 
-    public void EnemyDropEx(SceneObject pos, MonsterArgs enemy) => JwGlobalScript.s_Singleton.Run(newDropGold(pos, enemy));
+    public void EnemyDropEx(SceneObject pos, MonsterArgs enemy) =>
+        JwGlobalScript.s_Singleton.Run(newDropGold(pos, enemy));
 
     public void PickupGold() => JwGlobalScript.s_Singleton.Run(waitOneSec());
 
@@ -41,7 +43,14 @@ public sealed class DropMgr : JwSingleton<DropMgr>
         goldViewList.Clear();
 
         yield return Wait.Seconds(1.5f);
-        var total = new MessagInfoParams(role, Define.Tip_GoldText, FormattableString.Invariant($"+{totalCoinNum}"), 3, Color.White, 1);
+        var total = new MessagInfoParams(
+            role,
+            Define.Tip_GoldText,
+            FormattableString.Invariant($"+{totalCoinNum}"),
+            3,
+            Color.White,
+            1
+        );
         if (role.Exists())
             JwEventCenter.Instance.SendEvent(Define.EvtId_ShowMessage2_0o, total);
     }

@@ -29,14 +29,28 @@ public sealed class Gold : Component, IReusable
     {
         theMainPlayerTr = mainPlayerTr;
         Owner.TweenLocalHeight(FlyingHeight, 0.2f);
-        RunAfter(0.1f, () => (fly, scaleDelta, speed) = (true, 0, Vector3.Distance(Owner.Position, mainPlayerTr.Position) / FlightSeconds));
+        RunAfter(
+            0.1f,
+            () =>
+                (fly, scaleDelta, speed) = (
+                    true,
+                    0,
+                    Vector3.Distance(Owner.Position, mainPlayerTr.Position) / FlightSeconds
+                )
+        );
     }
 
     protected override void OnStep()
     {
         if (!fly)
             return;
-        Owner.Position = Owner.Position.Toward(theMainPlayerTr.Position with { Y = FlyingHeight }, speed * Clock.StepLength);
+        Owner.Position = Owner.Position.Toward(
+            theMainPlayerTr.Position with
+            {
+                Y = FlyingHeight,
+            },
+            speed * Clock.StepLength
+        );
         scaleDelta += Clock.StepLength / FlightSeconds;
         Owner.LocalScale = Vector3.Lerp(Owner.LocalScale, endScale, MathF.Min(scaleDelta, 1));
         if (scaleDelta >= 1)

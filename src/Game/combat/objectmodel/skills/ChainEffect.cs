@@ -24,7 +24,8 @@ public sealed class ChainEffect : SkillBaseEffect
     protected override void HitCharacter()
     {
         PlayHitSound();
-        List<JwCharacter> enemys = ++hitTimes < maxHitTimes ? Registry.GetCharactersInRange(Owner.Position, JumpReach) : [];
+        List<JwCharacter> enemys =
+            ++hitTimes < maxHitTimes ? Registry.GetCharactersInRange(Owner.Position, JumpReach) : [];
         enemys.RemoveAll(candidate => candidate == curTarget);
         if (enemys.Count == 0)
             close();

@@ -27,7 +27,8 @@ public abstract class SkillBaseEffect : Component, ISkillEft, IContactListener
     {
         switch (other.Owner.Tag)
         {
-            case Consts.T_Player or Consts.T_Enemy when other.Owner.Get<JwCharacter>() is { } character && MayHit(character):
+            case Consts.T_Player
+            or Consts.T_Enemy when other.Owner.Get<JwCharacter>() is { } character && MayHit(character):
                 HitCharacter();
                 break;
             case Consts.T_Collider or Define.T_SecneWall:
@@ -48,7 +49,8 @@ public abstract class SkillBaseEffect : Component, ISkillEft, IContactListener
     /// <summary>One step of its flight.</summary>
     protected abstract void Fly();
 
-    protected override void OnCreated() => sphere = Owner.Get<SphereShape>() ?? Owner.Get<BoxShape>() ?? Owner.Require<Shape>();
+    protected override void OnCreated() =>
+        sphere = Owner.Get<SphereShape>() ?? Owner.Get<BoxShape>() ?? Owner.Require<Shape>();
 
     protected override void OnStep()
     {
@@ -80,7 +82,11 @@ public abstract class SkillBaseEffect : Component, ISkillEft, IContactListener
     protected void PlayHitSound() => Play(myCfg.GetHitAudio());
 
     private bool MayHit(JwCharacter character) =>
-        character.IsAlive && (myParams.atkType == SkillEftAtkType.All || character.Camp != Registry.GetCharacterByGuid(myParams.atkGuid)?.Camp);
+        character.IsAlive
+        && (
+            myParams.atkType == SkillEftAtkType.All
+            || character.Camp != Registry.GetCharacterByGuid(myParams.atkGuid)?.Camp
+        );
 
     private void Play(string sound)
     {

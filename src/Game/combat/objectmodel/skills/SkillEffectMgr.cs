@@ -42,7 +42,11 @@ public sealed class SkillEffectMgr : JwSingleton<SkillEffectMgr>
             World.Log.Error($"-------Effect id with {eftId} is not register!");
             return false;
         }
-        (eftStore[eftId], cacheDic[eftId], inuseDic[eftId]) = (World.Resources.Load<Template>(effect.Path + eftId), [], []);
+        (eftStore[eftId], cacheDic[eftId], inuseDic[eftId]) = (
+            World.Resources.Load<Template>(effect.Path + eftId),
+            [],
+            []
+        );
         return true;
     }
 

@@ -31,7 +31,10 @@ public sealed class SkillView : Component
     public void Init(List<string> sList, JwCharacter owner)
     {
         (skillList, this.owner) = (sList, owner);
-        skillDic = sList.Where(id => id.Length > 0).Distinct().ToDictionary(id => id, id => DataCenter.Instance.SkillCfgDic[id]);
+        skillDic = sList
+            .Where(id => id.Length > 0)
+            .Distinct()
+            .ToDictionary(id => id, id => DataCenter.Instance.SkillCfgDic[id]);
         foreach (var (id, skill) in skillDic)
             skillLastCastTime[id] = -skill.Cd;
     }
@@ -55,7 +58,8 @@ public sealed class SkillView : Component
         }
 
         curSkillCfg = skillDic[id];
-        prepareEftCfg = curSkillCfg.PrepEftId.Length > 0 ? DataCenter.Instance.GetEffectCfg(curSkillCfg.PrepEftId) : null;
+        prepareEftCfg =
+            curSkillCfg.PrepEftId.Length > 0 ? DataCenter.Instance.GetEffectCfg(curSkillCfg.PrepEftId) : null;
         (totalDelta, animCasted, skillEftCastProc) = (0, false, SkillEftCastProc.None);
         skillLastCastTime[id] = World.Clock.Time;
         eftParams = Aim(curSkillCfg);
@@ -76,7 +80,9 @@ public sealed class SkillView : Component
             skill.Id,
             skill.EftId,
             skill.DamageType,
-            flyDir: owner.AtkTarget is { } target ? (target.GetPosition() - owner.GetPosition()).Normalised() : owner.Owner.Forward,
+            flyDir: owner.AtkTarget is { } target
+                ? (target.GetPosition() - owner.GetPosition()).Normalised()
+                : owner.Owner.Forward,
             owner.GetFirePoint(),
             skill.EftFlySpeed,
             skill.EftFlyTime,

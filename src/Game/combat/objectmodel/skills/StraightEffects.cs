@@ -64,5 +64,6 @@ public sealed class SceneWall : Component
 {
     public required WallSide Side { get; init; }
 
-    public Vector3 ResetForward(Vector3 dir) => Side is WallSide.Left or WallSide.Right ? dir with { X = -dir.X } : dir with { Z = -dir.Z };
+    public Vector3 ResetForward(Vector3 dir) =>
+        Side is WallSide.Left or WallSide.Right ? dir with { X = -dir.X } : dir with { Z = -dir.Z };
 }

@@ -52,7 +52,9 @@ public sealed class BehaviorTree : IBehaviorTreeProc
             _ => new ActionNode(this, row.ActionType),
         };
         node.Init(
-            row.Precondition == ConditionType.None ? new PreconditionNone() : new PreconditionLogicChecker(row.Precondition),
+            row.Precondition == ConditionType.None
+                ? new PreconditionNone()
+                : new PreconditionLogicChecker(row.Precondition),
             row.NodeIndex <= 0 ? null : nodeList[row.ParentIndex]
         );
         node.SetDebugData(row);

@@ -57,7 +57,9 @@ public abstract class Node(BehaviorTree tree)
     )
     {
         public override string ToString() =>
-            FormattableString.Invariant($"--Behaviortree--Node---{Name} MyNodeIndex={MyNodeIndex} NodeType={MyType} Name={Name}");
+            FormattableString.Invariant(
+                $"--Behaviortree--Node---{Name} MyNodeIndex={MyNodeIndex} NodeType={MyType} Name={Name}"
+            );
     }
 }
 
@@ -69,7 +71,11 @@ public sealed class ActionNode(BehaviorTree tree, ActionType type) : Node(tree)
     public override void Enter(object? param)
     {
         if (TryStart())
-            BelongingTree.Owner.HandleAction(type, succeeded => State = succeeded ? NodeState.Success : NodeState.Faild, param);
+            BelongingTree.Owner.HandleAction(
+                type,
+                succeeded => State = succeeded ? NodeState.Success : NodeState.Faild,
+                param
+            );
     }
 
     public override void Execute(object? param)

@@ -38,7 +38,9 @@ public sealed class QueueSelectorNode(BehaviorTree tree) : SelectorNode(tree)
 public sealed class PrioritySelectorNode(BehaviorTree tree) : SelectorNode(tree)
 {
     protected override Node? Choose() =>
-        childrenNode.Where(child => child.MayRun && child.MyPrecondition.priority > 0).MaxBy(child => child.MyPrecondition.priority);
+        childrenNode
+            .Where(child => child.MayRun && child.MyPrecondition.priority > 0)
+            .MaxBy(child => child.MyPrecondition.priority);
 }
 
 /// <summary>Stays with the child it ran last for as long as that may run, and otherwise tries the next.</summary>

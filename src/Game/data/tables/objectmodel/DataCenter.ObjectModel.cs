@@ -29,7 +29,9 @@ public sealed partial class DataCenter
     public bool IsItemMax(int id, int num) => num >= ItemDic.GetValueOrDefault(id)?.MaxNum;
 
     public MapLevel? GetMapLevel() =>
-        MapLevelsDic.GetValueOrDefault(m_GameArgs.FightingMapId)?.Levels.Find(level => level.Index == m_GameArgs.FightingLevelId);
+        MapLevelsDic
+            .GetValueOrDefault(m_GameArgs.FightingMapId)
+            ?.Levels.Find(level => level.Index == m_GameArgs.FightingLevelId);
 
     public Vector3? GetPlayerBornPoint() => GetMapLevel()?.PlayerPoints.FirstOrDefault()?.Pos;
 }

@@ -2,7 +2,14 @@ namespace GameEngine.Data;
 
 public sealed record MapScene(int Id, int Index, string Background, List<string> Music);
 
-public sealed record MapObjectCreateInfo(int MapId, int SceneId, int ObjectType, int ObjectId, int ObjectLevel, Vector3 Pos);
+public sealed record MapObjectCreateInfo(
+    int MapId,
+    int SceneId,
+    int ObjectType,
+    int ObjectId,
+    int ObjectLevel,
+    Vector3 Pos
+);
 
 public sealed class MapLevelsCfg
 {
