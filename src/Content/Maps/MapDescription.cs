@@ -4,7 +4,9 @@ using SmallHours.Content.Kit.Shapes;
 
 namespace SmallHours.Content.Maps;
 
-/// <summary>A place to fight in. Its scene, minimap and spots all follow from the plan that <c>draw</c> makes.</summary>
+/// <summary>
+/// A place to fight in. Its scene, minimap and spots all follow from the plan that <c>draw</c> makes.
+/// </summary>
 public sealed class MapDescription
 {
     private readonly Lazy<MapPlan> plan;
@@ -34,6 +36,8 @@ public sealed class MapDescription
 
     public MapSpots Spots => Plan.Spots;
 
-    /// <summary>Fills a scene with the place itself, its camera and its tagged points; sun and managers are the level's.</summary>
+    /// <summary>
+    /// Fills a scene with the place itself, its camera and its tagged points; sun and managers are the level's.
+    /// </summary>
     public void Build(SceneObject root) => scene.Value.AddTo(root);
 }

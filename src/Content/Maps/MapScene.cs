@@ -4,7 +4,9 @@ using SmallHours.Content.Kit.Shapes;
 
 namespace SmallHours.Content.Maps;
 
-/// <summary>Turns a plan into scene objects. It keeps the assets that are the map's own, for the next time it is played.</summary>
+/// <summary>
+/// Turns a plan into scene objects. It keeps the assets that are the map's own, for the next time it is played.
+/// </summary>
 internal sealed class MapScene(MapPlan plan)
 {
     private const float FlightSeconds = 6.8f;

@@ -28,7 +28,9 @@ public sealed class MapSpots
     public List<Spot> Barrels { get; } = [];
     public List<Spot> Traps { get; } = [];
 
-    /// <summary>The nearest to the start comes first. A machine's front faces its own -Z, as a fixture's does.</summary>
+    /// <summary>
+    /// The nearest to the start comes first. A machine's front faces its own -Z, as a fixture's does.
+    /// </summary>
     public List<Spot> VendingMachines { get; } = [];
 
     /// <summary>The drops that a role can fall into, which the scene already holds.</summary>

@@ -5,7 +5,9 @@ using SmallHours.Content.Kit.Shapes;
 
 namespace SmallHours.Content.Maps;
 
-/// <summary>The map as the minimap's cameras see it: ground and buildings on one sheet, smaller things on another.</summary>
+/// <summary>
+/// The map as the minimap's cameras see it: ground and buildings on one sheet, smaller things on another.
+/// </summary>
 internal sealed class MinimapPlan
 {
     private const int Pixels = 1536;

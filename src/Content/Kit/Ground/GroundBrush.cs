@@ -3,7 +3,9 @@ using SmallHours.Content.Kit.Shapes;
 
 namespace SmallHours.Content.Kit.Ground;
 
-/// <summary>Paints a square of ground, in world units. What runs off one edge comes in at the other, so it tiles.</summary>
+/// <summary>
+/// Paints a square of ground, in world units. What runs off one edge comes in at the other, so it tiles.
+/// </summary>
 public sealed class GroundBrush : IDisposable
 {
     private const int PixelsPerUnit = 32;

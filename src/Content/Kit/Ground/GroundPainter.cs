@@ -2,7 +2,9 @@ using SmallHours.Content.Kit.Shapes;
 
 namespace SmallHours.Content.Kit.Ground;
 
-/// <summary>A stretch of one surface. Its pattern starts at <paramref name="Origin"/> and is turned by <paramref name="Yaw"/>.</summary>
+/// <summary>
+/// A stretch of one surface. Its pattern starts at <paramref name="Origin"/> and is turned by <paramref name="Yaw"/>.
+/// </summary>
 /// <param name="IsSoft">Whether it fades into its surroundings instead of ending at a clean edge.</param>
 public sealed record GroundPatch(Surface Surface, Vector2[] Outline, Vector2 Origin, float Yaw, bool IsSoft = false);
 

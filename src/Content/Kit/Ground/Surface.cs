@@ -6,7 +6,9 @@ public sealed class Surface
     /// <summary>Under every marking that lies on the ground.</summary>
     private const int FringeOrder = -9;
 
-    /// <param name="color">What the square is filled with before it is painted, and how it shows on the minimap.</param>
+    /// <param name="color">
+    /// What the square is filled with before it is painted, and how it shows on the minimap.
+    /// </param>
     /// <param name="side">In world units: 32 for ground that fills the screen, 16 for paths and floors.</param>
     public Surface(string name, Color color, int side, Action<GroundBrush> paint)
     {

@@ -47,7 +47,9 @@ public sealed class Fixture
 
     public bool IsMetal { get; init; }
 
-    /// <summary>A building: it shows on the big map, and even a role that may climb through clutter cannot pass it.</summary>
+    /// <summary>
+    /// A building: it shows on the big map, and even a role that may climb through clutter cannot pass it.
+    /// </summary>
     public bool IsBuilding { get; init; }
 
     /// <summary>Whether it is so tall that the camera must rise to see past it.</summary>

@@ -3,7 +3,9 @@ namespace SmallHours.Content.Kit.Scenery;
 /// <summary>Stands fixtures in a scene.</summary>
 public static class Placing
 {
-    /// <summary>Adds a fixture with its contact shadow and fittings, solid to bodies, shots and walkers alike.</summary>
+    /// <summary>
+    /// Adds a fixture with its contact shadow and fittings, solid to bodies, shots and walkers alike.
+    /// </summary>
     public static SceneObject AddFixture(
         this SceneObject parent,
         Fixture fixture,

@@ -42,7 +42,9 @@ public sealed partial class MeshBuilder
             Box(default, new(width, Vector3.Distance(from, to), thickness), color, bevel);
     }
 
-    /// <summary>A frame at <paramref name="from"/> whose +Y points at <paramref name="to"/> and whose X lies level.</summary>
+    /// <summary>
+    /// A frame at <paramref name="from"/> whose +Y points at <paramref name="to"/> and whose X lies level.
+    /// </summary>
     public Scope Along(Vector3 from, Vector3 to) =>
         Transformed(
             Matrix4x4.CreateRotationX(MathF.PI / 2)

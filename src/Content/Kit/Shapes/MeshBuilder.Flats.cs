@@ -21,7 +21,9 @@ public sealed partial class MeshBuilder
     public void Tile(Vector3 centre, float width, float depth, Color color) =>
         Rectangle(centre, new(width / 2, 0, 0), new(0, 0, depth / 2), Vector3.UnitY, color);
 
-    /// <summary>An upright rectangle that faces -Z, given by the middle of its lower edge: a pane, a brick, a label.</summary>
+    /// <summary>
+    /// An upright rectangle that faces -Z, given by the middle of its lower edge: a pane, a brick, a label.
+    /// </summary>
     public void Panel(Vector3 foot, float width, float height, Color color) =>
         Rectangle(
             foot with

@@ -79,7 +79,9 @@ public sealed partial class MeshBuilder
     public void Disc(Vector3 centre, float radius, Color color, Color? rim = null, int sides = 16) =>
         Ring(centre, 0, radius, color, rim, sides);
 
-    /// <summary>A level ring that faces up; with an <paramref name="arc"/>, a fan of that many degrees about +Z.</summary>
+    /// <summary>
+    /// A level ring that faces up; with an <paramref name="arc"/>, a fan of that many degrees about +Z.
+    /// </summary>
     public void Ring(
         Vector3 centre,
         float innerRadius,

@@ -1,6 +1,8 @@
 namespace SmallHours.Content.Kit.Shapes;
 
-/// <summary>Bakes into each vertex's alpha how much of the sky it sees, by marching rays through a coarse copy of the mesh.</summary>
+/// <summary>
+/// Bakes into each vertex's alpha how much of the sky it sees, by marching rays through a coarse copy of the mesh.
+/// </summary>
 internal sealed class Occlusion
 {
     private const int CellsAcross = 56;

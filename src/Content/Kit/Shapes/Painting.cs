@@ -5,7 +5,9 @@ namespace SmallHours.Content.Kit.Shapes;
 /// <summary>Pictures painted on a canvas when they are first shown.</summary>
 public static class Painting
 {
-    /// <param name="paint">Gets a clear canvas measured in pixels from the top left, and dice seeded by the name.</param>
+    /// <param name="paint">
+    /// Gets a clear canvas measured in pixels from the top left, and dice seeded by the name.
+    /// </param>
     public static Picture Of(string name, int width, int height, Action<SKCanvas, Dice> paint, bool repeats = false) =>
         new(name, width, height, () => Pixels(width, height, canvas => paint(canvas, new Dice(name))))
         {

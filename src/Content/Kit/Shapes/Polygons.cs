@@ -46,7 +46,9 @@ public static class Polygons
     /// <summary>The unit direction to the right of a heading, which on an anticlockwise outline is outward.</summary>
     public static Vector2 RightOf(Vector2 heading) => Vector2.Normalize(new(heading.Y, -heading.X));
 
-    /// <summary>The convex pieces that are left of a convex outline once a convex, anticlockwise hole is cut from it.</summary>
+    /// <summary>
+    /// The convex pieces that are left of a convex outline once a convex, anticlockwise hole is cut from it.
+    /// </summary>
     public static List<Vector2[]> Subtract(Vector2[] outline, Vector2[] hole)
     {
         List<Vector2[]> pieces = [];

@@ -14,7 +14,9 @@ public sealed partial class MapPlan
 
     private const float Doorstep = 4;
 
-    /// <summary>Stands a fixture here, whatever else is. Unless given, its tint and scale are left to the dice.</summary>
+    /// <summary>
+    /// Stands a fixture here, whatever else is. Unless given, its tint and scale are left to the dice.
+    /// </summary>
     public void Put(
         Fixture fixture,
         float x,
@@ -118,7 +120,9 @@ public sealed partial class MapPlan
         }
     }
 
-    /// <summary>The middles of the fixtures that fill a length end to end, and the scale at which they do so exactly.</summary>
+    /// <summary>
+    /// The middles of the fixtures that fill a length end to end, and the scale at which they do so exactly.
+    /// </summary>
     private static IEnumerable<(float X, float Scale)> Lengths(Fixture fixture, float length)
     {
         float own = fixture.Extent.X * Fixture.UnitsPerMetre;

@@ -8,7 +8,9 @@ public sealed partial class MapPlan
 {
     private const float LightSpacing = 17;
 
-    /// <summary>Throws fixtures down round a point, thickest in the middle; those that land on something solid are lost.</summary>
+    /// <summary>
+    /// Throws fixtures down round a point, thickest in the middle; those that land on something solid are lost.
+    /// </summary>
     public void Strew(Fixture[] choices, float x, float z, float radius, int count)
     {
         for (int i = 0; i < count; i++)
@@ -29,7 +31,9 @@ public sealed partial class MapPlan
                 TryPut(Dice.Pick(choices), at, Dice.Range(0f, 360), Spoken);
     }
 
-    /// <summary>Stages vignettes wherever a rectangle still has room for one and a way round it, the largest first.</summary>
+    /// <summary>
+    /// Stages vignettes wherever a rectangle still has room for one and a way round it, the largest first.
+    /// </summary>
     /// <param name="on">Only where the ground is of this surface; null for any.</param>
     public void Fill(
         Vignette[] choices,
@@ -59,7 +63,9 @@ public sealed partial class MapPlan
         }
     }
 
-    /// <summary>Stages something that gives light wherever there is no lamp or fire near. Call it before the last fills.</summary>
+    /// <summary>
+    /// Stages something that gives light wherever there is no lamp or fire near. Call it before the last fills.
+    /// </summary>
     public void Kindle(Vignette[] choices, float reach = 24)
     {
         foreach (Vector2 at in Shuffled(Everywhere(step: 5)))

@@ -38,7 +38,9 @@ public sealed partial class MapPlan
             KeepClear(0, -1, 2.5f);
     }
 
-    /// <summary>A likely place for supplies. More are added to the chosen ones, and any that is shut in is dropped.</summary>
+    /// <summary>
+    /// A likely place for supplies. More are added to the chosen ones, and any that is shut in is dropped.
+    /// </summary>
     public void Loot(float x, float z) => Spots.Props.Add(SpotAt(x, z));
 
     /// <summary>A likely place for an explosive barrel; as <see cref="Loot"/>.</summary>
@@ -47,7 +49,9 @@ public sealed partial class MapPlan
     /// <summary>Lets nothing solid be scattered or laid in a row within a radius.</summary>
     public void KeepClear(float x, float z, float radius) => Mark(Outlines.Circle(ToWorld(x, z), radius), Use.Clear);
 
-    /// <summary>Random places in the world that can be walked to, with so much room round each. Once the plan is drawn.</summary>
+    /// <summary>
+    /// Random places in the world that can be walked to, with so much room round each. Once the plan is drawn.
+    /// </summary>
     public IEnumerable<Vector3> OpenPlaces(Dice dice, float room = 1, int tries = 20_000)
     {
         for (int i = 0; i < tries; i++)
@@ -88,7 +92,9 @@ public sealed partial class MapPlan
         bool IsShutIn(Spot spot) => !uses[spot.Position.OnMap()].HasFlag(Use.Reachable);
     }
 
-    /// <summary>Adds spots wherever there is none within the spacing, so that a map has them in proportion to its size.</summary>
+    /// <summary>
+    /// Adds spots wherever there is none within the spacing, so that a map has them in proportion to its size.
+    /// </summary>
     private void TopUp(List<Spot> spots, float spacing, float room)
     {
         // A small map wants them closer, or it would have hardly any.

@@ -4,7 +4,9 @@ using SmallHours.Content.Kit.Shapes;
 
 namespace SmallHours.Content.Maps.Town;
 
-/// <summary>Where the player starts, and so the one corner that is dressed wholly by hand. Its origin is the junction.</summary>
+/// <summary>
+/// Where the player starts, and so the one corner that is dressed wholly by hand. Its origin is the junction.
+/// </summary>
 internal static class HighStreetCorner
 {
     public static void Reserve(MapPlan map)
@@ -82,8 +84,8 @@ internal static class HighStreetCorner
         map.Row(Barriers.Pickets, (-17, -8.9f), (2.6f, -8.9f));
         map.Put(Barriers.FallenPickets, 5, -8.6f);
         map.Row(Barriers.Pickets, (7.6f, -8.9f), (30, -8.9f));
-        map.Put(Trees.Autumn[0], -3.5f, -12.2f, tint: Color.Hex(0xD07A38));
-        map.Put(Trees.Autumn[1], 10.5f, -14.2f, tint: Color.Hex(0xD99A3E), scale: 0.85f);
+        map.Put(Trees.Autumn[0], -0.5f, -11.6f, tint: Color.Hex(0xD07A38));
+        map.Put(Trees.Autumn[1], 13, -11.8f, tint: Color.Hex(0xC88C3A), scale: 0.8f);
         map.Put(Trees.Green, -9.5f, -10.6f);
         map.Put(Trees.Pine, 1.5f, -17);
         foreach (var (x, z) in new[] { (1.4f, -10.2f), (10.5f, -10.2f), (15, -10.4f), (20.6f, -10), (7.8f, -12.6f) })

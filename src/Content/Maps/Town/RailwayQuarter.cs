@@ -4,7 +4,9 @@ using SmallHours.Content.Kit.Shapes;
 
 namespace SmallHours.Content.Maps.Town;
 
-/// <summary>The station, the goods yard and what lies across the tracks. Stalled trains leave only a few ways over.</summary>
+/// <summary>
+/// The station, the goods yard and what lies across the tracks. Stalled trains leave only a few ways over.
+/// </summary>
 internal static class RailwayQuarter
 {
     /// <summary>The z midway between the two tracks.</summary>

@@ -4,7 +4,9 @@ using SmallHours.Content.Kit.Shapes;
 
 namespace SmallHours.Content.Maps.Town;
 
-/// <summary>The shops of the High Street, the square, and the supermarket and filling station on the way out east.</summary>
+/// <summary>
+/// The shops of the High Street, the square, and the supermarket and filling station on the way out east.
+/// </summary>
 internal static class TownCentre
 {
     private const float Verge = TownMap.Verge;
@@ -145,7 +147,7 @@ internal static class TownCentre
         map.Strew([Clutter.Crate, Clutter.Boxes, Clutter.Pallet, .. Marks.Blood], 17, 6, 7, 10);
         map.Rank([StreetFurniture.Planter], (-23, 2), (-16, 2), 2);
         map.Put(Landmarks.Memorial, -18, -8);
-        map.Strew([StreetFurniture.CafeTable], 18, -9, 6, 7);
+        map.Rank([StreetFurniture.CafeTable], (14, -5), (23, -10), 3);
         for (int corner = 0; corner < 4; corner++)
         {
             using var _ = map.At(0, -6, 45 + corner * 90);

@@ -84,13 +84,13 @@ public sealed record Emblem(Color First, Color Second, params string[] Rows)
         int columns = Rows[0].Length;
         var board = new Vector3((columns + 3) * square, (Rows.Length + 2) * square, 0.18f);
         m.Box(default, board, Palette.Dark * 1.3f, bevel: 0.05f);
-        using (m.Glowing(0.9f))
+        using (m.Glowing(1.3f))
             for (int row = 0; row < Rows.Length; row++)
             for (int column = 0; column < columns; column++)
             {
                 var foot = new Vector3((column - (columns - 1) / 2f) * square, (Rows.Length - row) * square, -0.11f);
                 if (Rows[row][column] != ' ')
-                    m.Panel(foot, square * 0.86f, square * 0.86f, Rows[row][column] == '#' ? First : Second);
+                    m.Panel(foot, square * 0.94f, square * 0.94f, Rows[row][column] == '#' ? First : Second);
             }
     }
 }

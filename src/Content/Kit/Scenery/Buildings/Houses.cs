@@ -66,7 +66,7 @@ public static class Houses
             }
             using var _ = m.At(0, Height, 0);
             m.TiledRoof(width, Depth, tile, isHoled);
-            m.Chimney(width * m.Dice.Pick(-0.3f, 0.28f), -1, 2);
+            m.Chimney(width * 0.28f, -1, 2);
         }
     }
 

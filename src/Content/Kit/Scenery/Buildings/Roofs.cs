@@ -3,7 +3,9 @@ using static SmallHours.Content.Kit.Shapes.Palette;
 
 namespace SmallHours.Content.Kit.Scenery;
 
-/// <summary>Roofs, which are most of what the camera sees of a building. Each rests on y = 0, centred on the origin.</summary>
+/// <summary>
+/// Roofs, which are most of what the camera sees of a building. Each rests on y = 0, centred on the origin.
+/// </summary>
 public static class Roofs
 {
     private const float Eaves = 0.35f;
@@ -56,7 +58,7 @@ public static class Roofs
         public void TiledRoof(float width, float depth, Color tile, bool isHoled = false, float pitch = 27)
         {
             const float Across = 0.56f;
-            var hole = new Vector2(m.Dice.Spread(width / 4), depth / 4);
+            var hole = new Vector2(-m.Dice.Range(0.1f, 0.25f) * width, depth / 4);
             m.Slopes(
                 width,
                 depth,

@@ -61,7 +61,8 @@ public static class Barriers
     private static void AddPickets(MeshBuilder m)
     {
         m.Box(new(-1, 0, 0), new(0.16f, 1.15f, 0.16f), Cream * 0.8f);
-        using var lean = m.At(0, 0, 0, pitch: m.Dice.Spread(8));
+        // Away from the camera, which would otherwise see a near fence edge on.
+        using var lean = m.At(0, 0, 0, pitch: m.Dice.Range(3f, 13));
         for (int rail = 0; rail < 2; rail++)
             m.Box(new(0, 0.28f + rail * 0.42f, 0.06f), new(1.9f, 0.1f, 0.05f), Cream * 0.7f);
         for (int i = 0; i < 6; i++)
