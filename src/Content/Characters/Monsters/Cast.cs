@@ -174,12 +174,12 @@ internal static class Cast
                 Motion.Spit,
                 0.8f,
                 Radius: 2.8f,
-                new(0, 14),
-                new(0, 9),
-                new(-5, 12),
-                new(5, 12),
-                new(-4, 18),
-                new(4, 18)
+                new(0, 12),
+                new(0, 8),
+                new(-5, 10),
+                new(5, 10),
+                new(-4, 16),
+                new(4, 16)
             )
             {
                 Harm = venom,

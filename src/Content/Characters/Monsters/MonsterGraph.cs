@@ -11,6 +11,9 @@ public sealed class MonsterGraph(Creature creature)
 
     private const string Idle = "Idle";
     private const float Snap = 0.05f;
+    private const float SinkingStarts = 2;
+    private const float SinkingEnds = 4;
+    private const float SinkingPerSize = 3.5f;
 
     private readonly List<GraphState> states =
     [
@@ -73,7 +76,8 @@ public sealed class MonsterGraph(Creature creature)
             states.Add(
                 new(
                     name,
-                    fall.Calling<Skin>(fall.Length * 0.6f, skin => skin.Owner.Child(Figure.EyesPath).Active = false)
+                    Sinking(fall)
+                        .Calling<Skin>(fall.Length * 0.6f, skin => skin.Owner.Child(Figure.EyesPath).Active = false)
                 )
             );
             transitions.Insert(0, Transition.To(name).On(name).Over(Snap));
@@ -82,6 +86,14 @@ public sealed class MonsterGraph(Creature creature)
             if (states.Exists(state => state.Name == Hide))
                 transitions.Insert(0, Transition.To(Hide).From(Hide).On(name).Over(0));
         }
+    }
+
+    // The rules sink every body by the same depth, which would leave a great one to vanish in plain sight.
+    private Clip Sinking(Clip fall)
+    {
+        Pose down = fall.Keys[^1].Pose;
+        Pose buried = down.Plus(Pose.Rest.Move(Bones.Root, new(0, -SinkingPerSize * (creature.Physique.Size - 1), 0)));
+        return new([.. fall.Keys, new(SinkingStarts, down), new(SinkingEnds, buried)]);
     }
 
     private void AddFlinches()

@@ -40,7 +40,7 @@ internal sealed record Burst(float Fuse, float Radius, float Force, Harm Harm)
         (
             Harm == Harm.Blast
                 ? bomber.bommEffect.AddFieryBlast(Radius)
-                : bomber.bommEffect.AddDischarge(Radius, Harm.Color)
+                : bomber.bommEffect.AddDischarge(Radius, Harm.Color * 0.55f)
         ).Active = true;
 
         // The rules take the skill after the monster's attacks for the blast.

@@ -115,8 +115,8 @@ internal static class MonsterEffects
         Life = 6,
         Offset = new(0, -4, 0),
         Area = default,
-        Size = 0.9f,
-        Growth = 3.6f,
+        Size = 1.8f,
+        Growth = 2.6f,
         Color = Color.Hex(0x66191A).WithAlpha(0.9f),
     };
 
