@@ -50,11 +50,13 @@ public sealed partial class RoleBase
             PlayWeaponIdle();
     }
 
-    /// <summary>Leaves the reload animation, if that is playing.</summary>
+    /// <summary>Breaks the reload animation off, if that is playing. Drawing the weapon takes it up again.</summary>
     public void IsPlayerReloadAnimator()
     {
-        if (IsReloadPlaying)
-            PlayWeaponIdle();
+        if (!IsReloadPlaying)
+            return;
+        InReloading = false;
+        PlayWeaponIdle();
     }
 
     private void PlayWeaponIdle() => myAnim.Play(RoleAnimation.IdleState(GetCurrectWeaponAniType()), fadeTime: 0.1f);

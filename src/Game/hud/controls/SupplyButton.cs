@@ -1,0 +1,94 @@
+/// <summary>The button of one kind of supply. A click uses one; in a match, a drag throws one for a teammate.</summary>
+public abstract class SupplyButton : HudPiece, IDragTarget
+{
+    /// <summary>A drag that ends further than this from the button's middle is a throw.</summary>
+    public const float redR = 50;
+
+    private const float isDragR = 30;
+    private const float CooldownSeconds = 5;
+    private const float SecondsDeafAfterDrag = 0.2f;
+
+    private static readonly Color Throwing = Color.Bytes(255, 49, 49);
+
+    private readonly Cooldown cooldown = new();
+    private int m_Number;
+    private bool isBtnOk = true;
+    private bool isThrow;
+    private Vector2 throwDirection;
+
+    public required Label propNumber { get; init; }
+    public required Color redColor { get; init; }
+    public required SceneObject open { get; init; }
+    public required SceneObject close { get; init; }
+    public required PushButton btn { get; init; }
+    public required ImageBox cd { get; init; }
+
+    /// <summary>The ring of a drag, on the child "Image".</summary>
+    public required ImageBox bg { get; init; }
+
+    /// <summary>The thumb of a drag.</summary>
+    public required ImageBox fg { get; init; }
+
+    protected abstract propType Kind { get; }
+    protected abstract string CountEvent { get; }
+
+    public void OnDrag(Pointer pointer)
+    {
+        Vector2 point = bg.ScreenToLocal(pointer.Position);
+        float distance = point.Length();
+        if (!IsInMatch || (isBtnOk && distance < isDragR))
+            return;
+
+        StopSequences();
+        isBtnOk = false;
+        bg.Owner.Active = fg.Owner.Active = true;
+        isThrow = distance > redR;
+        if (isThrow)
+            throwDirection = point / distance;
+        bg.Color = isThrow ? Throwing : Color.White;
+        fg.Owner.LocalPosition = new(isThrow ? throwDirection * redR : point, 0);
+    }
+
+    public void OnEndDrag(Pointer pointer)
+    {
+        if (!IsInMatch)
+            return;
+        bg.Owner.Active = fg.Owner.Active = false;
+        if (isThrow && m_Number > 0 && !role.IsDownInMatch)
+            role.NetSendThrowProp(Kind, throwDirection);
+        isThrow = false;
+        fg.Owner.LocalPosition = Vector3.Zero;
+        RunAfter(SecondsDeafAfterDrag, () => isBtnOk = true);
+    }
+
+    protected override void addEventListener() => Listen<int>(CountEvent, eh_UpdateNumber);
+
+    protected override void OnStep()
+    {
+        if (cooldown.Advance(cd))
+            Lock(false);
+    }
+
+    protected void Use(Action useOne)
+    {
+        if (m_Number <= 0 || !isBtnOk)
+            return;
+        useOne();
+        cooldown.Start(CooldownSeconds);
+        Lock(true);
+    }
+
+    private void Lock(bool locked)
+    {
+        cd.Owner.Active = locked;
+        btn.Enabled = !locked;
+    }
+
+    private void eh_UpdateNumber(int count)
+    {
+        m_Number = count;
+        open.Active = count > 0;
+        close.Active = count <= 0;
+        ShowCount(propNumber, count, redColor);
+    }
+}

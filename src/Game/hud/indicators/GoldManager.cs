@@ -1,0 +1,40 @@
+using System.Globalization;
+
+/// <summary>The player's gold and gems.</summary>
+public sealed class GoldManager : HudPiece
+{
+    private const float RollSeconds = 1;
+
+    private Tween goldRoll;
+    private Tween gemRoll;
+
+    public required Label goldText { get; init; }
+    public required Label gemText { get; init; }
+
+    private static RecorderCenter Records => RecorderCenter.Instance;
+
+    public void Init(int number, int number2)
+    {
+        Show(goldText, ref goldRoll, number, rolls: false);
+        Show(gemText, ref gemRoll, number2, rolls: false);
+    }
+
+    protected override void addEventListener()
+    {
+        Listen(Define.EvtId_UpdateGold, () => Show(goldText, ref goldRoll, Records.GetGold(), rolls: true));
+        Listen(Define.EvtId_UpdateGem, () => Show(gemText, ref gemRoll, Records.GetGem(), rolls: true));
+        Listen(Define.EvtId_UpdateGoldNoTween, () => Show(goldText, ref goldRoll, Records.GetGold(), rolls: false));
+        Listen(Define.EvtId_UpdateGemNoTween, () => Show(gemText, ref gemRoll, Records.GetGem(), rolls: false));
+    }
+
+    private static void Show(Label label, ref Tween roll, int balance, bool rolls)
+    {
+        // An earlier roll would end on the earlier balance.
+        roll.Kill();
+        string text = balance.ToString(CultureInfo.InvariantCulture);
+        if (rolls)
+            roll = label.TweenScrambled(text, RollSeconds);
+        else
+            label.Text = text;
+    }
+}
