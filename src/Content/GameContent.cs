@@ -1,5 +1,6 @@
 using SmallHours.Content.Characters.Monsters;
 using SmallHours.Content.Maps;
+using SmallHours.Content.Screens.Level.Hud;
 using SmallHours.Content.Screens.Shell;
 using SmallHours.Content.Sounds;
 using SmallHours.Content.Tables;
@@ -15,6 +16,7 @@ public static class GameContent
         SoundContent.Register(library);
         MapContent.Register(library);
         MonsterContent.Register(library);
+        HudContent.Register(library);
         TableContent.Register(library);
         ShellScenes.Register(library);
         return library;

@@ -42,6 +42,7 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisp
                 translator.Translate(happened, World.Input);
         }
         translator.FollowEditing(World.Widgets.Editing);
+        window.Pointer.Show(World.Widgets.PointerPicture);
     }
 
     public void Present()

@@ -47,6 +47,7 @@ public sealed unsafe class Window : IDisposable
 
     public SDL_Window* Handle { get; }
     public FrameRenderer Renderer { get; }
+    internal PointerShapes Pointer { get; } = new();
 
     /// <summary>The drawable area as of the latest event taken.</summary>
     public Vector2 PixelSize { get; private set; }

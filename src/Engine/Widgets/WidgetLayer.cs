@@ -16,6 +16,9 @@ public sealed class WidgetLayer
     /// <summary>The entry that has the keyboard.</summary>
     public TextEntry? Editing { get; internal set; }
 
+    /// <summary>What the mouse pointer looks like, centred on where it points; null for the system's arrow.</summary>
+    public Picture? PointerPicture { get; set; }
+
     public bool IsPointerOverWidget => At(World.Input.PointerPosition) is not null;
 
     internal WidgetRouter Router { get; } = new();

@@ -8,9 +8,9 @@ public static class MonsterContent
     private const string Portraits = "Enemy/UI/";
     private const int PortraitSize = 256;
 
-    private static readonly Picture Frame = Swatch(Palette.Dark * 0.5f);
-    private static readonly Picture Track = Swatch(Palette.Blood * 0.7f);
-    private static readonly Picture Health = Swatch(Color.Hex(0xF0503C));
+    private static readonly Picture Frame = Painting.Swatch(Palette.Dark * 0.5f);
+    private static readonly Picture Track = Painting.Swatch(Palette.Blood * 0.7f);
+    private static readonly Picture Health = Painting.Swatch(Color.Hex(0xF0503C));
 
     public static void Register(ResourceLibrary library)
     {
@@ -45,9 +45,6 @@ public static class MonsterContent
         sun.Euler = new(28, 195, 0);
         sun.Add(new Light(LightKind.Sun) { Color = Color.FromLinear(1, 0.85f, 0.68f), Intensity = 1.7f });
     }
-
-    private static Picture Swatch(Color color) =>
-        Painting.Of("Swatch", 2, 2, (canvas, _) => canvas.Clear(color.ToSkia()));
 
     // The rules give all three images one colour, which fades; their swatches keep them apart.
     private static void BuildHealthBar(SceneObject root)

@@ -14,6 +14,9 @@ public static class Painting
             Repeats = repeats,
         };
 
+    /// <summary>One plain colour, for an image whose own colour is left to the rules.</summary>
+    public static Picture Swatch(Color color) => Of("Swatch", 2, 2, (canvas, _) => canvas.Clear(color.ToSkia()));
+
     public static SKColor ToSkia(this Color color)
     {
         uint bytes = color.Pack();

@@ -67,6 +67,10 @@ public sealed partial class ShotUI : HudPiece
         touchedAt = shotJoystick.Axes;
         if (!IsAutomatic)
             return;
+
+        // These weapons fire the way the role faces, and their first shot would not wait for it to turn.
+        if (IsBeyond(touchedAt, OffCentre) && role.IsAlive())
+            role.Owner.Rotation = Rotations.Look(touchedAt.AtHeight(0));
         isAutoEmit = true;
         HoldFire();
     }

@@ -16,48 +16,37 @@ public abstract class SupplyButton : HudPiece, IDragTarget
     private bool isThrow;
     private Vector2 throwDirection;
 
-    public required Label propNumber { get; init; }
-    public required Color redColor { get; init; }
-    public required SceneObject open { get; init; }
-    public required SceneObject close { get; init; }
-    public required PushButton btn { get; init; }
-    public required ImageBox cd { get; init; }
-
-    /// <summary>The ring of a drag, on the child "Image".</summary>
-    public required ImageBox bg { get; init; }
-
-    /// <summary>The thumb of a drag.</summary>
-    public required ImageBox fg { get; init; }
+    public required SupplySlot Slot { get; init; }
 
     protected abstract propType Kind { get; }
     protected abstract string CountEvent { get; }
 
     public void OnDrag(Pointer pointer)
     {
-        Vector2 point = bg.ScreenToLocal(pointer.Position);
+        Vector2 point = Slot.bg.ScreenToLocal(pointer.Position);
         float distance = point.Length();
         if (!IsInMatch || (isBtnOk && distance < isDragR))
             return;
 
         StopSequences();
         isBtnOk = false;
-        bg.Owner.Active = fg.Owner.Active = true;
+        Slot.bg.Owner.Active = Slot.fg.Owner.Active = true;
         isThrow = distance > redR;
         if (isThrow)
             throwDirection = point / distance;
-        bg.Color = isThrow ? Throwing : Color.White;
-        fg.Owner.LocalPosition = new(isThrow ? throwDirection * redR : point, 0);
+        Slot.bg.Color = isThrow ? Throwing : Color.White;
+        Slot.fg.Owner.LocalPosition = new(isThrow ? throwDirection * redR : point, 0);
     }
 
     public void OnEndDrag(Pointer pointer)
     {
         if (!IsInMatch)
             return;
-        bg.Owner.Active = fg.Owner.Active = false;
+        Slot.bg.Owner.Active = Slot.fg.Owner.Active = false;
         if (isThrow && m_Number > 0 && !role.IsDownInMatch)
             role.NetSendThrowProp(Kind, throwDirection);
         isThrow = false;
-        fg.Owner.LocalPosition = Vector3.Zero;
+        Slot.fg.Owner.LocalPosition = Vector3.Zero;
         RunAfter(SecondsDeafAfterDrag, () => isBtnOk = true);
     }
 
@@ -65,7 +54,7 @@ public abstract class SupplyButton : HudPiece, IDragTarget
 
     protected override void OnStep()
     {
-        if (cooldown.Advance(cd))
+        if (cooldown.Advance(Slot.cd))
             Lock(false);
     }
 
@@ -80,15 +69,15 @@ public abstract class SupplyButton : HudPiece, IDragTarget
 
     private void Lock(bool locked)
     {
-        cd.Owner.Active = locked;
-        btn.Enabled = !locked;
+        Slot.cd.Owner.Active = locked;
+        Slot.btn.Enabled = !locked;
     }
 
     private void eh_UpdateNumber(int count)
     {
         m_Number = count;
-        open.Active = count > 0;
-        close.Active = count <= 0;
-        ShowCount(propNumber, count, redColor);
+        Slot.open.Active = count > 0;
+        Slot.close.Active = count <= 0;
+        ShowCount(Slot.propNumber, count, Slot.redColor);
     }
 }
