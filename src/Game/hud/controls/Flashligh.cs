@@ -25,9 +25,6 @@ public sealed class Flashligh : HudPiece
     /// <summary>The seconds that one percent of a charge lasts.</summary>
     private float timePower => timeHourLeght * hours / 100;
 
-    /// <summary>Needs the level's clock to be set up.</summary>
-    public void Init() => Init(UILevel.s_Singleton.timeSystemUI.timeHourLeght);
-
     /// <param name="hourLength">The seconds of an hour on the level's clock.</param>
     public void Init(float hourLength)
     {

@@ -18,8 +18,6 @@ public sealed class MinMap : HudPiece
     /// <summary>The path of one of a level's map resources, such as its "MinMapCamera".</summary>
     public static string PathOf(string levelName, string resource) => $@"{Folder}{levelName}\{levelName}{resource}";
 
-    public void Init(UILevel ui, string levelName) => Init(ui.role.Owner, levelName);
-
     public void Init(SceneObject followed, string levelName)
     {
         player = followed;

@@ -35,7 +35,11 @@ public sealed partial class BattleHud
                 btn = swap,
                 reloadBtn = reload,
                 currectWeaponImage = panel.AddPicture("Picture", Place.TopLeft(8, 19, 124, 62)),
-                currectWeaponClipText = panel.AddLabel("Ammo", Place.TopRight(13, 26, 122, 46), TextStyle.Title.Sized(38).Right),
+                currectWeaponClipText = panel.AddLabel(
+                    "Ammo",
+                    Place.TopRight(13, 26, 122, 46),
+                    TextStyle.Title.Sized(38).Right
+                ),
                 red = swap.Owner.AddIcon(Icons.Swap, arrows, Ink.Accent, "Ready"),
                 gruy = swap.Owner.AddIcon(Icons.Swap, arrows, Ink.Faint, "Locked").Hidden(),
                 otherWeaponImage = swap.Owner.AddPicture("Picture", Place.Left(55, 0, 68, 34)),

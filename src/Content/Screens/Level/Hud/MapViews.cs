@@ -23,7 +23,13 @@ public static class MapViews
 
             void Draw(float y, float size, Color color) =>
                 m.BothSides(() =>
-                    m.Face(Vector3.UnitY, color, new(0, y, size), new(size * 0.75f, y, -size * 0.8f), new(0, y, -size * 0.4f))
+                    m.Face(
+                        Vector3.UnitY,
+                        color,
+                        new(0, y, size),
+                        new(size * 0.75f, y, -size * 0.8f),
+                        new(0, y, -size * 0.4f)
+                    )
                 );
         }
     );
@@ -45,7 +51,14 @@ public static class MapViews
                 root =>
                 {
                     (root.LocalPosition, root.LocalEuler) = (centre.AtHeight(CameraHeight), new(90, 0, 0));
-                    root.Add(new Camera { Target = picture, ParallelHeight = side, Background = Backdrop });
+                    root.Add(
+                        new Camera
+                        {
+                            Target = picture,
+                            ParallelHeight = side,
+                            Background = Backdrop,
+                        }
+                    );
                 }
             );
         }

@@ -50,7 +50,12 @@ internal static class ScreenEffects
     public static GrowBlind AddBlinding(SceneObject parent)
     {
         SceneObject group = parent.AddGroup("GrowBlind");
-        Place[] places = [Place.Centre(-330, 70, 760, 760), Place.Centre(20, -70, 640, 640), Place.Centre(350, 90, 720, 720)];
+        Place[] places =
+        [
+            Place.Centre(-330, 70, 760, 760),
+            Place.Centre(20, -70, 640, 640),
+            Place.Centre(350, 90, 720, 720),
+        ];
         return group.Add(
             new GrowBlind
             {
@@ -78,7 +83,13 @@ internal static class ScreenEffects
     private static void PaintEdges(SKCanvas canvas, Dice dice)
     {
         SKColor[] outward = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(70), SKColors.White];
-        using var shader = SKShader.CreateRadialGradient(default, 1.35f, outward, [0.5f, 0.72f, 1], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(
+            default,
+            1.35f,
+            outward,
+            [0.5f, 0.72f, 1],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader };
         canvas.Translate(Edges.Width / 2f, Edges.Height / 2f);
         canvas.Scale(Edges.Width / 2f, Edges.Height / 2f);
@@ -97,7 +108,10 @@ internal static class ScreenEffects
             Vector2 way = MeshBuilder.Spoke(i + dice.Spread(0.35f), Tongues);
             var (reach, bead) = (dice.Range(135f, 205), dice.Range(9f, 19));
             for (float along = 0; along <= 1; along += 0.02f)
-                Drop(way * float.Lerp(85, reach, along), bead * (0.55f + 2 * MathF.Pow(1 - along, 3) + 0.45f * MathF.Pow(along, 6)));
+                Drop(
+                    way * float.Lerp(85, reach, along),
+                    bead * (0.55f + 2 * MathF.Pow(1 - along, 3) + 0.45f * MathF.Pow(along, 6))
+                );
             Drop(way * (reach + dice.Range(28f, 40)), dice.Range(2f, 8));
         }
 

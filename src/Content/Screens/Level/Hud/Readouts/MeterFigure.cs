@@ -9,7 +9,11 @@ internal sealed class MeterFigure(Label label, Func<RoleBase, int> read) : Compo
 
     protected override void OnLateFrame()
     {
-        if (FightingObjectsManager.Instance.TheMainRole is { } role && Math.Max(read(role), 0) is var now && now != shown)
+        if (
+            FightingObjectsManager.Instance.TheMainRole is { } role
+            && Math.Max(read(role), 0) is var now
+            && now != shown
+        )
             label.Text = (shown = now).ToString(CultureInfo.InvariantCulture);
     }
 }
