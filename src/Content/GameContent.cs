@@ -4,6 +4,7 @@ using SmallHours.Content.Screens.Level.Hud;
 using SmallHours.Content.Screens.Shell;
 using SmallHours.Content.Sounds;
 using SmallHours.Content.Tables;
+using SmallHours.Content.Weapons;
 
 namespace SmallHours.Content;
 
@@ -19,6 +20,7 @@ public static class GameContent
         HudContent.Register(library);
         TableContent.Register(library);
         ShellScenes.Register(library);
+        WeaponContent.Register(library);
         return library;
     }
 }

@@ -12,6 +12,7 @@ public static class ContentCheck
         ("table references", TableChecks.RowsNameRows),
         ("table resources", TableChecks.RowsNameResources),
         ("sounds", SoundChecks.Resolve),
+        ("weapons", WeaponChecks.Resolve),
         ("translations", TextChecks.Translations),
         ("text keys", TextChecks.Keys),
     ];

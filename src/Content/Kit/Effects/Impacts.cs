@@ -14,6 +14,17 @@ public static class Impacts
         Glow = 0.6f,
     };
 
+    /// <summary>A steady point of light that goes with its emitter.</summary>
+    public static readonly ParticleStyle Glint = new(EffectSprite.Soft)
+    {
+        Burst = 1,
+        Rate = 2,
+        Life = 0.55f,
+        FadeOut = 0.1f,
+        Glow = 0.7f,
+        Attached = true,
+    };
+
     public static readonly ParticleStyle Sparks = new(EffectSprite.Streak)
     {
         Burst = 9,
