@@ -1,4 +1,5 @@
 using SmallHours.Content.Maps.Town;
+using SmallHours.Content.Screens.Level.Hud;
 
 namespace SmallHours.Content.Maps;
 
@@ -13,6 +14,9 @@ public static class MapContent
     public static void Register(ResourceLibrary library)
     {
         foreach (MapDescription map in All())
+        {
             library.AddScene(map.SceneIndex, map.Id, map.Build);
+            MapViews.Register(library, map.Id, () => MathF.Max(map.Plan.Span.X, map.Plan.Span.Y));
+        }
     }
 }

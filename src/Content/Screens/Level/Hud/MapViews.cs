@@ -35,13 +35,13 @@ public static class MapViews
     );
 
     /// <summary>Gives a level the cameras and materials of its two maps.</summary>
-    /// <param name="size">The side of the square that the big map shows.</param>
-    public static void Register(ResourceLibrary library, string levelName, float size, Vector2 centre = default)
+    /// <param name="size">The side of the square about the origin that the big map shows; asked for on entering.</param>
+    public static void Register(ResourceLibrary library, string levelName, Func<float> size)
     {
-        Add("MinMap", new CameraPicture(256, 256), MathF.Min(MinimapReach, size));
+        Add("MinMap", new CameraPicture(256, 256), () => MathF.Min(MinimapReach, size()));
         Add("BigMap", new CameraPicture(768, 768), size);
 
-        void Add(string view, CameraPicture picture, float side)
+        void Add(string view, CameraPicture picture, Func<float> side)
         {
             library.Add(MinMap.PathOf(levelName, view + "UI"), () => new Material(Shaders.Unlit) { Picture = picture });
             if (levelName == MinMap.LevelWithLoosePictures)
@@ -50,12 +50,12 @@ public static class MapViews
                 MinMap.PathOf(levelName, view + "Camera"),
                 root =>
                 {
-                    (root.LocalPosition, root.LocalEuler) = (centre.AtHeight(CameraHeight), new(90, 0, 0));
+                    (root.LocalPosition, root.LocalEuler) = (new(0, CameraHeight, 0), new(90, 0, 0));
                     root.Add(
                         new Camera
                         {
                             Target = picture,
-                            ParallelHeight = side,
+                            ParallelHeight = side(),
                             Background = Backdrop,
                         }
                     );
