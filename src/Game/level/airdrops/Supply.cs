@@ -1,0 +1,109 @@
+/// <summary>A supply crate. It lands, is opened by standing at it, spills its contents, and is cleared when left behind.</summary>
+public sealed partial class Supply : Component
+{
+    public const string LandTrigger = "ReStart";
+    public const string OpenTrigger = "Open";
+
+    private const float LeftBehind = 60;
+    private const int CleanUpCadence = 200;
+
+    private SupplyFactory spf = null!;
+    private SupplyBronPoit sbp = null!;
+    private AnimationMachine ani = null!;
+    private Shape boxCollider = null!;
+    private SceneObject? roleTarget;
+    private bool isOpen;
+
+    public required SupplySound sluSound { get; init; }
+    public required SupplyListen listen { get; init; }
+
+    /// <summary>Shows while somebody is opening it.</summary>
+    public required SceneObject effect { get; init; }
+
+    /// <summary>Shows while it waits with nobody at it.</summary>
+    public required SceneObject effect2 { get; init; }
+
+    /// <summary>Shows until it is open.</summary>
+    public required SceneObject effect3 { get; init; }
+
+    private static JwEventCenter Bus => JwEventCenter.Instance;
+
+    public void Init(SupplyFactory slf)
+    {
+        spf = slf;
+        ani = Owner.Require<AnimationMachine>();
+        boxCollider = Owner.Require<Shape>();
+        sluSound.Init();
+        CreateIndicator();
+    }
+
+    /// <summary>It has landed.</summary>
+    public void Show(SupplyBronPoit msbp)
+    {
+        sbp = msbp;
+        props.Clear();
+        ani.Trigger(LandTrigger);
+        (isOpen, boxCollider.Enabled) = (false, true);
+        (effect.Active, effect2.Active, effect3.Active) = (false, true, true);
+        sluSound.Show();
+        listen.Show();
+    }
+
+    public void Open()
+    {
+        if (!FightingNetworking.Instance.HasAuthority)
+            return;
+        NetSendOpen();
+        NetOpen();
+    }
+
+    public void NetSendOpen()
+    {
+        if (NetState.instan.isServer)
+            Bus.SendEvent(Define.net_SurOpenSupply, sbp.Owner.Name, Owner.Parent!.Name);
+    }
+
+    public void NetOpen()
+    {
+        eh_Close();
+        boxCollider.Enabled = effect.Active = effect2.Active = effect3.Active = false;
+        ani.Trigger(OpenTrigger);
+        sbp.Close();
+        sluSound.Close();
+        spf.SubSupplyNumber();
+        Bus.SendEvent(Define.EvtId_Eax_OpenSupplySound_0Tr, Owner);
+        Bus.SendEvent(Define.EvtId_Eax_CloseUnlockSupply);
+        Run(OpenIe());
+    }
+
+    protected override void OnStep()
+    {
+        OpenIng();
+        if (isOpen && Cadence.Every(CleanUpCadence))
+            CleanUpIfLeftBehind();
+    }
+
+    private IEnumerable<Wait> OpenIe()
+    {
+        yield return Wait.Seconds(0.5f);
+        netGamePlayerDic.Clear();
+        if (FightingNetworking.Instance.HasAuthority)
+            Spill();
+        yield return Wait.Seconds(1);
+        isOpen = true;
+    }
+
+    private void CleanUpIfLeftBehind()
+    {
+        if (!roleTarget.Exists())
+            roleTarget = World.Objects.FindAllTagged(Consts.T_Player).MinBy(DistanceTo);
+        if (roleTarget is null || DistanceTo(roleTarget) <= LeftBehind)
+            return;
+
+        props.ForEach(prop => prop.UnSpawn());
+        props.Clear();
+        isOpen = Owner.Active = false;
+    }
+
+    private float DistanceTo(SceneObject role) => Vector3.Distance(role.Position, Owner.Position);
+}
