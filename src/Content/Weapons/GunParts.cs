@@ -11,7 +11,7 @@ internal static class GunParts
     /// <summary>The height of the barrel above the grip.</summary>
     public const float Bore = 0.26f;
 
-    public static readonly Color Black = Color.Hex(0x30333C);
+    public static readonly Color Black = Color.Hex(0x3A3E49);
     public static readonly Color Gunmetal = Color.Hex(0x566070);
     public static readonly Color Chrome = Color.Hex(0xB4BDC8);
     public static readonly Color Brass = Color.Hex(0xD8A640);

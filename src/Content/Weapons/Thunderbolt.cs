@@ -13,12 +13,12 @@ internal static class Thunderbolt
         root.Active = false;
         var dice = new Dice(nameof(Thunderbolt));
         SceneObject bolt = root.AddHidden("Bolt");
-        AddStroke(bolt, dice, width: 0.7f, waver: 0.9f);
-        AddStroke(bolt, dice, width: 0.25f, waver: 2);
-        LightPulse.AddTo(bolt, new(0, 5, 0), Lightning.Blue, intensity: 200, range: 22, flashSeconds: 0.3f);
+        AddStroke(bolt, dice, width: 0.45f, waver: 0.9f);
+        AddStroke(bolt, dice, width: 0.16f, waver: 2);
+        LightPulse.AddTo(bolt, new(0, 5, 0), Lightning.Blue, intensity: 120, range: 22, flashSeconds: 0.3f);
 
-        root.AddParticles("Scorch", default, 0.8f, Blasts.Scorch, Blasts.Billows);
-        root.AddDischarge(Lightning.Blue, 3.5f, Vector3.UnitY);
+        root.AddParticles("Scorch", default, 0.8f, Blasts.Scorch, Blasts.Shockwave, Blasts.Billows);
+        root.AddDischarge(Lightning.Blue, 2.4f, new(0, 2, 0));
         root.Add(
             new DelayEnable
             {

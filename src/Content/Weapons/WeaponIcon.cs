@@ -10,7 +10,7 @@ internal static class WeaponIcon
         new(weapon.Id, Width, Height, stage => Stage(stage, weapon))
         {
             IsCutOut = true,
-            Atmosphere = new() { SkyColor = Color.FromLinear(0.75f, 0.8f, 0.95f) },
+            Atmosphere = new() { SkyColor = Color.FromLinear(0.6f, 0.64f, 0.76f) },
         };
 
     private static void Stage(SceneObject stage, WeaponDesign weapon)
@@ -25,7 +25,7 @@ internal static class WeaponIcon
             new Light(LightKind.Sun)
             {
                 Color = Color.Hex(0xFFF2DC),
-                Intensity = 2.4f,
+                Intensity = 1.7f,
                 ShadowStrength = 0.4f,
             }
         );

@@ -5,14 +5,16 @@ public static class Blasts
 {
     public const float DrawnRadius = 4;
 
-    public static readonly ParticleStyle Scorch = new(EffectSprite.Splat)
+    public static readonly ParticleStyle Scorch = new(EffectSprite.Soft)
     {
-        Burst = 1,
+        Burst = 3,
+        Delay = 0.1f,
         Life = 9,
-        Size = 6,
+        Area = new(2.2f, 0, 2.2f),
+        Size = (4, 5.5f),
         Facing = ParticleFacing.Ground,
-        Tumble = 0,
-        Color = Color.Hex(0x0E0C0C).WithAlpha(0.55f),
+        Color = Color.Hex(0x0E0C0C).WithAlpha(0.32f),
+        FadeIn = 0.03f,
         Lingers = true,
     };
 
@@ -25,16 +27,42 @@ public static class Blasts
         Size = 1,
         Growth = 2 * DrawnRadius,
         Facing = ParticleFacing.Ground,
-        Color = Color.Hex(0xFFD9A0),
+        Color = Color.Hex(0xFFD9A0).WithAlpha(0.7f),
         FadeOut = 0.7f,
         Glow = 0.8f,
     };
 
+    /// <summary>Rolls out along the ground behind the shockwave.</summary>
+    public static readonly ParticleStyle Skirt = Impacts.Dust with
+    {
+        Burst = 18,
+        Life = (0.5f, 0.8f),
+        Offset = new(0, 0.6f, 0),
+        Direction = Vector3.UnitY,
+        Spread = (86, 90),
+        Speed = (15, 21),
+        Size = (0.55f, 0.8f),
+        Color = Color.Hex(0x9A9084).WithAlpha(0.5f),
+        Lingers = true,
+    };
+
+    public static readonly ParticleStyle Rubble = Impacts.Chips with
+    {
+        Burst = 12,
+        Life = (1.2f, 2),
+        Offset = new(0, 0.5f, 0),
+        Direction = Vector3.UnitY,
+        Spread = (15, 60),
+        Speed = (12, 20),
+        Size = (0.18f, 0.36f),
+        Color = Color.Hex(0x3A3432),
+    };
+
     public static readonly ParticleStyle Billows = new(EffectSprite.Puff)
     {
-        Burst = 11,
+        Burst = 9,
         Delay = 0.08f,
-        Life = (0.9f, 1.5f),
+        Life = (0.7f, 1.2f),
         Offset = new(0, 1, 0),
         Speed = (5, 10),
         Spread = (10, 85),
@@ -43,8 +71,8 @@ public static class Blasts
         Size = (0.9f, 1.4f),
         Growth = 1.9f,
         Tumble = 40,
-        Color = Color.Hex(0x4A4240).WithAlpha(0.8f),
-        EndColor = Color.Hex(0x77726F).WithAlpha(0.4f),
+        Color = Color.Hex(0x4A4240).WithAlpha(0.65f),
+        EndColor = Color.Hex(0x8C8682).WithAlpha(0.25f),
         FadeIn = 0.1f,
         FadeOut = 0.55f,
         Lit = true,
@@ -53,19 +81,20 @@ public static class Blasts
 
     public static readonly ParticleStyle Fireball = new(EffectSprite.Puff)
     {
-        Burst = 16,
+        Burst = 22,
         Life = (0.35f, 0.6f),
         Offset = new(0, 1, 0),
-        Speed = (7, 19),
-        Spread = (0, 90),
+        Speed = (9, 23),
+        Spread = (20, 88),
         Drag = 7,
         Gravity = -7,
-        Size = (1.6f, 2.5f),
+        Size = (1.3f, 2.2f),
         Growth = 0.25f,
         Tumble = 90,
+        InFront = 1,
         Color = Flames.Hot,
-        EndColor = Flames.Cooling,
-        FadeOut = 0.15f,
+        EndColor = Flames.Cooling * 0.7f,
+        FadeOut = 0.35f,
         Glow = 0.15f,
     };
 
@@ -135,6 +164,8 @@ public static class Blasts
             scale,
             Scorch,
             Shockwave,
+            Skirt,
+            Rubble,
             Billows,
             Fireball,
             WhiteHeat,

@@ -10,6 +10,7 @@ public static class Impacts
         Size = (1, 1.4f),
         Growth = 0.5f,
         Tumble = 0,
+        InFront = 2,
         Color = Color.Hex(0xFFF4D8),
         Glow = 0.6f,
     };
@@ -85,7 +86,7 @@ public static class Impacts
         Spread = (0, 42),
         Speed = (4, 13),
         Drag = 4,
-        Size = (0.1f, 0.24f),
+        Size = (0.08f, 0.19f),
         Color = Color.White,
     };
 
@@ -96,6 +97,7 @@ public static class Impacts
         Life = (0.18f, 0.28f),
         Direction = Vector3.UnitZ,
         Size = (0.6f, 0.8f),
+        InFront = 1.5f,
         Color = Color.White,
     };
 

@@ -11,6 +11,7 @@ public static class Lightning
         Burst = 1,
         Life = 0.14f,
         Size = 2.4f,
+        InFront = 2,
         FadeOut = 0.7f,
         Glow = 0.7f,
     };

@@ -97,8 +97,8 @@ internal static class Projectors
 
     private static void CagedLightning(MeshBuilder m)
     {
-        using (m.Glowing(2))
-            m.Ball(new(0, Bore, 1.17f), 0.18f, Lightning.Blue, top: Color.Hex(0xC8E0FF));
+        using (m.Glowing(1))
+            m.Ball(new(0, Bore, 1.17f), 0.18f, Lightning.Blue, top: Color.Hex(0x90C0FF));
     }
 
     private static void FirstLight(MeshBuilder m)
@@ -123,7 +123,7 @@ internal static class Projectors
         }
         m.Bands(0.78f, 1.3f, 3, 0.1f, Black);
         m.Magazine(0.5f, 0.22f, Black * 1.3f, curve: 0.06f, depth: 0.24f);
-        using (m.Glowing(2))
+        using (m.Glowing(0.9f))
         {
             m.Tube(0.7f, 1.5f, 0.05f, Rays.Dawn);
             m.Ribs(-0.02f, 0.46f, 4, 0.2f, 0.23f, Rays.Dawn, y: 0.37f);

@@ -38,7 +38,7 @@ internal static class ChargeUps
             m =>
             {
                 Color pale = Palette.Cream;
-                m.Ring(default, 1.5f, range, pale.WithAlpha(0.3f), pale.WithAlpha(0.06f), sides: 6, arc: degrees);
+                m.Ring(default, 1.5f, range, pale.WithAlpha(0.16f), pale.WithAlpha(0.04f), sides: 6, arc: degrees);
                 m.Ring(default, range, range + 0.15f, pale.WithAlpha(0.6f), sides: 6, arc: degrees);
             }
         );

@@ -70,9 +70,9 @@ internal static class Jets
     {
         Duration = 0.16f,
         Rate = 90,
-        Spread = (0, 14),
+        Spread = (0, 12),
         Speed = (22, 28),
-        Drag = 2.4f,
+        Drag = 1.8f,
         Gravity = 3,
         Color = Color.Hex(0xF0FAFF).WithAlpha(0.75f),
         EndColor = Color.Hex(0x58A8F0).WithAlpha(0.45f),

@@ -75,6 +75,8 @@ public sealed class EffectBatch
     /// <summary>The unit vector that runs across the screen at right angles to a direction at some point.</summary>
     internal Vector3 Across(Vector3 point, Vector3 direction) => Vector3.Cross(direction, point - eye).Normalised();
 
+    internal Vector3 TowardEye(Vector3 point) => (eye - point).Normalised();
+
     internal Color LightAt(Vector3 point) => lighting.At(point);
 
     internal void Add(EffectSprite sprite, Vector3 centre, Vector3 right, Vector3 up, Color color, float glow)

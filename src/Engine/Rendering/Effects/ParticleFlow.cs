@@ -149,6 +149,8 @@ internal sealed class ParticleFlow(ParticleStyle style)
         Color color = ColorAt(lived) * tint;
         if (style.Lit)
             color *= batch.LightAt(position);
+        if (style.InFront > 0)
+            position += batch.TowardEye(position) * style.InFront;
         batch.Add(style.Sprite, position, right * half, up * (half * style.Stretch), color, style.Glow);
     }
 
