@@ -1,0 +1,23 @@
+using SmallHours.Content.Kit.Interface;
+
+namespace SmallHours.Content.Screens.Level;
+
+/// <summary>The button that floats over the vending machine at which the player stands.</summary>
+public static class BuyButton
+{
+    public static AutoMatBuyButton AddTo(SceneObject root, Action openShop)
+    {
+        SceneObject holder = root.AddGroup("AutoMatBuyButton");
+        SceneObject floating = holder.AddGroup("Floating", Place.Centre(76, 76));
+        PushButton button = floating.AddIconButton("Buy", Place.Fill(), Icons.Cart, ButtonStyle.Primary);
+        ImageBox cooldown = button.Owner.AddCooldown();
+        return holder.Add(
+            new AutoMatBuyButton
+            {
+                buyBtn = button.OnClicked(openShop).WithKey(Key.E),
+                rect = floating.Hidden().Require<Widget>(),
+                cdImage = cooldown,
+            }
+        );
+    }
+}
