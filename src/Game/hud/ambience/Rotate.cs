@@ -9,7 +9,7 @@ public sealed class Rotate : Component
 
     protected override void OnFrame()
     {
-        angle.Y = (angle.Y + World.Clock.FrameLength * DegreesPerSecond) % 360;
+        angle.Y = (angle.Y + World.Clock.FrameDelta * DegreesPerSecond) % 360;
         Owner.Euler = angle;
     }
 }

@@ -1,0 +1,68 @@
+using SmallHours.Content.Kit.Interface;
+using SmallHours.Content.Kit.Shapes;
+
+namespace SmallHours.Content.Props;
+
+/// <summary>What points a thing out: a pool of light on the ground, and a badge on the maps.</summary>
+public static class Markers
+{
+    private const float BadgeHeight = 8;
+
+    private static readonly Color Clear = Color.White.WithAlpha(0);
+    private static readonly Material BadgePlate = new(Shaders.Unlit) { Order = 3 };
+
+    private static readonly Mesh Pool = MeshBuilder.Plain(
+        "Pool of light",
+        m => m.Disc(new(0, 0.04f, 0), 1, Color.White.WithAlpha(0.55f), Clear)
+    );
+
+    private static readonly Mesh Circle = MeshBuilder.Plain(
+        "Ground circle",
+        m =>
+        {
+            m.Ring(new(0, 0.05f, 0), 0.7f, 0.95f, Clear, Color.White.WithAlpha(0.25f), sides: 40);
+            m.Ring(new(0, 0.05f, 0), 0.95f, 1, Color.White.WithAlpha(0.85f), sides: 40);
+        }
+    );
+
+    private static readonly Mesh Plate = MeshBuilder.Plain(
+        "Map badge",
+        m =>
+        {
+            m.Disc(default, 0.43f, Color.White);
+            m.Ring(default, 0.43f, 0.53f, Color.Black, sides: 16);
+        }
+    );
+
+    private static readonly Mesh Emblem = MeshBuilder.Plain("Map emblem", m => m.Tile(new(0, 0.01f, 0), 0.62f, 0.62f, Ink.Night));
+
+    public static SceneObject AddPoolOfLight(this SceneObject parent, Color color, float radius) =>
+        AddFlat(parent, "Glow", Pool, Materials.Additive, color, radius);
+
+    public static SceneObject AddGroundCircle(this SceneObject parent, Color color, float radius) =>
+        AddFlat(parent, "Circle", Circle, Materials.Unlit, color, radius);
+
+    /// <summary>An icon as a badge's face. Keep it: each is a texture.</summary>
+    public static Material FaceOf(Icon icon) => new(Shaders.Unlit) { Picture = icon.ToPicture(64), Order = 4 };
+
+    /// <param name="size">Across, in world units.</param>
+    public static SceneObject AddMapBadge(this SceneObject parent, int layer, Material face, Color color, float size)
+    {
+        SceneObject badge = AddFlat(parent, "Map marker", Plate, BadgePlate, color, size);
+        (badge.Layer, badge.LocalPosition) = (layer, new(0, BadgeHeight, 0));
+        badge.Add(new Model(Emblem, face) { CastsShadow = false });
+        return badge.Add(new NorthUp()).Owner;
+    }
+
+    private static SceneObject AddFlat(SceneObject parent, string name, Mesh mesh, Material material, Color tint, float size)
+    {
+        SceneObject flat = parent.AddChild(new SceneObject(name) { LocalScale = new(size, 1, size) });
+        flat.Add(new Model(mesh, material) { Tint = tint, CastsShadow = false });
+        return flat;
+    }
+
+    private sealed class NorthUp : Component
+    {
+        protected override void OnStarted() => Owner.Rotation = Quaternion.Identity;
+    }
+}
