@@ -1,5 +1,7 @@
 using SmallHours.Content.Characters.Monsters;
+using SmallHours.Content.Levels;
 using SmallHours.Content.Maps;
+using SmallHours.Content.Props;
 using SmallHours.Content.Screens.Level.Hud;
 using SmallHours.Content.Screens.Shell;
 using SmallHours.Content.Sounds;
@@ -16,6 +18,8 @@ public static class GameContent
         var library = new ResourceLibrary();
         SoundContent.Register(library);
         MapContent.Register(library);
+        LevelTemplates.Register(library);
+        PropContent.Register(library);
         MonsterContent.Register(library);
         HudContent.Register(library);
         TableContent.Register(library);

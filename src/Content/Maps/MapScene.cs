@@ -10,7 +10,7 @@ namespace SmallHours.Content.Maps;
 internal sealed class MapScene(MapPlan plan)
 {
     private const float FlightSeconds = 6.8f;
-    private const float RoofSeconds = 0.2f;
+    private const float RoofSeconds = WuDingController.LiftSeconds;
     private const float DeadLineDepth = 6;
 
     private static readonly Pose RoofAway = Pose.Rest.Move(Pose.Self, new(0, 5, 0)).Scale(Pose.Self, 0.02f);
@@ -88,6 +88,7 @@ internal sealed class MapScene(MapPlan plan)
             SceneObject roof = room.AddChild("Roof");
             roof.Add(new Model(inside.Roof, Materials.Tall) { Tint = placement.Tint });
             roof.Add(new AnimationMachine(RoofGraph));
+            room.Add(new WuDingController { wuding = roof });
         }
     }
 

@@ -3,6 +3,8 @@ namespace SmallHours.Content.Kit.Effects;
 /// <summary>Things that burn. At scale 1 a fire fills the mouth of an oil drum.</summary>
 public static class Flames
 {
+    public const string FireName = "Fire";
+
     public static readonly Color Hot = Color.Hex(0xFFA238);
     public static readonly Color Cooling = Color.Hex(0xE03810);
     public static readonly Color Core = Color.Hex(0xFFE070);
@@ -88,7 +90,7 @@ public static class Flames
         bool castsLight = true
     )
     {
-        SceneObject fire = parent.AddParticles("Fire", at, scale, Smoke, Halo, Tongues, Heart, Embers);
+        SceneObject fire = parent.AddParticles(FireName, at, scale, Smoke, Halo, Tongues, Heart, Embers);
         if (castsLight)
             LightPulse.AddTo(fire, new(0, 1.2f, 0), Firelight, intensity: 14 * scale, range: 8 + 2 * scale);
         return fire;
