@@ -37,8 +37,14 @@ internal static class Ambience
                 CanRain = conditions.RainChance > 0,
                 rainRate = conditions.RainChance,
                 rainEffect = weather,
-                pars = [.. Enumerable.Range(0, TimeLightSystem.LongestRain - TimeLightSystem.ShortestRain + 1).Select(AddFall)],
-                sanDian = root.AddChild("Lightning").Add(new Light(LightKind.Sun) { Color = Color.Hex(0xA8B8E0), Intensity = 0 }),
+                pars =
+                [
+                    .. Enumerable
+                        .Range(0, TimeLightSystem.LongestRain - TimeLightSystem.ShortestRain + 1)
+                        .Select(AddFall),
+                ],
+                sanDian = root.AddChild("Lightning")
+                    .Add(new Light(LightKind.Sun) { Color = Color.Hex(0xA8B8E0), Intensity = 0 }),
             }
         );
 

@@ -26,7 +26,7 @@ public static class LevelTemplates
         Add("Quality", Ambience.AddQuality);
         library.AddTemplate($"Environment/AutoMat/{id}AutoMatManager", root => Spawners.AddVendingMachines(root, map));
         library.AddTemplate($"Environment/{id}EvnSound", root => Ambience.AddFireSounds(root, map));
-        MapViews.Register(library, id, size: map.Breadth);
+        MapViews.Register(library, id, () => MathF.Max(map.Plan.Span.X, map.Plan.Span.Y));
 
         void Add(string kind, Action<SceneObject, MapDescription> build) =>
             library.AddTemplate($"Environment/{kind}/{id}{kind}", root => build(root, map));

@@ -17,7 +17,11 @@ internal static class Spawners
         root.Add(
             new EnemyFactoryManager
             {
-                enemyBormPoint = AddGroups(root, map.Spots.EnemyGroups, (_, points) => new EnemyBormPoint { ponits = points }),
+                enemyBormPoint = AddGroups(
+                    root,
+                    map.Spots.EnemyGroups,
+                    (_, points) => new EnemyBormPoint { ponits = points }
+                ),
                 ordinaryOdds = map.Conditions.OrdinaryOdds,
                 eliteOdds = map.Conditions.EliteOdds,
                 bossOdds = map.Conditions.BossOdds,
@@ -31,13 +35,27 @@ internal static class Spawners
     public static void AddBarrels(SceneObject root, MapDescription map)
     {
         var (most, perPass) = HazardNumbers(map, map.Spots.Barrels);
-        root.Add(new OilFactoryManager { points = AddSpots<OilBornPoint>(root, map.Spots.Barrels), maxNumber = most, rateNumber = perPass });
+        root.Add(
+            new OilFactoryManager
+            {
+                points = AddSpots<OilBornPoint>(root, map.Spots.Barrels),
+                maxNumber = most,
+                rateNumber = perPass,
+            }
+        );
     }
 
     public static void AddTraps(SceneObject root, MapDescription map)
     {
         var (most, perPass) = HazardNumbers(map, map.Spots.Traps);
-        root.Add(new TrapFactoryManager { points = AddSpots<TrapBornPoint>(root, map.Spots.Traps), maxNumber = most, rateNumber = perPass });
+        root.Add(
+            new TrapFactoryManager
+            {
+                points = AddSpots<TrapBornPoint>(root, map.Spots.Traps),
+                maxNumber = most,
+                rateNumber = perPass,
+            }
+        );
     }
 
     public static void AddAirdrops(SceneObject root, MapDescription map) =>
@@ -88,6 +106,10 @@ internal static class Spawners
         where T : Component =>
         [
             .. AddPoints(root, groups.Select(group => new Spot(group.Centre)))
-                .Zip(groups, (centre, group) => centre.Add(make(centre, AddPoints(centre, group.Points.Select(point => new Spot(point)))))),
+                .Zip(
+                    groups,
+                    (centre, group) =>
+                        centre.Add(make(centre, AddPoints(centre, group.Points.Select(point => new Spot(point)))))
+                ),
         ];
 }

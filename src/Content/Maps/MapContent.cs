@@ -1,5 +1,4 @@
 using SmallHours.Content.Maps.Town;
-using SmallHours.Content.Screens.Level.Hud;
 
 namespace SmallHours.Content.Maps;
 
@@ -14,9 +13,6 @@ public static class MapContent
     public static void Register(ResourceLibrary library)
     {
         foreach (MapDescription map in All())
-        {
             library.AddScene(map.SceneIndex, map.Id, map.Build);
-            MapViews.Register(library, map.Id, () => MathF.Max(map.Plan.Span.X, map.Plan.Span.Y));
-        }
     }
 }

@@ -33,13 +33,6 @@ public sealed class MapDescription
 
     public Conditions Conditions { get; init; } = new();
 
-    /// <summary>The side of the square about the origin that holds the turned outline. Known without drawing the plan.</summary>
-    public float Breadth =>
-        2
-        * Outline
-            .Select(corner => Vector3.Abs(Rotations.Yaw(Turn).Turn(corner.AtHeight(0))))
-            .Max(reach => MathF.Max(reach.X, reach.Z));
-
     /// <summary>Drawn on first use, and the same every time.</summary>
     public MapPlan Plan => plan.Value;
 

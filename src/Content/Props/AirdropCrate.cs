@@ -94,7 +94,11 @@ internal static class AirdropCrate
             {
                 points = [.. Enumerable.Range(0, CrateContents.Most).Select(AddContentsPoint)],
                 sluSound = hint.Add(
-                    new SupplySound { spCollider = AddTrigger(hint, HintReach), effect = hint.AddParticles("Ping", default, 1, Ping) }
+                    new SupplySound
+                    {
+                        spCollider = AddTrigger(hint, HintReach),
+                        effect = hint.AddParticles("Ping", default, 1, Ping),
+                    }
                 ),
                 listen = lure.Add(new SupplyListen { spCollider = AddTrigger(lure, LureReach) }),
                 effect = AddOpening(root.AddChild("Opening")),
@@ -105,14 +109,24 @@ internal static class AirdropCrate
 
         // Neighbours lie on different rings, so that they do not overlap.
         SceneObject AddContentsPoint(int i) =>
-            root.AddChild("Point", (MeshBuilder.Spoke(i, CrateContents.Most) * (ContentsRing + i % 2 * 1.3f)).AtHeight(0));
+            root.AddChild(
+                "Point",
+                (MeshBuilder.Spoke(i, CrateContents.Most) * (ContentsRing + i % 2 * 1.3f)).AtHeight(0)
+            );
     }
 
     private static Pose Falling(float height, float swing) =>
         Pose.Rest.Move(Body, new(0, height, 0)).Turn(Body, 0, 0, swing).Scale(SpentCanopy, 0);
 
     private static SphereShape AddTrigger(SceneObject owner, float radius) =>
-        owner.Add(new SphereShape { Centre = Vector3.UnitY, Radius = radius, IsTrigger = true });
+        owner.Add(
+            new SphereShape
+            {
+                Centre = Vector3.UnitY,
+                Radius = radius,
+                IsTrigger = true,
+            }
+        );
 
     private static void AddModels(SceneObject root)
     {
@@ -122,7 +136,9 @@ internal static class AirdropCrate
         body.AddChild("Canopy", new(0, CrateModels.Hinge.Y, 0)).Add(new Model(CrateModels.Canopy, Materials.Solid));
         root.AddChild(SpentCanopy).Add(new Model(CrateModels.SpentCanopy, Materials.Solid));
 
-        SceneObject solid = root.AddChild(new SceneObject("Solid") { Tag = Consts.T_Collider, Layer = Layers.SceneBlock });
+        SceneObject solid = root.AddChild(
+            new SceneObject("Solid") { Tag = Consts.T_Collider, Layer = Layers.SceneBlock }
+        );
         solid.AddFooting(Footing.Box(CrateModels.Size.X, CrateModels.Size.Y, CrateModels.Size.Z));
     }
 

@@ -79,7 +79,8 @@ internal static class CrateModels
             m.Rod(default, On(gore, 0), 0.025f, Ivory, sides: 3);
         }
 
-        Vector3 On(int gore, int ring) => (MeshBuilder.Spoke(gore, Gores) * profile[ring].Radius).AtHeight(profile[ring].Y);
+        Vector3 On(int gore, int ring) =>
+            (MeshBuilder.Spoke(gore, Gores) * profile[ring].Radius).AtHeight(profile[ring].Y);
     }
 
     // It lies fanned out behind the crate, low enough to walk over.
@@ -87,8 +88,16 @@ internal static class CrateModels
     {
         using var aside = m.At(0, 0, 0, yaw: -42);
         var apex = new Vector3(0.3f, 0.1f, 6.4f);
-        Vector3[] hem = [.. Enumerable.Range(0, 7).Select(i => new Vector3((i - 3) * 0.62f, 0.06f, 3 + 0.09f * (i - 3) * (i - 3)))];
-        Vector3[] folds = [.. hem.Select((point, i) => new Vector3(point.X * 1.15f, i % 2 * 0.26f + 0.08f, 4.9f + m.Dice.Spread(0.3f)))];
+        Vector3[] hem =
+        [
+            .. Enumerable.Range(0, 7).Select(i => new Vector3((i - 3) * 0.62f, 0.06f, 3 + 0.09f * (i - 3) * (i - 3))),
+        ];
+        Vector3[] folds =
+        [
+            .. hem.Select(
+                (point, i) => new Vector3(point.X * 1.15f, i % 2 * 0.26f + 0.08f, 4.9f + m.Dice.Spread(0.3f))
+            ),
+        ];
         for (int i = 0; i < hem.Length; i++)
         {
             m.Rod(new(0, 0.25f, 1), hem[i], 0.025f, Ivory, sides: 3);

@@ -65,7 +65,14 @@ internal static class JawTrap
 
         SceneObject sparks = root.AddSparks(new(0, 0.8f, 0), scale: 1.4f);
         sparks.Active = false;
-        root.Add(new TrapBase { A = armed, B = sparks, trapAni = root.Add(new AnimationMachine(Snapping)) });
+        root.Add(
+            new TrapBase
+            {
+                A = armed,
+                B = sparks,
+                trapAni = root.Add(new AnimationMachine(Snapping)),
+            }
+        );
     }
 
     private static Pose JawsAt(float degrees) => Pose.Rest.Turn("A/Far/Jaw", -degrees).Turn("A/Near/Jaw", -degrees);

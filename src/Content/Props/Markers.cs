@@ -34,7 +34,10 @@ public static class Markers
         }
     );
 
-    private static readonly Mesh Emblem = MeshBuilder.Plain("Map emblem", m => m.Tile(new(0, 0.01f, 0), 0.62f, 0.62f, Ink.Night));
+    private static readonly Mesh Emblem = MeshBuilder.Plain(
+        "Map emblem",
+        m => m.Tile(new(0, 0.01f, 0), 0.62f, 0.62f, Ink.Night)
+    );
 
     public static SceneObject AddPoolOfLight(this SceneObject parent, Color color, float radius) =>
         AddFlat(parent, "Glow", Pool, Materials.Additive, color, radius);
@@ -54,7 +57,14 @@ public static class Markers
         return badge.Add(new NorthUp()).Owner;
     }
 
-    private static SceneObject AddFlat(SceneObject parent, string name, Mesh mesh, Material material, Color tint, float size)
+    private static SceneObject AddFlat(
+        SceneObject parent,
+        string name,
+        Mesh mesh,
+        Material material,
+        Color tint,
+        float size
+    )
     {
         SceneObject flat = parent.AddChild(new SceneObject(name) { LocalScale = new(size, 1, size) });
         flat.Add(new Model(mesh, material) { Tint = tint, CastsShadow = false });

@@ -16,7 +16,14 @@ internal static class OilBarrel
     public static void Build(SceneObject root)
     {
         (root.Tag, root.Layer) = (Consts.T_Oil, Layers.Enemy);
-        root.Add(new CapsuleShape { Centre = new(0, 1.1f, 0), Radius = Radius, Height = 2.2f });
+        root.Add(
+            new CapsuleShape
+            {
+                Centre = new(0, 1.1f, 0),
+                Radius = Radius,
+                Height = 2.2f,
+            }
+        );
         root.Add(new RoundObstacle { Radius = Radius });
 
         SceneObject intact = root.AddChild("A");
@@ -25,7 +32,14 @@ internal static class OilBarrel
 
         SceneObject blast = root.AddChild("B");
         blast.AddExplosion(OilBase.Radius);
-        blast.AddParticles("Burning oil", default, 1.6f, Dying(Flames.Tongues), Dying(Flames.Heart), Dying(Flames.Embers));
+        blast.AddParticles(
+            "Burning oil",
+            default,
+            1.6f,
+            Dying(Flames.Tongues),
+            Dying(Flames.Heart),
+            Dying(Flames.Embers)
+        );
         blast.Active = false;
         root.Add(new OilBase { A = intact, B = blast });
 
@@ -36,7 +50,16 @@ internal static class OilBarrel
     {
         const int Sides = 12;
         using var glowing = m.Glowing(0.12f);
-        m.Lathe(default, Sides, Paint, (Radius, 0), (Radius, Height), (Radius - 0.08f, Height), (Radius - 0.08f, Height - 0.08f), (0, Height - 0.08f));
+        m.Lathe(
+            default,
+            Sides,
+            Paint,
+            (Radius, 0),
+            (Radius, Height),
+            (Radius - 0.08f, Height),
+            (Radius - 0.08f, Height - 0.08f),
+            (0, Height - 0.08f)
+        );
         foreach (float y in new[] { 0.06f, 0.66f, 1.24f, Height - 0.06f })
             m.Lathe(new(0, y, 0), Sides, Paint * 0.7f, (Radius, -0.07f), (Radius + 0.05f, 0), (Radius, 0.07f));
         m.Cylinder(new(0.38f, Height - 0.08f, 0.25f), 0.11f, 0.1f, Palette.Steel);
@@ -45,7 +68,14 @@ internal static class OilBarrel
         for (int i = 0; i < Sides; i++)
         {
             Color stripe = i % 2 == 0 ? Warning : Palette.Dark;
-            m.Face(OnBand(i + 0.5f, 0), stripe, OnBand(i, 0.73f), OnBand(i + 1, 0.73f), OnBand(i + 1, 1.17f), OnBand(i, 1.17f));
+            m.Face(
+                OnBand(i + 0.5f, 0),
+                stripe,
+                OnBand(i, 0.73f),
+                OnBand(i + 1, 0.73f),
+                OnBand(i + 1, 1.17f),
+                OnBand(i, 1.17f)
+            );
         }
         Triangle(Height - 0.07f, 0.5f, Palette.Dark);
         Triangle(Height - 0.06f, 0.36f, Warning);

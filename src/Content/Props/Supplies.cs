@@ -25,14 +25,24 @@ public static class Supplies
     internal static void Build(SceneObject root, propType type)
     {
         Look look = Looks[(int)type];
-        SceneObject body = root.AddChild(new SceneObject("Body") { LocalPosition = Vector3.UnitY, LocalScale = new(1.25f) });
+        SceneObject body = root.AddChild(
+            new SceneObject("Body") { LocalPosition = Vector3.UnitY, LocalScale = new(1.25f) }
+        );
         body.Add(new Model(look.Mesh, Materials.Solid));
         body.Add(new Hovering(height: 1.2f));
         root.AddPoolOfLight(look.Color, radius: 1.7f);
         root.AddGroundCircle(look.Color, radius: 1.1f);
-        root.Add(new SphereShape { Centre = Vector3.UnitY, Radius = 1.2f, IsTrigger = true });
+        root.Add(
+            new SphereShape
+            {
+                Centre = Vector3.UnitY,
+                Radius = 1.2f,
+                IsTrigger = true,
+            }
+        );
 
-        SceneObject? marker = type == propType.Gemp ? null : root.AddMapBadge(Layers.MapProps, look.Face, look.Color, size: 10);
+        SceneObject? marker =
+            type == propType.Gemp ? null : root.AddMapBadge(Layers.MapProps, look.Face, look.Color, size: 10);
         root.Add(new PropBase { type = type, minMap = marker });
     }
 

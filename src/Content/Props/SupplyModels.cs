@@ -14,7 +14,16 @@ internal static class SupplyModels
     public static void Drumstick(MeshBuilder m)
     {
         using var tilted = m.At(0, 0, 0, roll: -38);
-        m.Lathe(default, 9, Color.Hex(0xC06A28), (0, -0.26f), (0.15f, -0.26f), (0.22f, -0.08f), (0.39f, 0.16f), (0.41f, 0.36f));
+        m.Lathe(
+            default,
+            9,
+            Color.Hex(0xC06A28),
+            (0, -0.26f),
+            (0.15f, -0.26f),
+            (0.22f, -0.08f),
+            (0.39f, 0.16f),
+            (0.41f, 0.36f)
+        );
         m.Lathe(default, 9, Color.Hex(0xD88A38), (0.41f, 0.36f), (0.32f, 0.57f), (0.14f, 0.68f), (0, 0.69f));
         m.Rod(new(0, -0.6f, 0), new(0, -0.2f, 0), 0.075f, Ivory);
         m.BothSides(() => m.Ball(new(0.09f, -0.63f, 0), 0.125f, Ivory));
@@ -34,7 +43,17 @@ internal static class SupplyModels
     {
         Color blue = Color.Hex(0x38A8E8);
         using var tilted = m.At(0, 0, 0, roll: 14);
-        m.Lathe(default, 10, blue, (0, -0.68f), (0.25f, -0.68f), (0.31f, -0.6f), (0.31f, 0.18f), (0.13f, 0.44f), (0.13f, 0.55f));
+        m.Lathe(
+            default,
+            10,
+            blue,
+            (0, -0.68f),
+            (0.25f, -0.68f),
+            (0.31f, -0.6f),
+            (0.31f, 0.18f),
+            (0.13f, 0.44f),
+            (0.13f, 0.55f)
+        );
         m.Cylinder(new(0, -0.44f, 0), 0.325f, 0.48f, Ivory, sides: 10);
         m.Cylinder(new(0, 0.53f, 0), 0.17f, 0.17f, Palette.Orange, sides: 10);
         Bolt(m, new(0, -0.2f, -0.32f), size: 0.2f, Palette.Blue);
@@ -59,7 +78,16 @@ internal static class SupplyModels
         m.Beam(new(-0.1f, 0.6f, 0), new(0.3f, 0.5f, 0), 0.15f, 0.05f, Chrome);
         m.Beam(new(0.29f, 0.51f, 0), new(0.52f, -0.12f, 0), 0.15f, 0.05f, Chrome);
         using (m.At(-0.27f, 0.44f, -0.05f, pitch: 90))
-            m.Lathe(default, 10, Brass, (0.12f, -0.02f), (0.18f, -0.02f), (0.18f, 0.02f), (0.12f, 0.02f), (0.12f, -0.02f));
+            m.Lathe(
+                default,
+                10,
+                Brass,
+                (0.12f, -0.02f),
+                (0.18f, -0.02f),
+                (0.18f, 0.02f),
+                (0.12f, 0.02f),
+                (0.12f, -0.02f)
+            );
     }
 
     public static void Medkit(MeshBuilder m)
@@ -95,6 +123,16 @@ internal static class SupplyModels
     private static void Bolt(MeshBuilder m, Vector3 at, float size, Color color)
     {
         using (m.At(at.X, at.Y, at.Z, yaw: 90, scale: size))
-            m.Prism(default, 0.2f, color, (0.3f, 1), (-0.55f, -0.15f), (-0.05f, -0.15f), (-0.3f, -1), (0.55f, 0.2f), (0.05f, 0.2f));
+            m.Prism(
+                default,
+                0.2f,
+                color,
+                (0.3f, 1),
+                (-0.55f, -0.15f),
+                (-0.05f, -0.15f),
+                (-0.3f, -1),
+                (0.55f, 0.2f),
+                (0.05f, 0.2f)
+            );
     }
 }

@@ -61,7 +61,14 @@ internal static class Treasure
         pile.Add(new AnimationMachine(Drop));
         root.AddPoolOfLight(sound == Gems ? Ink.Gem : Ink.Gold, radius);
         root.AddParticles("Glints", default, 1, Glints);
-        root.Add(new SphereShape { Centre = Vector3.UnitY, Radius = 1.6f, IsTrigger = true });
+        root.Add(
+            new SphereShape
+            {
+                Centre = Vector3.UnitY,
+                Radius = 1.6f,
+                IsTrigger = true,
+            }
+        );
         root.Add(new Gold { type = type, soundIndex = sound });
     }
 
@@ -94,7 +101,17 @@ internal static class Treasure
         );
 
     private static void Coin(MeshBuilder m, Vector3 foot) =>
-        m.Lathe(foot, 9, m.Vary(Yellow), (0.27f, 0), (0.3f, 0.06f), (0.27f, 0.12f), (0.2f, 0.12f), (0.18f, 0.09f), (0, 0.09f));
+        m.Lathe(
+            foot,
+            9,
+            m.Vary(Yellow),
+            (0.27f, 0),
+            (0.3f, 0.06f),
+            (0.27f, 0.12f),
+            (0.2f, 0.12f),
+            (0.18f, 0.09f),
+            (0, 0.09f)
+        );
 
     private static void Stacks(MeshBuilder m, params int[] heights)
     {

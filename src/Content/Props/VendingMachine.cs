@@ -18,7 +18,14 @@ internal static class VendingMachine
     public static void Build(SceneObject root)
     {
         root.Add(new Model(Cabinet, Materials.Solid));
-        root.Add(new SphereShape { Centre = new(0, 1, -1), Radius = 2.8f, IsTrigger = true });
+        root.Add(
+            new SphereShape
+            {
+                Centre = new(0, 1, -1),
+                Radius = 2.8f,
+                IsTrigger = true,
+            }
+        );
         root.AddChild(new SceneObject("Solid") { Tag = Consts.T_ColliderMetal, Layer = Layers.Building })
             .AddFooting(Footing.Box(Size.X, Size.Y, Size.Z));
         root.AddMapBadge(Layers.MapPlan, Badge, Ink.Accent, size: 12);
@@ -30,9 +37,18 @@ internal static class VendingMachine
             {
                 lightGo = root.AddChild("Lights").Add(new Model(Lights, Materials.Solid) { CastsShadow = false }),
                 lamp = root.AddChild("Lamp", new(0, 2.4f, -2.6f))
-                    .Add(new Light(LightKind.Point) { Color = Color.Hex(0xB0F0FF), Intensity = 7, Range = 8, OnlyInTheDark = true }),
+                    .Add(
+                        new Light(LightKind.Point)
+                        {
+                            Color = Color.Hex(0xB0F0FF),
+                            Intensity = 7,
+                            Range = 8,
+                            OnlyInTheDark = true,
+                        }
+                    ),
                 endColor = Color.Hex(0x30343C),
-                teachText = hint.AddLabel("Text", Place.Centre(320, 56), TextStyle.Body.Centred.Wrapping.Outlined).Hidden(),
+                teachText = hint.AddLabel("Text", Place.Centre(320, 56), TextStyle.Body.Centred.Wrapping.Outlined)
+                    .Hidden(),
             }
         );
     }
@@ -59,7 +75,13 @@ internal static class VendingMachine
             float y = 1.16f + shelf * 0.54f;
             m.Box(new(-0.3f, y - 0.06f, Front - 0.08f), new(1.34f, 0.06f, 0.14f), Palette.Steel);
             for (int i = 0; i < 4; i++)
-                m.Cylinder(new(-0.78f + i * 0.32f, y, Front - 0.06f), 0.11f, 0.34f, goods[(i + 2 * shelf) % goods.Length], sides: 6);
+                m.Cylinder(
+                    new(-0.78f + i * 0.32f, y, Front - 0.06f),
+                    0.11f,
+                    0.34f,
+                    goods[(i + 2 * shelf) % goods.Length],
+                    sides: 6
+                );
         }
         m.Panel(new(0.76f, 2.45f, Front - 0.055f), 0.32f, 0.22f, Palette.Neon);
         for (int i = 0; i < 4; i++)

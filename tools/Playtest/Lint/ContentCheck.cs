@@ -11,6 +11,7 @@ public static class ContentCheck
         ("animations", TemplateChecks.Animations),
         ("table references", TableChecks.RowsNameRows),
         ("table resources", TableChecks.RowsNameResources),
+        ("maps", MapChecks.SpotsCanBeWalkedTo),
         ("sounds", SoundChecks.Resolve),
         ("weapons", WeaponChecks.Resolve),
         ("translations", TextChecks.Translations),

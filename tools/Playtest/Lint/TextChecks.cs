@@ -43,6 +43,16 @@ internal static partial class TextChecks
             .. inventory
                 .All<Caption>()
                 .SelectMany(found => inventory.MissingTexts(found.Source, found.Component.Owner.Name)),
+            .. inventory
+                .All<LevelupBtn>()
+                .SelectMany(found =>
+                    inventory.MissingTexts(
+                        found.Source,
+                        Enumerable
+                            .Range(1, LevelupBtn.TopLevel)
+                            .Select(level => found.Component.info.Owner.Name + level)
+                    )
+                ),
             .. SpelledArguments
                 .Of(typeof(Language).GetMethod(nameof(Language.GetText))!)
                 .SelectMany(call => inventory.MissingTexts(call.Caller, call.Text)),

@@ -15,7 +15,12 @@ public static class PerkPanel
     private static readonly Perk Crowbar = new("PerkCrowbar", Icons.Crate, Ink.Drink, panel => panel.AddOpenSpeed());
     private static readonly Perk Tower = new("PerkTower", Icons.Tower, Ink.Health, panel => panel.AddDefTower());
     private static readonly Perk Depot = new("PerkDepot", Icons.Ammo, Ink.Drink, panel => panel.AddAmmoTime());
-    private static readonly Perk Repair = new("PerkRepair", Icons.Wrench, Ink.Vitality, panel => panel.AddRepairTowerSpeed());
+    private static readonly Perk Repair = new(
+        "PerkRepair",
+        Icons.Wrench,
+        Ink.Vitality,
+        panel => panel.AddRepairTowerSpeed()
+    );
 
     public static LevelUp AddTo(SceneObject root)
     {

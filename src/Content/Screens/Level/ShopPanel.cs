@@ -32,8 +32,20 @@ public static class ShopPanel
             maxAmmoNumberTimes = refill.propNumberText,
             goldText = purse.AddAmount("Gold", Place.Left(12, 0, 176, 28), Icons.Coin, Ink.Gold),
             ammoFull = window.AddLabel("Notice", Place.BottomLeft(Margin, 20, 700, 46), TextStyle.Body.In(Ink.Good)),
-            buyAmmoBg = AddQuestion(holder, "MachineRefill", Icons.Ammo, () => shop.SureAmmoMax(), () => shop.NoAmmoMax()),
-            exitPlane = AddQuestion(holder, "MachineLeave", Icons.Exit, () => shop.CloseShop(), () => shop.CloseExitPlane()),
+            buyAmmoBg = AddQuestion(
+                holder,
+                "MachineRefill",
+                Icons.Ammo,
+                () => shop.SureAmmoMax(),
+                () => shop.NoAmmoMax()
+            ),
+            exitPlane = AddQuestion(
+                holder,
+                "MachineLeave",
+                Icons.Exit,
+                () => shop.CloseShop(),
+                () => shop.CloseExitPlane()
+            ),
         };
         return holder.Add(shop);
 
@@ -68,7 +80,11 @@ public static class ShopPanel
         if (isFree)
         {
             price.Owner.Parent!.Hidden();
-            button.Owner.AddCaption("MachineFree", Place.Fill(8, 0, 8, 4), TextStyle.Body.Sized(21).Centred.In(Ink.Good));
+            button.Owner.AddCaption(
+                "MachineFree",
+                Place.Fill(8, 0, 8, 4),
+                TextStyle.Body.Sized(21).Centred.In(Ink.Good)
+            );
         }
 
         return card.Add(
@@ -77,7 +93,9 @@ public static class ShopPanel
                 propImage = picture,
                 propNumberText = stock.AddLabel("Count", Place.RightColumn(0, 40), TextStyle.Heading.Right),
                 priceText = price,
-                fullImage = shelf.AddCaption("MachineCarryFull", Place.Fill(8), TextStyle.Body.Centred.Wrapping.Outlined).Hidden(),
+                fullImage = shelf
+                    .AddCaption("MachineCarryFull", Place.Fill(8), TextStyle.Body.Centred.Wrapping.Outlined)
+                    .Hidden(),
                 buyPropBtn = button,
                 noBuyProp = cover,
                 price50 = discount.Hidden(),
@@ -89,7 +107,11 @@ public static class ShopPanel
     {
         var (scrim, window) = parent.AddDialog(titleKey, new(540, 270), titleKey, icon: icon);
         window.PopsIn(byItself: true);
-        window.AddCaption(titleKey + "Question", Place.Fill(26, Panels.TitleHeight + 16, 26, 96), TextStyle.Prose.Sized(20));
+        window.AddCaption(
+            titleKey + "Question",
+            Place.Fill(26, Panels.TitleHeight + 16, 26, 96),
+            TextStyle.Prose.Sized(20)
+        );
         window.AddButton("No", Place.BottomLeft(26, 28, 234, 52), "UiCancel").OnClicked(no).WithKey(Key.Escape);
         window
             .AddButton("Yes", Place.BottomRight(26, 28, 234, 52), "UiConfirm", ButtonStyle.Primary)

@@ -7,7 +7,7 @@ public sealed partial class LevelUp
     private AutoMatBuyButton ambt = null!;
     private GrenadeUI grenadeUI = null!;
     private SupplyUI sup = null!;
-    private IDefencePerks? def;
+    private IDefencePerks def = null!;
 
     public void AddGps() => Choose(Define.net_DefAddGps, NetAddGps);
 
@@ -39,11 +39,14 @@ public sealed partial class LevelUp
 
     public void NetAddOpenSpeed() => Raise(slot: 5, UISound.PerkSupply, sup.LV1, sup.LV2, sup.LV3);
 
-    public void NetAddDefTower() => Raise(slot: 0, UISound.PerkTowerPower, def!.TowerPowerLv1, def.TowerPowerLv2, def.TowerPowerLv3);
+    public void NetAddDefTower() =>
+        Raise(slot: 0, UISound.PerkTowerPower, def.TowerPowerLv1, def.TowerPowerLv2, def.TowerPowerLv3);
 
-    public void NetAddAmmoTime() => Raise(slot: 2, UISound.PerkSupply, def!.GetAmmoTimeLv1, def.GetAmmoTimeLv2, def.GetAmmoTimeLv3);
+    public void NetAddAmmoTime() =>
+        Raise(slot: 2, UISound.PerkSupply, def.GetAmmoTimeLv1, def.GetAmmoTimeLv2, def.GetAmmoTimeLv3);
 
-    public void NetAddRepairTowerSpeed() => Raise(slot: 5, UISound.PerkTowerSpeed, def!.RepTowerTimeLv1, def.RepTowerTimeLv2, def.RepTowerTimeLv3);
+    public void NetAddRepairTowerSpeed() =>
+        Raise(slot: 5, UISound.PerkTowerSpeed, def.RepTowerTimeLv1, def.RepTowerTimeLv2, def.RepTowerTimeLv3);
 
     private void Choose(string matchEvent, Action raise)
     {

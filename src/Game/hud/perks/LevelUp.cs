@@ -40,8 +40,8 @@ public sealed partial class LevelUp : Component
     )
     {
         (uilevel, role, mimp, fls, ambt, grenadeUI) = (ui, m_Role, mp, m_fls, mab, M_greandeUI);
-        (sup, def) = (ui.supplyUI, M_def);
-        btns = def is null ? btns1 : btns2;
+        (sup, def) = (ui.supplyUI, M_def!);
+        btns = M_def is null ? btns1 : btns2;
         foreach (LevelupBtn card in btns1.Concat(btns2).Concat(rescueBtns))
             card.Owner.Active = false;
 
