@@ -8,6 +8,8 @@ public static class MapContent
     public static IEnumerable<MapDescription> All()
     {
         yield return TownMap.Description;
+        yield return Station.StationMap.Description;
+        yield return Quarry.QuarryMap.Description;
     }
 
     public static void Register(ResourceLibrary library)
