@@ -60,6 +60,8 @@ internal static class CrateModels
         using var centred = m.At(0, 0, -Size.Z / 2);
         m.Box(default, new(Size.X + 0.16f, 0.3f, Size.Z + 0.16f), Green * 1.08f, bevel: 0.08f);
         m.BothSides(() => m.Box(new(0.8f, 0.01f, 0), new(0.2f, 0.32f, Size.Z + 0.22f), Palette.Mustard, bevel: 0.03f));
+        m.Block(default, new(Size.X - 0.5f, 0.06f, Size.Z - 0.5f), Palette.Olive * 0.7f);
+        m.BothSides(() => m.Beam(new(-1, -0.04f, -0.6f), new(1, -0.04f, 0.6f), 0.16f, 0.06f, Palette.Wood));
         using var painted = m.Glowing(0.25f);
         m.Tile(new(0, 0.31f, 0), 1, 0.32f, Ivory);
         m.Tile(new(0, 0.312f, 0), 0.32f, 1, Ivory);

@@ -6,7 +6,7 @@ internal sealed class Hovering(float height) : Component
     private const float Bob = 0.14f;
 
     /// <summary>Leaning back from the camera, it shows its face rather than its top.</summary>
-    private const float Lean = 28;
+    private const float Lean = 36;
     private const float Sway = 32;
 
     protected override void OnLateFrame()

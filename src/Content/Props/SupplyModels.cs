@@ -13,18 +13,18 @@ internal static class SupplyModels
 
     public static void Drumstick(MeshBuilder m)
     {
-        using var tilted = m.At(0, 0, 0, roll: -38);
+        using var tilted = m.At(0, 0, 0, roll: -58);
         m.Lathe(
             default,
             9,
-            Color.Hex(0xC06A28),
+            Color.Hex(0xA8501E),
             (0, -0.26f),
             (0.15f, -0.26f),
             (0.22f, -0.08f),
             (0.39f, 0.16f),
             (0.41f, 0.36f)
         );
-        m.Lathe(default, 9, Color.Hex(0xD88A38), (0.41f, 0.36f), (0.32f, 0.57f), (0.14f, 0.68f), (0, 0.69f));
+        m.Lathe(default, 9, Color.Hex(0xC46C2A), (0.41f, 0.36f), (0.32f, 0.57f), (0.14f, 0.68f), (0, 0.69f));
         m.Rod(new(0, -0.6f, 0), new(0, -0.2f, 0), 0.075f, Ivory);
         m.BothSides(() => m.Ball(new(0.09f, -0.63f, 0), 0.125f, Ivory));
     }

@@ -11,7 +11,8 @@ internal static class Treasure
     private const int Bars = 1;
     private const int Gems = 2;
 
-    private static readonly Color Yellow = Color.Hex(0xF5B428);
+    private static readonly Color Yellow = Color.Hex(0xF0B030);
+    private static readonly Color Amber = Color.Hex(0xB87418);
 
     private static readonly ParticleStyle Glints = new(EffectSprite.Star)
     {
@@ -59,7 +60,7 @@ internal static class Treasure
         SceneObject pile = root.AddChild("Pile");
         pile.Add(new Model(mesh, Materials.Solid));
         pile.Add(new AnimationMachine(Drop));
-        root.AddPoolOfLight(sound == Gems ? Ink.Gem : Ink.Gold, radius);
+        root.AddPoolOfLight((sound == Gems ? Ink.Gem : Amber).WithAlpha(0.6f), radius);
         root.AddParticles("Glints", default, 1, Glints);
         root.Add(
             new SphereShape
@@ -95,23 +96,17 @@ internal static class Treasure
             name,
             m =>
             {
-                using (m.Glowing(0.35f))
+                using (m.Glowing(0.25f))
                     model(m);
             }
         );
 
-    private static void Coin(MeshBuilder m, Vector3 foot) =>
-        m.Lathe(
-            foot,
-            9,
-            m.Vary(Yellow),
-            (0.27f, 0),
-            (0.3f, 0.06f),
-            (0.27f, 0.12f),
-            (0.2f, 0.12f),
-            (0.18f, 0.09f),
-            (0, 0.09f)
-        );
+    private static void Coin(MeshBuilder m, Vector3 foot)
+    {
+        m.Lathe(foot, 9, m.Vary(Amber), (0.27f, 0), (0.3f, 0.06f), (0.28f, 0.12f));
+        m.Ring(foot + Vector3.UnitY * 0.12f, 0.19f, 0.28f, Yellow, sides: 9);
+        m.Disc(foot + Vector3.UnitY * 0.11f, 0.21f, Yellow, rim: Amber, sides: 9);
+    }
 
     private static void Stacks(MeshBuilder m, params int[] heights)
     {
@@ -140,7 +135,9 @@ internal static class Treasure
         for (int i = 0; i < rows - row; i++)
         {
             var foot = new Vector3((i - (rows - row - 1) / 2f) * 0.56f, row * 0.28f, m.Dice.Spread(0.06f));
-            m.Box(foot, new(0.52f, 0.28f, 1.15f), m.Vary(Yellow), bevel: 0.03f, taper: new(0.72f, 0.88f));
+            m.Box(foot, new(0.52f, 0.28f, 1.15f), m.Vary(Amber), taper: new(0.72f, 0.88f));
+            m.Tile(foot + Vector3.UnitY * 0.285f, 0.37f, 1, m.Vary(Yellow));
+            m.Tile(foot + Vector3.UnitY * 0.29f, 0.16f, 0.45f, Amber);
         }
     }
 

@@ -41,7 +41,7 @@ internal static class VendingMachine
                         new Light(LightKind.Point)
                         {
                             Color = Color.Hex(0xB0F0FF),
-                            Intensity = 7,
+                            Intensity = 4,
                             Range = 8,
                             OnlyInTheDark = true,
                         }
