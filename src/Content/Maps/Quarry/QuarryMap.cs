@@ -21,7 +21,16 @@ public static class QuarryMap
         Visibility = 135,
     };
 
-    public static readonly MapDescription Description = new("1005", 12, Surfaces.DryGrass, Dusty, Draw);
+    public static readonly MapDescription Description = new("1005", 12, Surfaces.DryGrass, Dusty, Draw)
+    {
+        Conditions = new()
+        {
+            RainChance = 5,
+            Motes = Color.Hex(0xD8C4A0),
+            OrdinaryOdds = 66,
+            EliteOdds = 9,
+        },
+    };
 
     private static readonly Fixture Workshop = new Hall(
         "PlantWorkshop",

@@ -22,7 +22,17 @@ public static class StationMap
         Visibility = 125,
     };
 
-    public static readonly MapDescription Description = new("1004", 9, Surfaces.Snow, Polar, Draw);
+    public static readonly MapDescription Description = new("1004", 9, Surfaces.Snow, Polar, Draw)
+    {
+        Conditions = new()
+        {
+            Snows = true,
+            RainChance = 20,
+            Motes = Color.White,
+            OrdinaryOdds = 58,
+            EliteOdds = 7,
+        },
+    };
 
     // Each runs out from the compound, or round it.
     private static readonly (float X, float Z)[][] Routes =
