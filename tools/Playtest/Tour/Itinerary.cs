@@ -16,5 +16,6 @@ public static class Itinerary
         yield return new("widgets", WidgetsStop.Visit);
         yield return new("props", PropsStop.Visit);
         yield return new("monsters", MonstersStop.Visit);
+        yield return new("attacks", MonsterAttacksStop.Visit);
     }
 }
