@@ -2,8 +2,8 @@ using SmallHours.Content.Kit.Rigs;
 
 namespace SmallHours.Game.Tests.Characters;
 
-/// <summary>The shipped monsters against the shipped role.</summary>
-public sealed class MonsterTests : GameTest
+/// <summary>The shipped monsters against a role that never dodges.</summary>
+public sealed class MonsterTests() : GameTest(RunSetup.ReturningPlayer.WithSparringPartner())
 {
     public static TheoryData<string> Ids { get; } =
     [
@@ -43,7 +43,11 @@ public sealed class MonsterTests : GameTest
         Kill(victim.Foe);
         Game.Advance(victim.Foe.monsterArgs.SelfBoomTime - 0.1);
         Assert.Empty(victim.Blows);
-        Assert.Equal(victim.Foe.monsterArgs.SelfBoomTime, victim.Foe.Owner.Require<AnimationMachine>().StateLength(), 3);
+        Assert.Equal(
+            victim.Foe.monsterArgs.SelfBoomTime,
+            victim.Foe.Owner.Require<AnimationMachine>().StateLength(),
+            3
+        );
 
         Game.Advance(0.2);
         Assert.Single(victim.Blows);
@@ -91,7 +95,7 @@ public sealed class MonsterTests : GameTest
 
     private List<(long Step, string Attack, int Damage)> Duel(string id, int framesPerSecond)
     {
-        var arena = new Arena(Open(RunSetup.ReturningPlayer with { FramesPerSecond = framesPerSecond }));
+        var arena = new Arena(Open(Game.Setup with { FramesPerSecond = framesPerSecond }));
 
         // Booting takes whole frames, so the duel is timed from a step that both rates end a frame on.
         Game.AdvanceUntil(() => World.Clock.StepCount == 250 && World.Clock.StepBlend < 0.01f);

@@ -9,7 +9,7 @@ public static class Bystander
 
     private static readonly Color Hair = Color.Hex(0x5A3622);
 
-    private static readonly Figure Figure = new(
+    public static readonly Figure Figure = new(
         "Bystander",
         Physique.Average,
         new Outfit(Color.Hex(0xF0B48A), Palette.Mustard * 1.08f, Color.Hex(0x2F3F5C))

@@ -16,15 +16,19 @@ public static class MonsterAttacksStop
 
     public static void Visit(Visit visit)
     {
+        RunSetup setup = visit.Setup.WithSparringPartner();
         foreach (var (name, cast) in Bouts)
         {
-            visit.StartOver(visit.Setup);
+            visit.StartOver(setup);
             var arena = new Arena(visit);
             visit.Build(root => MonstersStop.BuildStage(root, new(0, 21, -17)));
             visit.Build(root => root.Add(new Overlay()).Owner.Add(new EnemyHpManager()));
             arena.Role.StartInvincible();
 
-            EnemyBase[] monsters = [.. cast.Select((one, place) => Surround(arena, one.Id, 70 + 360f * place / cast.Length))];
+            EnemyBase[] monsters =
+            [
+                .. cast.Select((one, place) => Surround(arena, one.Id, 70 + 360f * place / cast.Length)),
+            ];
             visit.Advance(1);
             foreach (var (monster, (_, attack)) in monsters.Zip(cast))
                 monster.enemyController.ChangeState(StateTypeEnum.EA, attack);
