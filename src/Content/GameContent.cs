@@ -1,4 +1,5 @@
 using SmallHours.Content.Characters.Monsters;
+using SmallHours.Content.Characters.Roles;
 using SmallHours.Content.Levels;
 using SmallHours.Content.Maps;
 using SmallHours.Content.Props;
@@ -21,6 +22,7 @@ public static class GameContent
         LevelTemplates.Register(library);
         PropContent.Register(library);
         MonsterContent.Register(library);
+        RoleContent.Register(library);
         HudContent.Register(library);
         TableContent.Register(library);
         ShellScenes.Register(library);

@@ -7,7 +7,7 @@ internal static class HandGrenade
 {
     private const float BlastRadius = 5.5f;
 
-    private static readonly Mesh Shell = MeshBuilder.Loose(
+    public static readonly Mesh Shell = MeshBuilder.Loose(
         "Hand grenade",
         m =>
         {

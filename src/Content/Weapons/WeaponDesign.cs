@@ -1,3 +1,4 @@
+using SmallHours.Content.Characters.Roles;
 using SmallHours.Content.Kit.Shapes;
 
 namespace SmallHours.Content.Weapons;
@@ -41,14 +42,7 @@ public sealed class WeaponDesign(string id, string hold, float butt, float muzzl
     public EffectBuilder? ChargeUp { get; init; }
 
     /// <summary>Where the grip is in the space of a role that takes aim.</summary>
-    public Vector3 Grip =>
-        hold switch
-        {
-            "Pistol" => new(0.1f, 1.6f, 0.85f),
-            "Heavy" => new(0.35f, 1.05f, 0.35f),
-            "Launcher" => new(0.45f, 1.65f, 0.45f),
-            _ => new(0.26f, 1.42f, 0.45f),
-        };
+    public Vector3 Grip => Holds.Named(hold).Grip;
 
     /// <summary>Where the mouth is in the space of a role that takes aim.</summary>
     public Vector3 Muzzle => Grip + new Vector3(0, Bore, muzzle);

@@ -14,6 +14,7 @@ public static class ContentCheck
         ("maps", MapChecks.SpotsCanBeWalkedTo),
         ("sounds", SoundChecks.Resolve),
         ("weapons", WeaponChecks.Resolve),
+        ("roles", RoleChecks.Resolve),
         ("translations", TextChecks.Translations),
         ("text keys", TextChecks.Keys),
     ];
