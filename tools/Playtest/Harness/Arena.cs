@@ -6,7 +6,8 @@ public sealed class Arena
     private readonly GameRun game;
 
     /// <summary>Boots the game and puts the role at the origin, facing +Z, with its weapon up.</summary>
-    public Arena(GameRun game, string role = RoleIds.First, string weapon = "MARK7", int weaponLevel = 1)
+    /// <param name="prepare">Adds what must be there before the role is.</param>
+    public Arena(GameRun game, string role = RoleIds.First, string weapon = "MARK7", int weaponLevel = 1, Action? prepare = null)
     {
         this.game = game;
         game.BootToEmptyScene();
@@ -22,6 +23,7 @@ public sealed class Arena
         GameArgs level = DataCenter.Instance.m_GameArgs;
         (level.Mode, level.isStart) = (GameMode.Survival, true);
 
+        prepare?.Invoke();
         Role = World.Instantiate(Consts.P_RolePrefab + role).Require<RoleBase>();
         Role.Init(role);
         EnemyMgr.Instance.Init(Role);

@@ -15,6 +15,7 @@ public static class Itinerary
             yield return new($"map-{map.Id}", visit => MapStop.Visit(visit, map));
         yield return new("widgets", WidgetsStop.Visit);
         yield return new("props", PropsStop.Visit);
+        yield return new("hud", HudStop.Visit);
         yield return new("monsters", MonstersStop.Visit);
         yield return new("attacks", MonsterAttacksStop.Visit);
     }
