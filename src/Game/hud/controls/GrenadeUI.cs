@@ -9,7 +9,8 @@ public sealed partial class GrenadeUI : HudPiece
     private const float SecondsAfterCancel = 0.5f;
 
     private readonly Cooldown cooldown = new();
-    private Vector3 aim;
+    private float grenadeAD;
+    private float grenadeWS;
     private SceneObject aimUI = null!;
     private SceneObject aimA = null!;
     private SceneObject aimB = null!;
@@ -31,6 +32,8 @@ public sealed partial class GrenadeUI : HudPiece
 
     /// <summary>An aim is in progress.</summary>
     public bool isUse { get; private set; }
+
+    private Vector3 Pull => new(grenadeAD, 0, grenadeWS);
 
     public void InitUI()
     {
@@ -64,8 +67,8 @@ public sealed partial class GrenadeUI : HudPiece
     /// <summary>The stick has moved.</summary>
     public void ReadyGrende()
     {
-        aim = grenadeJoystick.Axes.AtHeight(0);
-        if (!RoleBase.IsDeflected(aim, DeadZone))
+        (grenadeAD, grenadeWS) = (grenadeJoystick.Axes.X, grenadeJoystick.Axes.Y);
+        if (!RoleBase.IsDeflected(Pull, DeadZone))
             return;
         if (!isUse)
         {
@@ -82,7 +85,7 @@ public sealed partial class GrenadeUI : HudPiece
         if (isCancel || role.IsDownInMatch)
             CancelGrenade();
         else if (isUse)
-            Throw(role.Owner.Position + aim * Reach);
+            Throw(role.Owner.Position + Pull * Reach);
     }
 
     public void SetCancel(bool sa)
@@ -109,7 +112,7 @@ public sealed partial class GrenadeUI : HudPiece
         if (!isUse)
             return;
         FanWei.Owner.Position = role.Owner.SmoothMatrix.Translation;
-        aimUI.Position = FanWei.Owner.Position + aim * Reach;
+        aimUI.Position = FanWei.Owner.Position + Pull * Reach;
     }
 
     private void Throw(Vector3 target)

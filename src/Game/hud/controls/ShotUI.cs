@@ -15,7 +15,10 @@ public sealed partial class ShotUI : HudPiece
     private string type = "";
     private float time;
     private double touchStartTime;
-    private Vector2 touchedAt;
+
+    // Where the touch began.
+    private float shotAD;
+    private float shotWS;
 
     public required ImageBox cdImage { get; init; }
     public required ImageBox redImage { get; init; }
@@ -41,6 +44,7 @@ public sealed partial class ShotUI : HudPiece
 
     public bool SpinsUp => weapon.staticInfo.name is Flamethrower or "M134";
 
+    private bool BeganOffCentre => IsBeyond(new(shotAD, shotWS), OffCentre);
     private float Interval => weapon.staticInfo.speed;
     private bool HasScope => weapon.staticInfo.name is "AWP" or "M82A1" or "RPG";
     private bool CanFire => weapon.HasClip() && !role.NeedReload;
@@ -64,13 +68,13 @@ public sealed partial class ShotUI : HudPiece
     public void OnTouchStart()
     {
         touchStartTime = World.Clock.Time;
-        touchedAt = shotJoystick.Axes;
+        (shotAD, shotWS) = (shotJoystick.Axes.X, shotJoystick.Axes.Y);
         if (!IsAutomatic)
             return;
 
         // These weapons fire the way the role faces, and their first shot would not wait for it to turn.
-        if (IsBeyond(touchedAt, OffCentre) && role.IsAlive())
-            role.Owner.Rotation = Rotations.Look(touchedAt.AtHeight(0));
+        if (BeganOffCentre && role.IsAlive())
+            role.Owner.Rotation = Rotations.Look(new(shotAD, 0, shotWS));
         isAutoEmit = true;
         HoldFire();
     }
@@ -134,7 +138,7 @@ public sealed partial class ShotUI : HudPiece
     private void SteerHeldFire()
     {
         shotJoystick.Axes = Vector2.Zero;
-        if (IsBeyond(touchedAt, OffCentre))
+        if (BeganOffCentre)
         {
             isAutoEmit = false;
             HoldFire();

@@ -21,10 +21,10 @@ public sealed class GoldManager : HudPiece
 
     protected override void addEventListener()
     {
-        Listen(Define.EvtId_UpdateGold, () => Show(goldText, ref goldRoll, Records.GetGold(), rolls: true));
-        Listen(Define.EvtId_UpdateGem, () => Show(gemText, ref gemRoll, Records.GetGem(), rolls: true));
-        Listen(Define.EvtId_UpdateGoldNoTween, () => Show(goldText, ref goldRoll, Records.GetGold(), rolls: false));
-        Listen(Define.EvtId_UpdateGemNoTween, () => Show(gemText, ref gemRoll, Records.GetGem(), rolls: false));
+        Listen(Define.EvtId_UpdateGold, eh_UpdateMoney);
+        Listen(Define.EvtId_UpdateGem, eh_UpdateGem);
+        Listen(Define.EvtId_UpdateGoldNoTween, eh_UpdateMoneyNoTween);
+        Listen(Define.EvtId_UpdateGemNoTween, eh_UpdateGemNoTween);
     }
 
     private static void Show(Label label, ref Tween roll, int balance, bool rolls)
@@ -37,4 +37,12 @@ public sealed class GoldManager : HudPiece
         else
             label.Text = text;
     }
+
+    private void eh_UpdateMoney() => Show(goldText, ref goldRoll, Records.GetGold(), rolls: true);
+
+    private void eh_UpdateGem() => Show(gemText, ref gemRoll, Records.GetGem(), rolls: true);
+
+    private void eh_UpdateMoneyNoTween() => Show(goldText, ref goldRoll, Records.GetGold(), rolls: false);
+
+    private void eh_UpdateGemNoTween() => Show(gemText, ref gemRoll, Records.GetGem(), rolls: false);
 }

@@ -18,7 +18,9 @@ public sealed class SupplyUI : HudPiece
 
     public void LV3() => openTime = 9;
 
-    protected override void addEventListener() => Listen(Define.EvtId_ShowAirdropSupply, () => Run(Announce()));
+    protected override void addEventListener() => Listen(Define.EvtId_ShowAirdropSupply, eh_ShowMessage);
+
+    private void eh_ShowMessage() => Run(Announce());
 
     private IEnumerable<Wait> Announce()
     {
