@@ -6,7 +6,7 @@ public sealed class ShootingTests : HudTest
     public void HeldFireKeepsItsRateAndFollowsThePointer()
     {
         Start();
-        Arena.SpawnDummy(new(0, 0, -5));
+        EnemyMgr.Instance.OnEnemyActived(Arena.SpawnDummy(new(0, 0, -5)));
         PointAt(8, 0);
         Press(Key.LeftButton, 0.2);
         Assert.Equal(1, Fired);
@@ -46,7 +46,8 @@ public sealed class ShootingTests : HudTest
     {
         Start();
         EnemyBase near = Arena.SpawnDummy(new(-9, 0, 0));
-        Arena.SpawnDummy(new(0, 0, 14));
+        EnemyMgr.Instance.OnEnemyActived(near);
+        EnemyMgr.Instance.OnEnemyActived(Arena.SpawnDummy(new(0, 0, 14)));
         Press(Key.D, 0.3);
         Game.Hold(Key.RightButton, seconds);
         Game.Advance(0.6);

@@ -10,7 +10,7 @@ public sealed partial class BattleHud
     private const Key FoodKey = Key.Digit2;
     private const Key DrugKey = Key.Digit3;
     private const float SlotSide = 62;
-    private const float RowHeight = 26;
+    private const float RowHeight = 24;
     private const int ChargeBars = 5;
 
     private static readonly Place SlotIcon = Place.Centre(0, 3, 32, 32);
@@ -21,7 +21,7 @@ public sealed partial class BattleHud
         slot.AddShape(name, Place.Fill(), color.WithAlpha(0.16f), Panels.Radius - 1).Edged(color, 2).Owner;
 
     private static Label AddCount(SceneObject slot) =>
-        slot.AddLabel("Count", Place.BottomRight(4, 1, 22, 22), TextStyle.Body.Sized(17).Right.Outlined, "0");
+        slot.AddLabel("Count", Place.BottomRight(4, 5, 22, 20), TextStyle.Body.Sized(16).Right.Outlined, "0");
 
     private static PushButton AddSlotButton(SceneObject parent, string name, int index)
     {

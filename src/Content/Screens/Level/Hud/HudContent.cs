@@ -36,7 +36,7 @@ public static class HudContent
     private static void Burst(SceneObject badge, float time)
     {
         badge.LocalScale = new(float.Lerp(0.4f, 1, Easing.OutBack.At(MathF.Min(time * 6, 1))));
-        badge.LocalPosition = new(0, 18 + 24 * time, 0);
+        badge.LocalPosition = new(0, 36 + 20 * time, 0);
         badge.Require<Widget>().Opacity = MathF.Min((1 - time) * 4, 1);
     }
 }

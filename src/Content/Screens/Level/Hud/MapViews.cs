@@ -1,5 +1,6 @@
 using SmallHours.Content.Kit.Interface;
 using SmallHours.Content.Kit.Shapes;
+using SmallHours.Content.Screens.Level.Hud.Readouts;
 
 namespace SmallHours.Content.Screens.Level.Hud;
 
@@ -8,7 +9,7 @@ public static class MapViews
 {
     private const Key MapKey = Key.M;
     private const float CameraHeight = 100;
-    private const float MinimapReach = 110;
+    private const float MinimapReach = 96;
     private const float BigMapSide = 520;
 
     private static readonly Color Backdrop = Color.Hex(0x1B2430);
@@ -92,6 +93,8 @@ public static class MapViews
                 uiBigMap = window.AddPicture("Picture", Place.Bottom(0, 12, BigMapSide, BigMapSide), radius: 6),
             }
         );
+        ImageBox locator = map.uiBigMap.Owner.AddOutline("Locator", Place.Centre(60, 60), Ink.Accent, 4);
+        locator.Owner.Add(new MapLocator(map, locator));
         frame.Add(new PushButton()).OnClicked(map.OpenOrCloseBigMap).WithKey(MapKey);
         window.AddCloseButton(Place.TopRight(12, 11, 38, 38)).OnKey(MapKey).OnClicked(map.CloseBigMap);
         return map;
