@@ -5,7 +5,7 @@ namespace SmallHours.Content.Weapons;
 
 internal static class HandGrenade
 {
-    private const float BlastRadius = 5.5f;
+    public const float BlastRadius = 5.5f;
 
     public static readonly Mesh Shell = MeshBuilder.Loose(
         "Hand grenade",

@@ -46,7 +46,10 @@ public sealed class ButtonTests : HudTest
         JoinMatch(new(2));
         Role.FoodNum = 3;
         List<(propType Kind, Vector3 Landing)> thrown = [];
-        Events.AddListener<NetworkId, propType, Vector3>(Define.RoleThrowProp_Send, (_, kind, at) => thrown.Add((kind, at)));
+        Events.AddListener<NetworkId, propType, Vector3>(
+            Define.RoleThrowProp_Send,
+            (_, kind, at) => thrown.Add((kind, at))
+        );
 
         PointAt(9, 0);
         Input.Press(Key.Control);
@@ -119,7 +122,11 @@ public sealed class ButtonTests : HudTest
         Role.BatteryNum = 1;
 
         Game.Tap(Key.F);
-        Assert.InRange(Game.AdvanceUntil(() => !light.Active, within: 70), 4 * HudArena.HourLength - 1, 4.3 * HudArena.HourLength);
+        Assert.InRange(
+            Game.AdvanceUntil(() => !light.Active, within: 70),
+            4 * HudArena.HourLength - 1,
+            4.3 * HudArena.HourLength
+        );
         Assert.Equal("0", Hud.Flashlight.batteryNumberText.Text);
         Assert.DoesNotContain(Hud.Flashlight.powersImage, bar => bar.Owner.Active);
 

@@ -10,7 +10,10 @@ public sealed class IndicatorTests : HudTest
         for (int burst = 0; burst < 2; burst++)
         {
             for (int kind = 0; kind < 4; kind++)
-                Events.SendEvent(Define.EvtId_ShowMessage_0o, new MessagInfoParams(null, "Gem", " + 1", 1, Color.White, kind));
+                Events.SendEvent(
+                    Define.EvtId_ShowMessage_0o,
+                    new MessagInfoParams(null, "Gem", " + 1", 1, Color.White, kind)
+                );
             Game.Advance(0.5);
             List<InfoMessage> labels = Hud.StatusMessages.ifms;
             Assert.All(labels, label => Assert.Equal("Gems + 1", label.messageText.Text));
@@ -34,7 +37,8 @@ public sealed class IndicatorTests : HudTest
         Crit(Role.Owner);
         Assert.True(Assert.Single(badges).IsRunning);
 
-        static void Crit(SceneObject enemy) => Events.SendEvent(Define.EvtId_ShowCrit_0p_1v_2f, enemy, Vector3.UnitY, 1f);
+        static void Crit(SceneObject enemy) =>
+            Events.SendEvent(Define.EvtId_ShowCrit_0p_1v_2f, enemy, Vector3.UnitY, 1f);
     }
 
     [Fact]

@@ -7,7 +7,13 @@ public sealed class Arena
 
     /// <summary>Boots the game and puts the role at the origin, facing +Z, with its weapon up.</summary>
     /// <param name="prepare">Adds what must be there before the role is.</param>
-    public Arena(GameRun game, string role = RoleIds.First, string weapon = "MARK7", int weaponLevel = 1, Action? prepare = null)
+    public Arena(
+        GameRun game,
+        string role = RoleIds.First,
+        string weapon = "MARK7",
+        int weaponLevel = 1,
+        Action? prepare = null
+    )
     {
         this.game = game;
         game.BootToEmptyScene();

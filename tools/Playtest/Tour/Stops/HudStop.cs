@@ -17,7 +17,10 @@ public static class HudStop
         var (hud, role, start) = (stage.Hud, stage.Arena.Role, town.Spots.Start.Position);
         role.Owner.Position = start;
         role.StartInvincible();
-        EnemyBase[] pack = [.. Enumerable.Range(0, 7).Select(i => stage.Arena.SpawnDummy(start + PlaceInPack(i), 2000))];
+        EnemyBase[] pack =
+        [
+            .. Enumerable.Range(0, 7).Select(i => stage.Arena.SpawnDummy(start + PlaceInPack(i), 2000)),
+        ];
         (role.GrenadeNum, role.DrinkNum, role.FoodNum, role.DrugNum) = (3, 12, 2, 0);
         hud.Map.LV2();
         visit.Advance(0.5);

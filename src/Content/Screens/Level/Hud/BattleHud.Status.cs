@@ -82,7 +82,9 @@ public sealed partial class BattleHud
         SceneObject notice = root.AddGroup("SupplyUI", Place.Top(0, 140, 340, 44));
         SceneObject plate = notice.AddPanel("Plate", Place.Fill(), blocks: false);
         plate.AddIcon(Icons.Parachute, Place.Left(16, 0, 28, 28), Ink.Accent);
-        Label message = notice.AddLabel("Message", Place.Fill(52, 4, 16, 4), TextStyle.Heading.Sized(22).Centred).Hidden();
+        Label message = notice
+            .AddLabel("Message", Place.Fill(52, 4, 16, 4), TextStyle.Heading.Sized(22).Centred)
+            .Hidden();
         plate.Add(new Backing(plate.Require<Widget>(), message));
         return notice.Add(
             new SupplyUI

@@ -1,12 +1,13 @@
 using SmallHours.Content.Kit.Interface;
 using SmallHours.Content.Kit.Shapes;
+using SmallHours.Content.Weapons;
 
 namespace SmallHours.Content.Screens.Level.Hud;
 
 /// <summary>What the HUD draws on the ground while a grenade is aimed.</summary>
 internal static class GroundMarks
 {
-    private const float MarkRadius = 3;
+    private const float MarkRadius = HandGrenade.BlastRadius;
 
     private static readonly Vector3 Lift = new(0, 0.25f, 0);
 
@@ -24,7 +25,7 @@ internal static class GroundMarks
         "Throw target",
         m =>
         {
-            m.Disc(Lift, MarkRadius, Color.White.WithAlpha(0.05f), Color.White.WithAlpha(0.3f), sides: 40);
+            m.Disc(Lift, MarkRadius, Color.White.WithAlpha(0.05f), Color.White.WithAlpha(0.22f), sides: 40);
             m.Ring(Lift, MarkRadius, MarkRadius + 0.14f, Color.White, sides: 40);
             m.Disc(Lift, 0.25f, Color.White);
             for (int quarter = 0; quarter < 4; quarter++)
