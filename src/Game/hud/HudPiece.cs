@@ -3,7 +3,7 @@ using System.Globalization;
 /// <summary>A piece of the battle HUD. It acts on the local role, and stops listening when it is destroyed.</summary>
 public abstract class HudPiece : BaseUI
 {
-    private Action? stopListening;
+    private readonly Subscriptions listeners = new();
 
     protected static JwEventCenter Bus => JwEventCenter.Instance;
     protected static UserArgs Player => DataCenter.Instance.m_UserArgs;
@@ -15,31 +15,15 @@ public abstract class HudPiece : BaseUI
     protected static SceneObject? RoleOf(NetworkId player) =>
         FightingNetworking.Instance.allRoleDic.GetValueOrDefault(player) is { IsGone: false } found ? found : null;
 
-    protected void Listen(string eventName, Action handler)
-    {
-        Bus.AddListener(eventName, handler);
-        stopListening += () => Bus.RemoveListener(eventName, handler);
-    }
+    protected void Listen(string eventName, Action handler) => listeners.Add(eventName, handler);
 
-    protected void Listen<T0>(string eventName, Action<T0> handler)
-    {
-        Bus.AddListener(eventName, handler);
-        stopListening += () => Bus.RemoveListener(eventName, handler);
-    }
+    protected void Listen<T0>(string eventName, Action<T0> handler) => listeners.Add(eventName, handler);
 
-    protected void Listen<T0, T1>(string eventName, Action<T0, T1> handler)
-    {
-        Bus.AddListener(eventName, handler);
-        stopListening += () => Bus.RemoveListener(eventName, handler);
-    }
+    protected void Listen<T0, T1>(string eventName, Action<T0, T1> handler) => listeners.Add(eventName, handler);
 
-    protected void Listen<T0, T1, T2>(string eventName, Action<T0, T1, T2> handler)
-    {
-        Bus.AddListener(eventName, handler);
-        stopListening += () => Bus.RemoveListener(eventName, handler);
-    }
+    protected void Listen<T0, T1, T2>(string eventName, Action<T0, T1, T2> handler) => listeners.Add(eventName, handler);
 
-    protected sealed override void removeEventListener() => stopListening?.Invoke();
+    protected sealed override void removeEventListener() => listeners.CancelAll();
 
     /// <summary>Shows how many are left, in the colour for none when that is so.</summary>
     protected static void ShowCount(Label label, int count, Color whenNone)
