@@ -1,0 +1,72 @@
+using SmallHours.Content.Kit.Interface;
+using SmallHours.Content.Screens.Level.Goals;
+using SmallHours.Content.Screens.Level.Hud;
+
+namespace SmallHours.Content.Screens.Level;
+
+/// <summary>All of a level's interface, from back to front: the HUD, the mask over it, and the panels.</summary>
+public static class LevelScreen
+{
+    public static void Register(ResourceLibrary library) =>
+        library.AddTemplate(Consts.P_UIPrefab + "UILevel_IphoneX", Build);
+
+    private static void Build(SceneObject root)
+    {
+        root.Add(new Overlay());
+        root.Tag = Consts.T_UILevel;
+        UILevel level = null!;
+
+        BattleHud hud = BattleHud.AddTo(root);
+        hud.OptionsButton.OnClicked(() => level.PashAndOptionOnClick());
+        AutoMatBuyButton buyButton = BuyButton.AddTo(root, () => level.OpenShop());
+        SceneObject top = root.AddGroup("Top");
+        SceneObject goals = root.AddGroup("Goals");
+        KillStatistics kills = KillScore.AddTo(goals);
+        MoneyTaskLevel milestones = MilestoneCard.AddTo(goals);
+        TaskManager task = TimedTaskCard.AddTo(goals);
+        Label victory = Banners.AddTo(root, "Victory", Ink.Accent, y: 230);
+
+        SceneObject mask = root.AddScrim("BigMask", Color.Black.WithAlpha(0));
+        LevelInfo intro = IntroCard.AddTo(root);
+        ShopUI shop = ShopPanel.AddTo(root);
+        LevelOptions options = OptionsPanel.AddTo(root);
+        LevelUp perks = PerkPanel.AddTo(root);
+        ReviveDead revive = RevivePanel.AddTo(root);
+        Accounts results = ResultsScreen.AddTo(root);
+
+        PreparedTween[] slides = [.. hud.Slides, top.SlidesIn(new(0, 100)), goals.FadesIn(0.3f)];
+        level = root.Add(
+            new UILevel
+            {
+                uiAni = root.Add(new UIAnimator { UIList = slides }),
+                bigMask = mask,
+                movejoker = hud.MoveStick.Owner,
+                HP = hud.Health,
+                Vit = hud.Vitality,
+                Hunger = hud.Hunger,
+                damageRed = hud.DamageRed,
+                hungerWarring = hud.HungerWarning,
+                doDamageAni = hud.HitFlash,
+                goldManager = hud.Gold,
+                minMap = hud.Map,
+                shotUI = hud.Shot,
+                grenadeUI = hud.Grenade,
+                runwalk = hud.Run,
+                flashlight = hud.Flashlight,
+                supplyUI = hud.Supply,
+                ambb = buyButton,
+                timeSystemUI = ClockFace.AddTo(top, task, revive, options),
+                taskManager = task,
+                moneyTaskLevel = milestones,
+                killStatic = kills,
+                TaskFinshText = victory,
+                levelInfoText = intro,
+                levelOptions = options,
+                shop = shop.Hidden(),
+                levelUp = perks.Hidden(),
+                revi = revive,
+                accounts = results,
+            }
+        );
+    }
+}
