@@ -3,6 +3,7 @@ using SmallHours.Content.Characters.Roles;
 using SmallHours.Content.Levels;
 using SmallHours.Content.Maps;
 using SmallHours.Content.Props;
+using SmallHours.Content.Screens.Level;
 using SmallHours.Content.Screens.Level.Hud;
 using SmallHours.Content.Screens.Shell;
 using SmallHours.Content.Sounds;
@@ -24,6 +25,7 @@ public static class GameContent
         MonsterContent.Register(library);
         RoleContent.Register(library);
         HudContent.Register(library);
+        LevelScreen.Register(library);
         TableContent.Register(library);
         ShellScenes.Register(library);
         WeaponContent.Register(library);

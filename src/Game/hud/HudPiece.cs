@@ -21,7 +21,8 @@ public abstract class HudPiece : BaseUI
 
     protected void Listen<T0, T1>(string eventName, Action<T0, T1> handler) => listeners.Add(eventName, handler);
 
-    protected void Listen<T0, T1, T2>(string eventName, Action<T0, T1, T2> handler) => listeners.Add(eventName, handler);
+    protected void Listen<T0, T1, T2>(string eventName, Action<T0, T1, T2> handler) =>
+        listeners.Add(eventName, handler);
 
     protected sealed override void removeEventListener() => listeners.CancelAll();
 

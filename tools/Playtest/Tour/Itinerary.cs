@@ -14,6 +14,7 @@ public static class Itinerary
         foreach (MapDescription map in MapContent.All())
             yield return new($"map-{map.Id}", visit => MapStop.Visit(visit, map));
         yield return new("widgets", WidgetsStop.Visit);
+        yield return new("level", LevelStop.Visit);
         yield return new("props", PropsStop.Visit);
         yield return new("hud", HudStop.Visit);
         yield return new("monsters", MonstersStop.Visit);

@@ -12,13 +12,24 @@ public static class OptionsPanel
     public static LevelOptions AddTo(SceneObject root)
     {
         LevelOptions options = null!;
-        var (scrim, window) = root.AddDialog("LevelOptions", new(560, 470), "UiOptions", () => options.Close(), Icons.Gear);
+        var (scrim, window) = root.AddDialog(
+            "LevelOptions",
+            new(560, 470),
+            "UiOptions",
+            () => options.Close(),
+            Icons.Gear
+        );
         window.PopsIn(byItself: true);
 
         window.AddIcon(Icons.Monitor, Place.TopLeft(Inset, 86, 24, 24), Ink.Muted);
         window.AddCaption("PauseGraphics", Place.TopLeft(Inset + 38, 82, 400, 32), TextStyle.Body);
-        SceneObject row = window.AddWell("Quality", Place.TopRow(120, 52, Inset)).AddGrid("Row", Place.Fill(4), 44, 3, gap: 4);
-        PushButton[] qualities = Array.ConvertAll(QualityNames, key => row.AddButton(key, Place.Fill(), key, new(Ink.Card, Ink.Muted)));
+        SceneObject row = window
+            .AddWell("Quality", Place.TopRow(120, 52, Inset))
+            .AddGrid("Row", Place.Fill(4), 44, 3, gap: 4);
+        PushButton[] qualities = Array.ConvertAll(
+            QualityNames,
+            key => row.AddButton(key, Place.Fill(), key, new(Ink.Card, Ink.Muted))
+        );
 
         window.AddShape("Rule", Place.BottomRow(108, 1, inset: 20), Ink.Edge);
         window

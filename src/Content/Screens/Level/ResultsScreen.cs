@@ -22,8 +22,20 @@ public static class ResultsScreen
         SceneObject survival = sheet.AddGroup("Survival", ModeArea).Hidden();
         survival.AddGlow(Place.Top(0, 66, 300, 50), Ink.Accent.WithAlpha(0.16f), softness: 60);
         survival.AddCaption("ResultsScore", Place.TopRow(18, 26), TextStyle.Body.Centred.In(Ink.Muted));
-        SceneObject hours = AddFigureCard(survival, "Hours", Place.BottomLeft(0, 14, HalfWidth, 84), Icons.Clock, Ink.Accent);
-        SceneObject kills = AddFigureCard(survival, "Kills", Place.BottomRight(0, 14, HalfWidth, 84), Icons.Skull, Ink.Danger);
+        SceneObject hours = AddFigureCard(
+            survival,
+            "Hours",
+            Place.BottomLeft(0, 14, HalfWidth, 84),
+            Icons.Clock,
+            Ink.Accent
+        );
+        SceneObject kills = AddFigureCard(
+            survival,
+            "Kills",
+            Place.BottomRight(0, 14, HalfWidth, 84),
+            Icons.Skull,
+            Ink.Danger
+        );
         kills.AddCaption("ResultsKills", CardHeading, TextStyle.Note.Sized(17));
 
         SceneObject defence = sheet.AddGroup("Defence", ModeArea).Hidden();
@@ -40,10 +52,19 @@ public static class ResultsScreen
         SceneObject unlocks = body.AddGrid("Unlocks", Place.TopRow(510, 0), rowHeight: 26, gap: 0);
         body.AddButton("Share", Place.BottomLeft(Inset, 62, 220, 56), "ResultsShare", icon: Icons.Share)
             .OnClicked(() => results.Run(results.ShareResultShot()));
-        PushButton leave = body.AddButton("Return", Place.BottomRight(Inset, 62, 400, 56), "ResultsReturn", ButtonStyle.Primary)
+        PushButton leave = body.AddButton(
+                "Return",
+                Place.BottomRight(Inset, 62, 400, 56),
+                "ResultsReturn",
+                ButtonStyle.Primary
+            )
             .OnClicked(() => results.GotoMainCity())
             .WithKey(Key.Escape);
-        Label notice = body.AddLabel("Notice", Place.BottomRow(0, 42, inset: -250), TextStyle.Note.Centred.Wrapping.Outlined);
+        Label notice = body.AddLabel(
+            "Notice",
+            Place.BottomRow(0, 42, inset: -250),
+            TextStyle.Note.Centred.Wrapping.Outlined
+        );
         notice.IsRich = false;
         TextStyle figure = TextStyle.Banner.Sized(76).Centred;
 
@@ -51,9 +72,18 @@ public static class ResultsScreen
             new Accounts
             {
                 dta = scrim.FadesIn(0.5f),
-                levelNameTextUI = body.AddLabel("LevelName", Place.TopRow(26, 58), TextStyle.Banner.Sized(42).Centred.Outlined),
-                hightScoreTextUI = sheet.AddLabel("Best", Place.TopRow(144, 28, Inset), TextStyle.Body.Centred.In(Ink.Muted)),
-                newAni = AddStamp(sheet, "ResultsNewRecord", Place.TopRight(-22, 20, 190, 46), Ink.Accent, roll: -8).PopsIn(0.35f),
+                levelNameTextUI = body.AddLabel(
+                    "LevelName",
+                    Place.TopRow(26, 58),
+                    TextStyle.Banner.Sized(42).Centred.Outlined
+                ),
+                hightScoreTextUI = sheet.AddLabel(
+                    "Best",
+                    Place.TopRow(144, 28, Inset),
+                    TextStyle.Body.Centred.In(Ink.Muted)
+                ),
+                newAni = AddStamp(sheet, "ResultsNewRecord", Place.TopRight(-22, 20, 190, 46), Ink.Accent, roll: -8)
+                    .PopsIn(0.35f),
                 niubi = AddStamp(sheet, "ResultsImpossible", Place.TopLeft(-22, 20, 190, 46), Ink.Curse, roll: 8),
                 levelModel = survival,
                 scoreUI = survival.AddLabel("Score", Place.TopRow(42, 100), figure),

@@ -37,7 +37,13 @@ public static class RevivePanel
             {
                 doAni = scrim.FadesIn(0.3f),
                 deadTypeText = body.AddLabel("Cause", Place.TopRow(84, 38), TextStyle.Heading.Centred.Outlined),
-                price = tag.AddAmount("Price", Place.Left(11, 0, 80, 24), Icons.Gem, Ink.Gem, TextStyle.Heading.Sized(22)),
+                price = tag.AddAmount(
+                    "Price",
+                    Place.Left(11, 0, 80, 24),
+                    Icons.Gem,
+                    Ink.Gem,
+                    TextStyle.Heading.Sized(22)
+                ),
                 moneyRevieBtn = pay.OnClicked(() => revive.MoneyRevei()),
                 reviveCd = ring,
                 reveiNumber = dial.AddLabel("Seconds", Place.Fill(), TextStyle.Banner.Sized(62).Centred),

@@ -62,7 +62,9 @@ public sealed partial class UILevel
     public void InitRolePrefabs(string roleName, SceneObject rolePoint)
     {
         roleStart = rolePoint.Position;
-        role = World.Instantiate("Role/Prefabs/" + roleName, rolePoint.Position, rolePoint.Rotation).Require<RoleBase>();
+        role = World
+            .Instantiate("Role/Prefabs/" + roleName, rolePoint.Position, rolePoint.Rotation)
+            .Require<RoleBase>();
         role.Init(roleName);
         EnemyMgr.Instance.Init(role);
         FightingObjectsManager.Instance.TheMainRole = role;

@@ -48,7 +48,11 @@ public sealed partial class Accounts
         (hoursSurvived, rewardGem) = (sumTime, rewardNum);
         score = int.CreateSaturating(m_KillScore + (long)sumTime * PointsForAnHour);
         lefeTimeTextUI.Text = Texts.GetText("LeftTimeText") + ":";
-        (leftText.Text, killScoreText.Text, scoreUI.Text) = (sumTime + Texts.GetText("hourText"), $"{m_KillScore}", "0");
+        (leftText.Text, killScoreText.Text, scoreUI.Text) = (
+            sumTime + Texts.GetText("hourText"),
+            $"{m_KillScore}",
+            "0"
+        );
         Sounds.PlayUISound(UISound.Success);
 
         ShowBest(Level + "Score");

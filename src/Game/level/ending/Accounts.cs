@@ -31,7 +31,9 @@ public sealed partial class Accounts : Component
     public void Init()
     {
         Owner.Active = false;
-        levelNameTextUI.Text = Texts.GetText((Level is "2001" or "2002" or "2003" ? "DefModeName" : "LevelNameText") + Level);
+        levelNameTextUI.Text = Texts.GetText(
+            (Level is "2001" or "2002" or "2003" ? "DefModeName" : "LevelNameText") + Level
+        );
     }
 
     /// <summary>The screen has opened. Only the first call pays.</summary>
@@ -62,7 +64,9 @@ public sealed partial class Accounts : Component
         World.Host.CaptureScreen(path);
         yield return Wait.EndOfFrame;
 
-        shareNotice.Text = File.Exists(path) ? Texts.GetText("ShareSaved").Replace("*", path) : Texts.GetText("ShareFailed");
+        shareNotice.Text = File.Exists(path)
+            ? Texts.GetText("ShareSaved").Replace("*", path)
+            : Texts.GetText("ShareFailed");
     }
 
     /// <summary>Stores <paramref name="value"/> if it beats the record, and says whether it did.</summary>

@@ -92,7 +92,9 @@ public sealed partial class LevelOptions : Component
     {
         Player.OptionSound = Store(Consts.S_OptionSound, soundToggle);
         evnEffectSound.Owner.Active = soundToggle.IsOn;
-        JwEventCenter.Instance.SendEvent(soundToggle.IsOn ? Define.EvtId_Eax_OpenEaxSound : Define.EvtId_Eax_CloseEaxSound);
+        JwEventCenter.Instance.SendEvent(
+            soundToggle.IsOn ? Define.EvtId_Eax_OpenEaxSound : Define.EvtId_Eax_CloseEaxSound
+        );
     }
 
     public void OnMusicClick()

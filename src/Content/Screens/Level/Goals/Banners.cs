@@ -7,7 +7,11 @@ public static class Banners
 {
     public static Label AddTo(SceneObject parent, string name, Color color, float y)
     {
-        Label words = parent.AddLabel(name, Place.Top(0, y, 720, 60), TextStyle.Banner.Sized(42).Centred.Outlined.In(color));
+        Label words = parent.AddLabel(
+            name,
+            Place.Top(0, y, 720, 60),
+            TextStyle.Banner.Sized(42).Centred.Outlined.In(color)
+        );
         words.Owner.AddShape("Rule", Place.Bottom(0, -2, 180, 3), color, 1.5f);
         words.Owner.SlidesIn(new(-120, 0));
         return words.Hidden();

@@ -19,17 +19,25 @@ public sealed class ClockFace(TimeSystemUI clock, SceneObject bead) : Component
                 sunImage = plate.AddIcon(Icons.Sun, icon, Ink.Accent, "Sun"),
                 moonImage = plate.AddIcon(Icons.Moon, icon, Ink.Moon, "Moon").Hidden(),
                 timeText = plate.AddLabel("Time", Place.TopLeft(52, 6, 132, 36), TextStyle.Heading.Sized(26)),
-                nowHour = plate.AddLabel("Hours", Place.TopRight(14, 6, 64, 36), TextStyle.Heading.Right.In(Ink.Accent)),
+                nowHour = plate.AddLabel(
+                    "Hours",
+                    Place.TopRight(14, 6, 64, 36),
+                    TextStyle.Heading.Right.In(Ink.Accent)
+                ),
                 task = task,
                 reviveDead = revive,
                 options = options,
             }
         );
 
-        SceneObject strip = plate.AddShape("Night", Place.Bottom(0, 10, StripWidth, 5), Color.Hex(0x4A5F94), 2.5f).Owner;
+        SceneObject strip = plate
+            .AddShape("Night", Place.Bottom(0, 10, StripWidth, 5), Color.Hex(0x4A5F94), 2.5f)
+            .Owner;
         float daylight = Along(TimeSystemUI.Dusk - TimeSystemUI.Dawn);
         strip.AddShape("Day", Place.Left(Along(TimeSystemUI.Dawn), 0, daylight, 5), Ink.Accent, 2.5f);
-        ImageBox bead = strip.AddShape("Bead", Place.Left(-5.5f, 0, 11, 11), Ink.Text, ImageBox.Round).Edged(Ink.Night, 1.5f);
+        ImageBox bead = strip
+            .AddShape("Bead", Place.Left(-5.5f, 0, 11, 11), Ink.Text, ImageBox.Round)
+            .Edged(Ink.Night, 1.5f);
         plate.Add(new ClockFace(clock, bead.Owner));
         return clock;
     }

@@ -10,6 +10,13 @@ public static class KillScore
         Label figure = parent.AddLabel("KillScore", Place.TopRight(60, 168, 340, 110), TextStyle.Banner.Right.Outlined);
         SceneObject badge = figure.Owner.AddPanel("Badge", Place.Right(-44, 0, 36, 36), ImageBox.Round, blocks: false);
         badge.AddIcon(Icons.Skull, Place.Fill(7));
-        return parent.Add(new KillStatistics { scoreText = figure.Hidden(), startColor = Ink.Accent, endColor = Ink.Text });
+        return parent.Add(
+            new KillStatistics
+            {
+                scoreText = figure.Hidden(),
+                startColor = Ink.Accent,
+                endColor = Ink.Text,
+            }
+        );
     }
 }

@@ -32,7 +32,13 @@ public static class MilestoneCard
                 leftTarget = plate.AddLabel("Heading", Place.TopLeft(12, 8, 164, 20), TextStyle.Note),
                 nextMilestone = next,
                 targetTime = next.AddLabel("Hours", Place.Left(0, 0, 62, 28), TextStyle.Heading.Sized(22)),
-                rewardNum = next.AddAmount("Gems", Place.Right(0, 0, 63, 18), Icons.Gem, Ink.Gem, TextStyle.Body.Sized(17)),
+                rewardNum = next.AddAmount(
+                    "Gems",
+                    Place.Right(0, 0, 63, 18),
+                    Icons.Gem,
+                    Ink.Gem,
+                    TextStyle.Body.Sized(17)
+                ),
                 taskFinsh = reached.Owner.PopsIn(),
                 MoneyTask2 = plate.AddLabel("BountyHeading", Place.TopRow(68, 20, inset: 12), TextStyle.Note),
                 moneyTaskInfo = plate.AddLabel("Bounty", Place.TopRow(87, 24, inset: 12), TextStyle.Body.Sized(17)),

@@ -46,5 +46,6 @@ public static class TimedTaskCard
         );
     }
 
-    private static void Swell(SceneObject figure, float time) => figure.LocalScale = new(1 + 0.35f * MathF.Sin(time * MathF.PI));
+    private static void Swell(SceneObject figure, float time) =>
+        figure.LocalScale = new(1 + 0.35f * MathF.Sin(time * MathF.PI));
 }
