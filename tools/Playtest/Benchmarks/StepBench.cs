@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using SmallHours.Playtest.Harness;
 
 namespace SmallHours.Playtest.Benchmarks;
 
@@ -26,28 +27,19 @@ public static class StepBench
 
     private static int Run(int enemies)
     {
-        DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("small-hours-");
-        try
+        using var game = new GameRun(RunSetup.ReturningPlayer);
+        Siege siege = Siege.Stage(game, enemies);
+        Report.Progress($"Timing {TimedSteps} steps with {enemies} enemies.");
+        var (times, bytesPerStep) = Measure(game.Loop);
+        var result = new
         {
-            using var loop = new GameLoop(new HeadlessHost(dataFolder.FullName), new ResourceLibrary());
-            int errors = 0;
-            World.Log.Written += entry => errors += entry.IsFault ? 1 : 0;
-            Chase.Stage(enemies);
-            Report.Progress($"Timing {TimedSteps} steps with {enemies} enemies.");
-            var (times, bytesPerStep) = Measure(loop);
-            var result = new
-            {
-                medianMs = Math.Round(times[TimedSteps / 2], 3),
-                p99Ms = Math.Round(times[TimedSteps * 99 / 100], 3),
-                bytesPerStep,
-                errors,
-            };
-            return Report.Finish(result, errors == 0);
-        }
-        finally
-        {
-            dataFolder.Delete(recursive: true);
-        }
+            medianMs = Math.Round(times[TimedSteps / 2], 3),
+            p99Ms = Math.Round(times[TimedSteps * 99 / 100], 3),
+            bytesPerStep,
+            kills = siege.Kills,
+            errors = game.Faults.Count,
+        };
+        return Report.Finish(result, result.errors == 0);
     }
 
     private static (double[] SortedTimes, long BytesPerStep) Measure(GameLoop loop)

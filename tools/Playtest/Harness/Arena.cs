@@ -7,16 +7,23 @@ public sealed class Arena
 
     /// <summary>Boots the game and puts the role at the origin, facing +Z, with its weapon up.</summary>
     /// <param name="prepare">Adds what must be there before the role is.</param>
+    /// <param name="scene">A map to fight on, in which case the role stands at its start.</param>
     public Arena(
         GameRun game,
         string role = RoleIds.First,
         string weapon = "MARK7",
         int weaponLevel = 1,
-        Action? prepare = null
+        Action? prepare = null,
+        int? scene = null
     )
     {
         this.game = game;
         game.BootToEmptyScene();
+        if (scene is { } index)
+        {
+            World.Scenes.Load(index);
+            game.Frame();
+        }
         game.HasNoHud = true;
 
         // Sent at every step, where the bus's complaint would cost more than the step.
@@ -31,6 +38,7 @@ public sealed class Arena
 
         prepare?.Invoke();
         Role = World.Instantiate(Consts.P_RolePrefab + role).Require<RoleBase>();
+        Role.Owner.Position = World.Objects.FindTagged(Consts.T_PlayerBirthPoint)?.Position ?? Vector3.Zero;
         Role.Init(role);
         EnemyMgr.Instance.Init(Role);
         FightingObjectsManager.Instance.TheMainRole = Role;
