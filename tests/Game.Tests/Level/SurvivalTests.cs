@@ -1,0 +1,136 @@
+namespace SmallHours.Game.Tests.Level;
+
+public sealed class SurvivalTests : LevelTest
+{
+    [Fact]
+    public void ALevelIsPlayedFromItsOpeningToItsRecordsAndCanBePlayedAgain()
+    {
+        Game.Boot();
+        Game.GoToLevel("1001");
+        Game.Advance(4);
+        Game.Tap(Key.Escape);
+        Assert.False(Level.levelOptions.Owner.Active);
+        Assert.Equal("Place: Lantern Hill", Level.levelInfoText.addresText.Text);
+        Assert.InRange(Game.AdvanceUntil(() => LevelClock.isStart), 2.8, 3.1);
+
+        Level.role.StartInvincible();
+        Assert.Equal(15, Game.AdvanceUntil(() => LevelClock.GetSumHours() == 1), 0.001);
+        AssertInPlay();
+        Survive(29);
+        Events.SendEvent(Define.EvtId_AddKillNumber_0i_1i, 6, 0);
+        int gold = Records.GetGold();
+        Leave();
+        Assert.Equal("3100", Results.scoreUI.Text);
+        Game.Tap(Key.Escape);
+        Game.AwaitScene(SceneIds.MainCity);
+
+        Game.Restart();
+        Game.StartLevel("1001");
+        Assert.Equal((30, 3100, gold + 258), (Records.GetInt("1001Hour"), Records.GetInt("1001Score"), Records.GetGold()));
+        Leave();
+        Assert.Equal((30, 3100, 2), (Records.GetInt("1001Hour"), Records.GetInt("1001Score"), Records.GetInt("PlayerGameTime")));
+        Assert.False(Results.newAni.Owner.Active || Results.rewardGo.Active || Results.doubleReverd.Active);
+
+        Game.Click(Results.GoManCityBtn);
+        Game.AwaitScene(SceneIds.MainCity);
+        Game.GoToLevel("1001");
+        Game.AwaitControl();
+        AssertInPlay();
+    }
+
+    [Fact]
+    public void ThreeDaysPayAMilestoneAndOpenDefenceAndAnAdvertPaysItAllAgain()
+    {
+        StartUnharmed();
+        Survive(71);
+        int gems = Records.GetGem();
+        Survive(1);
+        Game.Advance(2.5);
+        Assert.Equal((gems + 50, 3), (Records.GetGem(), Data.m_GameArgs.GameDay));
+        Assert.Equal(("48H", "x80"), (Level.moneyTaskLevel.targetTime.Text, Level.moneyTaskLevel.rewardNum.Text));
+
+        int gold = Records.GetGold();
+        Leave();
+        Assert.Equal("true", Records.GetString("2001"));
+        Assert.Equal((gold + 600, gems + 50), (Records.GetGold(), Records.GetGem()));
+
+        Game.Click(Results.doubleReverd);
+        Game.Tap(Key.Escape);
+        Assert.Equal(gold + 600, Records.GetGold());
+        Game.Click(Results.doubleReverd);
+        Game.AdvanceUntil(() => !Results.doubleReverd.Active, within: 6);
+        Assert.Equal((gold + 1200, gems + 100, "x1200"), (Records.GetGold(), Records.GetGem(), Results.rewardMoneyText.Text));
+    }
+
+    [Fact]
+    public void ALevelEndsOnceAndPaysOnce()
+    {
+        StartUnharmed();
+        Survive(12);
+        int gold = Records.GetGold();
+        Leave();
+
+        Level.levelOptions.NetGoMainCity();
+        Level.IntoGoAccounts();
+        Results.OnComple();
+        Die();
+        Events.SendEvent(Define.EvtId_ShowLevelup);
+        Level.CloseOptions();
+        Game.Advance(15);
+
+        Assert.Equal((gold + 100, 0f), (Records.GetGold(), World.Clock.Scale));
+        Assert.False(Level.revi.Owner.Active || Level.levelUp.Owner.Active);
+    }
+
+    [Fact]
+    public void AnEnormousScoreSaturatesAndItsGoldIsCapped()
+    {
+        StartUnharmed();
+        Results.ShowLevel(int.MaxValue - 5, 400, 0);
+        Game.AdvanceUntil(() => Results.GoManCityBtn.Enabled);
+
+        Assert.Equal((int.MaxValue, 1, 12_000), (Records.GetInt("1001Score"), Records.GetInt("Ach_Cheat"), Records.GetGold()));
+        Assert.Equal(($"{int.MaxValue}", "true"), (Results.scoreUI.Text, Records.GetString("C10008")));
+    }
+
+    [Theory]
+    [InlineData("Nowhere", "no set-up")]
+    [InlineData("1001", "The template is broken")]
+    public void ALevelThatCannotBeBuiltLeadsBackToTheMainCity(string levelId, string complaint)
+    {
+        Open(
+            RunSetup.ReturningPlayer.WithFixtures(library =>
+                library.AddTemplate("Environment/OilFactory/1001OilFactory", _ => throw new InvalidOperationException(complaint))
+            )
+        );
+        Game.Boot();
+        (Data.m_UserArgs.levelXmlName, Data.m_UserArgs.selcetLevelSceneID) = (levelId, Data.GetLevelInfo("1001").SceneIndex);
+        Events.SendEvent(Define.EvtId_ChangeScene_0i, StageIds.Level);
+        Game.AwaitScene(SceneIds.MainCity);
+
+        Assert.Contains(complaint, Assert.Single(Game.TakeFaults()).Message);
+    }
+
+    [Fact]
+    public void ObstaclesStopWhenEveryKindIsUsedUp()
+    {
+        StartUnharmed();
+        SceneObject holder = World.Objects.Find("Environment/Obstacle")!;
+        List<SceneObject> points = UILevel.GetGos(Consts.T_ObstaclePoint);
+        Assert.Equal(points.Count, holder.ChildCount);
+
+        UILevel.InitObstacle([], points);
+        UILevel.InitObstacle([new() { Name = Data.GetObstacleArgs("1001")[0].Name, Number = 2 }], points);
+        Assert.Equal(points.Count + 2, holder.ChildCount);
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "12:00 a.m")]
+    [InlineData(12, "11:00 a.m")]
+    [InlineData(13, "12:00 p.m")]
+    [InlineData(14, "01:00 p.m")]
+    [InlineData(25, "")]
+    public void TheClockReadsInTwelveHours(int hourFromOne, string label) =>
+        Assert.Equal(label, TimeSystemUI.Get12Hour(hourFromOne));
+}
