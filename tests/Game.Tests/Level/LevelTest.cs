@@ -38,7 +38,8 @@ public abstract class LevelTest : GameTest
         AwaitRewards();
     }
 
-    protected void AwaitRewards() => Game.AdvanceUntil(() => Level.HasEnded && Results.GoManCityBtn.Enabled, within: 20);
+    protected void AwaitRewards() =>
+        Game.AdvanceUntil(() => Level.HasEnded && Results.GoManCityBtn.Enabled, within: 20);
 
     /// <summary>Lets hours pass, and takes every perk that comes up.</summary>
     protected void Survive(int hours)

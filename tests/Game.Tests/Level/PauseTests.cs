@@ -3,7 +3,7 @@ namespace SmallHours.Game.Tests.Level;
 public sealed class PauseTests : LevelTest
 {
     [Fact]
-    public void TheOptionsPauseStoreWhatIsChosenAndSurviveBeingReopenedAtOnce()
+    public void The_options_pause_store_what_is_chosen_and_survive_being_reopened_at_once()
     {
         StartUnharmed();
         OpenOptions();
@@ -11,7 +11,10 @@ public sealed class PauseTests : LevelTest
         LevelOptions options = Level.levelOptions;
         foreach (Component control in (Component[])[options.qualityBtns[2], options.musicToggle, options.fpsOptions])
             Game.Click(control);
-        Assert.Equal((2, 0, 1), (Records.GetInt("SetQuality"), Records.GetInt("OptionMuisc"), Records.GetInt("OptionSound")));
+        Assert.Equal(
+            (2, 0, 1),
+            (Records.GetInt("SetQuality"), Records.GetInt("OptionMuisc"), Records.GetInt("OptionSound"))
+        );
         Assert.Equal((QualityLevel.High, 30), (World.View.Quality, World.Clock.FrameCap));
 
         for (int frames = 1; frames < 30; frames++)
@@ -28,7 +31,7 @@ public sealed class PauseTests : LevelTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void PlayGoesOnOnlyWhenTheLastPanelHasClosed(bool perkFirst)
+    public void Play_goes_on_only_when_the_last_panel_has_closed(bool perkFirst)
     {
         StartUnharmed();
         Level.OpenShop();
@@ -42,7 +45,7 @@ public sealed class PauseTests : LevelTest
     }
 
     [Fact]
-    public void InAMatchOnlyThePerksPauseAndAGuestWaitsForTheHostsHours()
+    public void In_a_match_only_the_perks_pause_and_a_guest_waits_for_the_hosts_hours()
     {
         StartUnharmed();
         Events.AddListener<float, NetworkId>(Define.netUI_UpdateVit, (_, _) => { });

@@ -3,7 +3,7 @@ namespace SmallHours.Game.Tests.Level;
 public sealed class ReviveTests : LevelTest
 {
     [Fact]
-    public void GemsBuyOneReviveAndTheNextDeathEndsTheLevel()
+    public void Gems_buy_one_revive_and_the_next_death_ends_the_level()
     {
         StartUnharmed();
         Die();
@@ -20,7 +20,7 @@ public sealed class ReviveTests : LevelTest
     }
 
     [Fact]
-    public void TheOfferCountsDownFromTenAgainAfterACancelledAdvert()
+    public void The_offer_counts_down_from_ten_again_after_a_cancelled_advert()
     {
         Open(RunSetup.ReturningPlayer.With((Consts.S_Gem, 99)));
         StartUnharmed();
@@ -38,12 +38,14 @@ public sealed class ReviveTests : LevelTest
     }
 
     [Fact]
-    public void AnAdvertAskedForTooEarlyCountsAsFailed()
+    public void An_advert_asked_for_too_early_counts_as_failed()
     {
         StartUnharmed();
         Die();
         AwaitReviveOffer();
-        typeof(OutsideServices).GetProperty(nameof(OutsideServices.Adverts))!.SetValue(OutsideServices.instance, new SlowToStart());
+        typeof(OutsideServices)
+            .GetProperty(nameof(OutsideServices.Adverts))!
+            .SetValue(OutsideServices.instance, new SlowToStart());
         typeof(ADAgent).GetProperty(nameof(ADAgent.adsInitialized))!.SetValue(ADAgent.Instance, false);
 
         Level.revi.LookAdRevei();
@@ -53,7 +55,7 @@ public sealed class ReviveTests : LevelTest
     }
 
     [Fact]
-    public void AFallIsRevivedAtTheStart()
+    public void A_fall_is_revived_at_the_start()
     {
         StartUnharmed();
         Vector3 start = Level.role.Owner.Position;

@@ -3,7 +3,7 @@ namespace SmallHours.Game.Tests.Level;
 public sealed class SurvivalTests : LevelTest
 {
     [Fact]
-    public void ALevelIsPlayedFromItsOpeningToItsRecordsAndCanBePlayedAgain()
+    public void A_level_is_played_from_its_opening_to_its_records_and_can_be_played_again()
     {
         Game.Boot();
         Game.GoToLevel("1001");
@@ -26,9 +26,15 @@ public sealed class SurvivalTests : LevelTest
 
         Game.Restart();
         Game.StartLevel("1001");
-        Assert.Equal((30, 3100, gold + 258), (Records.GetInt("1001Hour"), Records.GetInt("1001Score"), Records.GetGold()));
+        Assert.Equal(
+            (30, 3100, gold + 258),
+            (Records.GetInt("1001Hour"), Records.GetInt("1001Score"), Records.GetGold())
+        );
         Leave();
-        Assert.Equal((30, 3100, 2), (Records.GetInt("1001Hour"), Records.GetInt("1001Score"), Records.GetInt("PlayerGameTime")));
+        Assert.Equal(
+            (30, 3100, 2),
+            (Records.GetInt("1001Hour"), Records.GetInt("1001Score"), Records.GetInt("PlayerGameTime"))
+        );
         Assert.False(Results.newAni.Owner.Active || Results.rewardGo.Active || Results.doubleReverd.Active);
 
         Game.Click(Results.GoManCityBtn);
@@ -39,7 +45,7 @@ public sealed class SurvivalTests : LevelTest
     }
 
     [Fact]
-    public void ThreeDaysPayAMilestoneAndOpenDefenceAndAnAdvertPaysItAllAgain()
+    public void Three_days_pay_a_milestone_and_open_defence_and_an_advert_pays_it_all_again()
     {
         StartUnharmed();
         Survive(71);
@@ -59,11 +65,14 @@ public sealed class SurvivalTests : LevelTest
         Assert.Equal(gold + 600, Records.GetGold());
         Game.Click(Results.doubleReverd);
         Game.AdvanceUntil(() => !Results.doubleReverd.Active, within: 6);
-        Assert.Equal((gold + 1200, gems + 100, "x1200"), (Records.GetGold(), Records.GetGem(), Results.rewardMoneyText.Text));
+        Assert.Equal(
+            (gold + 1200, gems + 100, "x1200"),
+            (Records.GetGold(), Records.GetGem(), Results.rewardMoneyText.Text)
+        );
     }
 
     [Fact]
-    public void ALevelEndsOnceAndPaysOnce()
+    public void A_level_ends_once_and_pays_once()
     {
         StartUnharmed();
         Survive(12);
@@ -83,28 +92,37 @@ public sealed class SurvivalTests : LevelTest
     }
 
     [Fact]
-    public void AnEnormousScoreSaturatesAndItsGoldIsCapped()
+    public void An_enormous_score_saturates_and_its_gold_is_capped()
     {
         StartUnharmed();
         Results.ShowLevel(int.MaxValue - 5, 400, 0);
         Game.AdvanceUntil(() => Results.GoManCityBtn.Enabled);
 
-        Assert.Equal((int.MaxValue, 1, 12_000), (Records.GetInt("1001Score"), Records.GetInt("Ach_Cheat"), Records.GetGold()));
+        Assert.Equal(
+            (int.MaxValue, 1, 12_000),
+            (Records.GetInt("1001Score"), Records.GetInt("Ach_Cheat"), Records.GetGold())
+        );
         Assert.Equal(($"{int.MaxValue}", "true"), (Results.scoreUI.Text, Records.GetString("C10008")));
     }
 
     [Theory]
     [InlineData("Nowhere", "no set-up")]
     [InlineData("1001", "The template is broken")]
-    public void ALevelThatCannotBeBuiltLeadsBackToTheMainCity(string levelId, string complaint)
+    public void A_level_that_cannot_be_built_leads_back_to_the_main_city(string levelId, string complaint)
     {
         Open(
             RunSetup.ReturningPlayer.WithFixtures(library =>
-                library.AddTemplate("Environment/OilFactory/1001OilFactory", _ => throw new InvalidOperationException(complaint))
+                library.AddTemplate(
+                    "Environment/OilFactory/1001OilFactory",
+                    _ => throw new InvalidOperationException(complaint)
+                )
             )
         );
         Game.Boot();
-        (Data.m_UserArgs.levelXmlName, Data.m_UserArgs.selcetLevelSceneID) = (levelId, Data.GetLevelInfo("1001").SceneIndex);
+        (Data.m_UserArgs.levelXmlName, Data.m_UserArgs.selcetLevelSceneID) = (
+            levelId,
+            Data.GetLevelInfo("1001").SceneIndex
+        );
         Events.SendEvent(Define.EvtId_ChangeScene_0i, StageIds.Level);
         Game.AwaitScene(SceneIds.MainCity);
 
@@ -112,7 +130,7 @@ public sealed class SurvivalTests : LevelTest
     }
 
     [Fact]
-    public void ObstaclesStopWhenEveryKindIsUsedUp()
+    public void Obstacles_stop_when_every_kind_is_used_up()
     {
         StartUnharmed();
         SceneObject holder = World.Objects.Find("Environment/Obstacle")!;
@@ -131,6 +149,6 @@ public sealed class SurvivalTests : LevelTest
     [InlineData(13, "12:00 p.m")]
     [InlineData(14, "01:00 p.m")]
     [InlineData(25, "")]
-    public void TheClockReadsInTwelveHours(int hourFromOne, string label) =>
+    public void The_clock_reads_in_twelve_hours(int hourFromOne, string label) =>
         Assert.Equal(label, TimeSystemUI.Get12Hour(hourFromOne));
 }

@@ -7,7 +7,7 @@ public sealed class TaskTests : LevelTest
     [Theory]
     [InlineData(true, "Oil", "30001")]
     [InlineData(false, "30001", "Oil")]
-    public void ATaskCountsOnlyItsOwnKindAndPaysOnce(bool barrels, string counted, string other)
+    public void A_task_counts_only_its_own_kind_and_pays_once(bool barrels, string counted, string other)
     {
         StartUnharmed();
         do Task.SetTask(2);
@@ -21,7 +21,10 @@ public sealed class TaskTests : LevelTest
         Events.SendEvent(Define.EvtId_StartTask_0i, 20);
         Game.Advance(5);
 
-        Assert.Equal(Task.gemImage.Active ? (gold, gems + 20) : (gold + 1000, gems), (Records.GetGold(), Records.GetGem()));
+        Assert.Equal(
+            Task.gemImage.Active ? (gold, gems + 20) : (gold + 1000, gems),
+            (Records.GetGold(), Records.GetGem())
+        );
         Assert.False(Task.isTaskStart || Task.panelAni.Owner.Active);
 
         static void Report(string name, int times)
@@ -32,7 +35,7 @@ public sealed class TaskTests : LevelTest
     }
 
     [Fact]
-    public void ATaskFailsInTheHourAfterItsLast()
+    public void A_task_fails_in_the_hour_after_its_last()
     {
         StartUnharmed();
         Events.SendEvent(Define.EvtId_StartTask_0i, 20);
@@ -46,7 +49,7 @@ public sealed class TaskTests : LevelTest
     }
 
     [Fact]
-    public void TheKillThatCompletesTheBountyLeavesItsLineFinished()
+    public void The_kill_that_completes_the_bounty_leaves_its_line_finished()
     {
         StartUnharmed();
         int wanted = Records.GetMoneyTaskTargetNumber();

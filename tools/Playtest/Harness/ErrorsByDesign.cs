@@ -13,6 +13,7 @@ public static class ErrorsByDesign
         Define.netUI_UpdateHungerColor,
         Define.netUI_OpenHungerWaring,
         Define.netUI_CloseHungerWaring,
+        Define.net_ShowLevelUp,
     ];
 
     /// <param name="line">A logged message, or a line that the game has printed it in.</param>
