@@ -66,6 +66,16 @@ public sealed class Arena
     public EnemyBase SpawnDummy(Vector3 position, int hp = 100_000, string monster = "30001") =>
         Spawn(monster, position, row => (row.Hp, row.Radii, row.Gravity) = (hp, 0, 1000));
 
+    /// <summary>Shows what the weapon in hand shows while it is aimed, as the shot control would.</summary>
+    public SceneObject ChargeUp()
+    {
+        SceneObject effect = PoolBase.Instance.GetPool(Role.currectWeaponName + "PrewarmEffect")!.Spawn(null, null);
+        effect.SetParent(Role.Owner);
+        effect.ResetLocalPose();
+        effect.Require<IshowPrewarmEffect>().OnShow();
+        return effect;
+    }
+
     /// <summary>Turns the role toward a point and pulls the trigger once.</summary>
     public void ShootAt(Vector3 point)
     {

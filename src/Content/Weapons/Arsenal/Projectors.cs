@@ -33,7 +33,7 @@ internal static class Projectors
         new("Laser", "Rifle", -0.58f, 1.6f, FirstLight)
         {
             Shot = Rays.Beam,
-            Flash = Flashes.Discharge(Rays.Dawn, 1),
+            Flash = Flashes.Discharge(Rays.Dawn, 0.65f),
             ChargeUp = ChargeUps.Winding(Rays.Dawn),
         },
     ];

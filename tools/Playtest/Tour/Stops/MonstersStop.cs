@@ -57,7 +57,7 @@ public static class MonstersStop
         sun.Add(new Light(LightKind.Sun) { Color = Color.FromLinear(1, 0.76f, 0.5f), Intensity = 2 });
     }
 
-    private static void FallNight(SceneObject stage)
+    internal static void FallNight(SceneObject stage)
     {
         Light moon = stage.Child("Sun").Require<Light>();
         (moon.Color, moon.Intensity) = (Color.FromLinear(0.065f, 0.125f, 0.24f), 1);
