@@ -7,10 +7,9 @@ namespace SmallHours.Content.Weapons;
 public delegate void EffectBuilder(SceneObject root, WeaponDesign weapon);
 
 /// <summary>All that makes one weapon look as it does. Its numbers are in the tables.</summary>
-/// <param name="hold">The `aniType` of its row.</param>
 /// <param name="butt">How far it reaches behind the grip, as a z.</param>
 /// <param name="muzzle">The z of its mouth.</param>
-public sealed class WeaponDesign(string id, string hold, float butt, float muzzle, Action<MeshBuilder> body)
+public sealed class WeaponDesign(string id, Hold hold, float butt, float muzzle, Action<MeshBuilder> body)
 {
     private const string Rotor = "Rotor";
 
@@ -22,7 +21,7 @@ public sealed class WeaponDesign(string id, string hold, float butt, float muzzl
     private readonly Mesh mesh = MeshBuilder.Loose(id, body);
 
     public string Id => id;
-    public string Hold => hold;
+    public Hold Hold => hold;
 
     /// <summary>The height of its mouth above the grip.</summary>
     public float Bore { get; init; } = GunParts.Bore;
@@ -42,7 +41,7 @@ public sealed class WeaponDesign(string id, string hold, float butt, float muzzl
     public EffectBuilder? ChargeUp { get; init; }
 
     /// <summary>Where the grip is in the space of a role that takes aim.</summary>
-    public Vector3 Grip => Holds.Named(hold).Grip;
+    public Vector3 Grip => hold.Grip;
 
     /// <summary>Where the mouth is in the space of a role that takes aim.</summary>
     public Vector3 Muzzle => Grip + new Vector3(0, Bore, muzzle);

@@ -63,6 +63,16 @@ public sealed class ArsenalTests : WeaponTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void FlashesWhereItsMuzzleIs(string id)
+    {
+        SceneObject muzzle = Take(id).Owner.Child(AutoRPG.Muzzle);
+        Game.Advance(1.5);
+        Vector3 flash = WeaponContent.Designs.Single(design => design.Id == id).Muzzle;
+        Assert.InRange(Vector3.Distance(flash, muzzle.Position), 0, 0.2f);
+    }
+
     private int ShotsToKill(WeaponBase weapon)
     {
         EnemyBase enemy = Range.SpawnDummy(Ahead(9), hp: 2000);

@@ -52,7 +52,18 @@ public sealed class CosmeticTests : WeaponTest
             for (int body = 0; body < 4; body++)
                 root.AddChild("Body").AddBystander();
             Material[] materials = [.. Enumerable.Repeat(Materials.Unlit, 4)];
-            root.AddChild("Trail").Add(new CanYing { interval = 0.01f, endTime = 0.02f, cyMaterial = materials, isRemove = true, remove = 2, remove2 = 9 });
+            root.AddChild("Trail")
+                .Add(
+                    new CanYing
+                    {
+                        interval = 0.01f,
+                        endTime = 0.02f,
+                        cyMaterial = materials,
+                        isRemove = true,
+                        remove = 2,
+                        remove2 = 9,
+                    }
+                );
         });
 
         Game.Advance(0.5);

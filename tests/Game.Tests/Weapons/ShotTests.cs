@@ -43,7 +43,9 @@ public sealed class ShotTests : WeaponTest
     {
         TakePlain("RPG");
         Wall(10);
-        EnemyBase[] crowd = Dummies([.. Enumerable.Range(0, caught).Select(i => Ahead(11 + i / 4 * 1.4f, i % 4 * 1.4f - 2))]);
+        EnemyBase[] crowd = Dummies([
+            .. Enumerable.Range(0, caught).Select(i => Ahead(11 + i / 4 * 1.4f, i % 4 * 1.4f - 2)),
+        ]);
         EnemyBase[] clear = Dummies(Ahead(17.5f));
         Fire();
         Assert.All(Wounds(crowd), taken => Assert.Equal(wound, taken));
@@ -65,7 +67,9 @@ public sealed class ShotTests : WeaponTest
             Fire(thenWait: 3);
         Fire(thenWait: 1);
         Assert.Equal([1200], Wounds(target));
-        Assert.Single(World.Objects.FindAll<BoomEffect>().Single(shell => shell.IsRunning).Owner.GetAllBelow<SoundEmitter>());
+        Assert.Single(
+            World.Objects.FindAll<BoomEffect>().Single(shell => shell.IsRunning).Owner.GetAllBelow<SoundEmitter>()
+        );
     }
 
     [Theory]
@@ -109,7 +113,9 @@ public sealed class ShotTests : WeaponTest
             Fire(thenWait: 0.1);
         Game.Advance(4);
 
-        RoleBase teammate = World.Instantiate(Consts.P_RolePrefab + RoleIds.First, Ahead(0, 40), Quaternion.Identity).Require<RoleBase>();
+        RoleBase teammate = World
+            .Instantiate(Consts.P_RolePrefab + RoleIds.First, Ahead(0, 40), Quaternion.Identity)
+            .Require<RoleBase>();
         teammate.Init(RoleIds.First);
         teammate.Net_InitFightProps("GuidedRocket", "M9", 1, 1);
         teammate.NetShot();
@@ -164,12 +170,14 @@ public sealed class ShotTests : WeaponTest
     {
         TakePlain(weapon);
         Game.Build(barrel =>
-        {
-            (barrel.Tag, barrel.Layer, barrel.Position) = (Consts.T_Oil, Layers.Enemy, Ahead(8.5f));
-            barrel.Add(new CharacterMover { Radius = 0.8f, Height = 1.8f });
-            barrel.Add(new RoundObstacle { Radius = 0.8f });
-            barrel.Add(new OilBase { A = barrel.AddChild("Drum"), B = barrel.AddChild("Blast") });
-        }).Require<OilBase>().OnSpawn(null);
+            {
+                (barrel.Tag, barrel.Layer, barrel.Position) = (Consts.T_Oil, Layers.Enemy, Ahead(8.5f));
+                barrel.Add(new CharacterMover { Radius = 0.8f, Height = 1.8f });
+                barrel.Add(new RoundObstacle { Radius = 0.8f });
+                barrel.Add(new OilBase { A = barrel.AddChild("Drum"), B = barrel.AddChild("Blast") });
+            })
+            .Require<OilBase>()
+            .OnSpawn(null);
         Fire();
         Assert.Equal(1, Records.GetInt(Consts.S_OilBoomTimes));
     }

@@ -16,7 +16,8 @@ public abstract class WeaponTest : GameTest
 
     protected static Vector3 Ahead(float z, float x = 0) => new(x, 0, z);
 
-    protected static int[] Wounds(params EnemyBase[] enemies) => Array.ConvertAll(enemies, enemy => FullHp - enemy.currectHp);
+    protected static int[] Wounds(params EnemyBase[] enemies) =>
+        Array.ConvertAll(enemies, enemy => FullHp - enemy.currectHp);
 
     protected WeaponBase Take(string weapon, int level = 1)
     {
@@ -28,7 +29,8 @@ public abstract class WeaponTest : GameTest
     protected void TakePlain(string weapon, int penetrate = 1) =>
         Take(weapon).dynamicInfo = new() { Power = 100, Penetrate = penetrate };
 
-    protected EnemyBase[] Dummies(params Vector3[] places) => Array.ConvertAll(places, place => Range.SpawnDummy(place, FullHp));
+    protected EnemyBase[] Dummies(params Vector3[] places) =>
+        Array.ConvertAll(places, place => Range.SpawnDummy(place, FullHp));
 
     protected void Fire(double thenWait = 2)
     {

@@ -64,7 +64,7 @@ internal static class WeaponChecks
 
         if (WeaponContent.Designs.FirstOrDefault(design => design.Id == row.name) is not { } design)
             yield break;
-        if (design.Hold != row.aniType || design.IsAimed != (row.type == WeaponBase.AimAndRelease))
+        if (design.Hold.Name != row.aniType || design.IsAimed != (row.type == WeaponBase.AimAndRelease))
             yield return $"Weapon {row.name} is designed to be held or fired otherwise than its row says.";
         if (design.ChargeUp is not null && row.isPrewarm == 0)
             yield return $"Weapon {row.name} has a charge-up that its row never shows.";

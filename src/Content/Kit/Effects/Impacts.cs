@@ -90,6 +90,7 @@ public static class Impacts
         Color = Color.White,
     };
 
+    /// <summary>Unlit, so that a hit shows in the dark.</summary>
     public static readonly ParticleStyle Spray = Dust with
     {
         Sprite = EffectSprite.Splat,
@@ -98,7 +99,8 @@ public static class Impacts
         Direction = Vector3.UnitZ,
         Size = (0.6f, 0.8f),
         InFront = 1.5f,
-        Color = Color.White,
+        Color = Color.White * 0.9f,
+        Lit = false,
     };
 
     /// <summary>Born well under the emitter, and so always on the ground.</summary>

@@ -1,3 +1,4 @@
+using SmallHours.Content.Characters.Roles;
 using SmallHours.Content.Kit.Shapes;
 using static SmallHours.Content.Weapons.GunParts;
 
@@ -6,27 +7,25 @@ namespace SmallHours.Content.Weapons;
 /// <summary>The five weapons that are held in one hand.</summary>
 internal static class Handguns
 {
-    private const string Hold = "Pistol";
-
     public static readonly WeaponDesign[] All =
     [
-        new("MARK7", Hold, -0.2f, 0.84f, OldFaithful)
+        new("MARK7", Holds.Pistol, -0.2f, 0.84f, OldFaithful)
         {
             Shot = Bullets.Single(Tracer.Plain with { Width = 0.22f }, range: 26),
             Flash = Flashes.Gunfire(1.05f),
             Hit = Hits.Bullet(1.1f),
         },
-        new("M9", Hold, -0.18f, 0.7f, NightWatch)
+        new("M9", Holds.Pistol, -0.18f, 0.7f, NightWatch)
         {
             Shot = Bullets.Single(Tracer.Plain, range: 24),
             Flash = Flashes.Gunfire(0.85f),
         },
-        new("P226", Hold, -0.18f, 1.08f, QuietWord)
+        new("P226", Holds.Pistol, -0.18f, 1.08f, QuietWord)
         {
             Shot = Bullets.Single(Tracer.Plain with { Color = Color.Hex(0xD8ECFF), Speed = 90 }, range: 28),
             Flash = Flashes.Gunfire(0.55f),
         },
-        new("M500", Hold, -0.2f, 1.1f, LastOrders)
+        new("M500", Holds.Pistol, -0.2f, 1.1f, LastOrders)
         {
             IsAimed = true,
             Shot = Bullets.Single(Tracer.Heavy, range: 30, kick: 1),
@@ -34,7 +33,7 @@ internal static class Handguns
             Hit = Hits.Bullet(1.5f),
             ChargeUp = ChargeUps.LaserSight,
         },
-        new("WUZI", Hold, -0.42f, 0.86f, Chatterbox)
+        new("WUZI", Holds.Pistol, -0.42f, 0.86f, Chatterbox)
         {
             Shot = Bullets.Single(Tracer.Plain with { Width = 0.13f }, range: 21, strays: true),
             Flash = Flashes.Gunfire(0.8f),

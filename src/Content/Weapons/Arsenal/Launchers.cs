@@ -1,3 +1,4 @@
+using SmallHours.Content.Characters.Roles;
 using SmallHours.Content.Kit.Shapes;
 using static SmallHours.Content.Weapons.GunParts;
 
@@ -11,7 +12,7 @@ internal static class Launchers
 
     public static readonly WeaponDesign[] All =
     [
-        new("RPG", "Launcher", -1.05f, 1.65f, AlarmClock)
+        new("RPG", Holds.Launcher, -1.05f, 1.65f, AlarmClock)
         {
             IsAimed = true,
             Bore = OnShoulder,
@@ -20,14 +21,14 @@ internal static class Launchers
             Flash = Flashes.Launch(1.4f, backblast: -1.05f),
             ChargeUp = ChargeUps.LaserSight,
         },
-        new("GrenadeLauncher", "Shotgun", -0.58f, 1.3f, BigDrum)
+        new("GrenadeLauncher", Holds.Shotgun, -0.58f, 1.3f, BigDrum)
         {
             IsAimed = true,
             Shot = Missiles.Shell(MeshBuilder.Loose("Shell", Shell), 26, blast: 4.5f, exhaust: 0.55f),
             Flash = Flashes.Launch(1),
             ChargeUp = ChargeUps.LaserSight,
         },
-        new("BoomCrossbow", "Rifle", -0.58f, 1.5f, SpecialDelivery)
+        new("BoomCrossbow", Holds.Rifle, -0.58f, 1.5f, SpecialDelivery)
         {
             IsAimed = true,
             Bore = BoltHeight,
@@ -36,7 +37,7 @@ internal static class Launchers
             Flash = Flashes.Unseen,
             ChargeUp = ChargeUps.LaserSight,
         },
-        new("GuidedRocket", "Launcher", -0.75f, 1.1f, WaspNest)
+        new("GuidedRocket", Holds.Launcher, -0.75f, 1.1f, WaspNest)
         {
             Bore = 0.46f,
             Load = MeshBuilder.Loose("Loaded wasps", m => InEachCell(m, () => Wasp(m, 1.14f))),

@@ -1,3 +1,4 @@
+using SmallHours.Content.Characters.Roles;
 using SmallHours.Content.Kit.Shapes;
 using static SmallHours.Content.Weapons.GunParts;
 
@@ -8,25 +9,25 @@ internal static class LongGuns
 {
     public static readonly WeaponDesign[] All =
     [
-        new("DBS", "Shotgun", -0.6f, 1.5f, DoubleKnock)
+        new("DBS", Holds.Shotgun, -0.6f, 1.5f, DoubleKnock)
         {
             IsAimed = true,
             Shot = Bullets.Buckshot(pellets: 7, fan: 24, range: 13, kick: 1.2f),
             Flash = Flashes.Gunfire(1.7f, Flashes.Hull),
             ChargeUp = ChargeUps.Fan(24, 14),
         },
-        new("UTS15", "Shotgun", -0.55f, 1.3f, Broomstick)
+        new("UTS15", Holds.Shotgun, -0.55f, 1.3f, Broomstick)
         {
             Shot = Bullets.Buckshot(pellets: 6, fan: 15, range: 16, kick: 0.7f),
             Flash = Flashes.Gunfire(1.4f, Flashes.Hull),
             Hit = Hits.Bullet(0.9f),
         },
-        new("Rifle", "Rifle", -0.62f, 1.55f, Workhorse)
+        new("Rifle", Holds.Rifle, -0.62f, 1.55f, Workhorse)
         {
             Shot = Bullets.Single(Tracer.Plain with { Width = 0.2f, Speed = 85 }, range: 30, strays: true),
             Flash = Flashes.Gunfire(1.15f),
         },
-        new("AWP", "Rifle", -0.66f, 2.05f, BarnOwl)
+        new("AWP", Holds.Rifle, -0.66f, 2.05f, BarnOwl)
         {
             IsAimed = true,
             Shot = Bullets.Single(Tracer.Piercing, range: 46, kick: 1.4f),
@@ -34,7 +35,7 @@ internal static class LongGuns
             Hit = Hits.Bullet(1.7f),
             ChargeUp = ChargeUps.LaserSight,
         },
-        new("M82A1", "Rifle", -0.68f, 2.2f, LongGoodnight)
+        new("M82A1", Holds.Rifle, -0.68f, 2.2f, LongGoodnight)
         {
             IsAimed = true,
             Shot = Bullets.Single(Tracer.Piercing with { Color = Color.Hex(0xFFB050), Width = 0.5f }, 50, kick: 2),
@@ -42,7 +43,7 @@ internal static class LongGuns
             Hit = Hits.Bullet(2),
             ChargeUp = ChargeUps.LaserSight,
         },
-        new("M134", "Heavy", -0.36f, 1.9f, MerryGoRound)
+        new("M134", Holds.Heavy, -0.36f, 1.9f, MerryGoRound)
         {
             Barrels = MeshBuilder.Loose("M134 barrels", SixBarrels),
             Shot = Bullets.Single(Tracer.Plain with { Color = Color.Hex(0xFF8A48), Width = 0.24f }, 28, strays: true),

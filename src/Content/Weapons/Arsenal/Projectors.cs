@@ -1,3 +1,4 @@
+using SmallHours.Content.Characters.Roles;
 using SmallHours.Content.Kit.Effects;
 using SmallHours.Content.Kit.Shapes;
 using static SmallHours.Content.Weapons.GunParts;
@@ -9,19 +10,19 @@ internal static class Projectors
 {
     public static readonly WeaponDesign[] All =
     [
-        new("Flamethrower", "Heavy", -0.4f, 1.6f, Housewarmer)
+        new("Flamethrower", Holds.Heavy, -0.4f, 1.6f, Housewarmer)
         {
             Shot = Jets.Fire,
             Flash = Flashes.Unseen,
             Hit = Hits.Burn,
             ChargeUp = Jets.Torch,
         },
-        new("FrostJet", "Heavy", -0.36f, 1.45f, ColdSnap)
+        new("FrostJet", Holds.Heavy, -0.36f, 1.45f, ColdSnap)
         {
             Shot = Jets.Frost,
             Flash = Flashes.Discharge(Jets.Ice, 0.8f),
         },
-        new("FlashBall", "Rifle", -0.55f, 1.4f, StormJar)
+        new("FlashBall", Holds.Rifle, -0.55f, 1.4f, StormJar)
         {
             IsAimed = true,
             Load = MeshBuilder.Loose("Caged lightning", CagedLightning),
@@ -30,7 +31,7 @@ internal static class Projectors
             Hit = Hits.Shock,
             ChargeUp = ChargeUps.Winding(Lightning.Blue),
         },
-        new("Laser", "Rifle", -0.58f, 1.6f, FirstLight)
+        new("Laser", Holds.Rifle, -0.58f, 1.6f, FirstLight)
         {
             Shot = Rays.Beam,
             Flash = Flashes.Discharge(Rays.Dawn, 0.65f),

@@ -25,7 +25,10 @@ public sealed class WeaponsStop
         ("30002", new(7, 0, 6)),
     ];
 
-    private static readonly Mesh Board = MeshBuilder.Plain("Gun rack", m => m.Panel(new(0, -8, 0), 28, 16, Color.Hex(0x4B566C)));
+    private static readonly Mesh Board = MeshBuilder.Plain(
+        "Gun rack",
+        m => m.Panel(new(0, -8, 0), 28, 16, Color.Hex(0x4B566C))
+    );
 
     private readonly Visit visit;
     private readonly Arena arena;
@@ -83,7 +86,11 @@ public sealed class WeaponsStop
         foreach (var (place, id) in Ids.Index())
         {
             var (row, column) = Math.DivRem(place, ToARow);
-            World.Instantiate(WeaponContent.DisplayFolder + id, root).LocalPosition = new((column - 2) * 3, 3 - row * 2, 0);
+            World.Instantiate(WeaponContent.DisplayFolder + id, root).LocalPosition = new(
+                (column - 2) * 3,
+                3 - row * 2,
+                0
+            );
         }
     }
 
