@@ -3,7 +3,7 @@ using SmallHours.Content.Kit.Shapes;
 namespace SmallHours.Content.Weapons;
 
 /// <summary>
-/// The parts that every weapon is put together from. The grip is at the origin and the bore runs along +Z, so most parts
+/// The parts that every weapon is made of. The grip is at the origin and the bore runs along +Z, so most parts
 /// are given by the z they run from and to. All are stout and pale on top, to be made out from far above.
 /// </summary>
 internal static class GunParts

@@ -26,7 +26,7 @@ public sealed class WeaponDesign(string id, Hold hold, float butt, float muzzle,
     /// <summary>The height of its mouth above the grip.</summary>
     public float Bore { get; init; } = GunParts.Bore;
 
-    /// <summary>Aimed and released, so that its shot goes where the stick pointed even if the role has not turned yet.</summary>
+    /// <summary>Aimed and released: its shot goes where the stick pointed, even before the role has turned.</summary>
     public bool IsAimed { get; init; }
 
     /// <summary>What is seen of the load, until the clip is empty.</summary>

@@ -49,7 +49,7 @@ internal static class ChargeUps
         };
     }
 
-    /// <summary>The whine of a weapon that winds up, and the <paramref name="charge"/> that gathers at its mouth.</summary>
+    /// <summary>The whine of a weapon that winds up, and any charge that gathers at its mouth.</summary>
     public static EffectBuilder Winding(Color? charge = null) =>
         (root, weapon) =>
         {

@@ -10,7 +10,7 @@ internal static class ShotParts
     private const float Highest = 2.1f;
     private const float Chest = 0.2f;
 
-    /// <summary>Gives a shot its body. That reaches back to the shooter, so that nobody is safe inside the muzzle.</summary>
+    /// <summary>The body of a shot. It reaches back to the shooter, so nobody is safe inside the muzzle.</summary>
     public static void AddTrigger(this SceneObject shot, float tip, float width = 0.5f, float from = Chest) =>
         shot.Add(
             new BoxShape

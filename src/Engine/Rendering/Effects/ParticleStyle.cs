@@ -63,7 +63,7 @@ public sealed record ParticleStyle(EffectSprite Sprite)
     public float Stretch { get; init; } = 1;
     public ParticleFacing Facing { get; init; }
 
-    /// <summary>How much nearer the camera it is drawn, so that the body or the ground it is born in does not cut it off.</summary>
+    /// <summary>How much nearer the camera it is drawn, so that the body it is born in does not hide it.</summary>
     public float InFront { get; init; }
 
     /// <summary>When set, each starts at any angle and turns up to this many degrees a second.</summary>
