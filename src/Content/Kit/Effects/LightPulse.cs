@@ -1,6 +1,8 @@
 namespace SmallHours.Content.Kit.Effects;
 
-/// <summary>Makes the light on its object flicker like a fire or, given a length, flash and die away at each activation.</summary>
+/// <summary>
+/// Makes the light on its object flicker like a fire or, given a length, flash and die away at each activation.
+/// </summary>
 public sealed class LightPulse : Component
 {
     private Light light = null!;

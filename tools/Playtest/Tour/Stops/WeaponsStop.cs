@@ -6,7 +6,9 @@ using SmallHours.Playtest.Harness;
 
 namespace SmallHours.Playtest.Tour.Stops;
 
-/// <summary>Every weapon as its picture and on its stand, and then at work on a pack of monsters by day and night.</summary>
+/// <summary>
+/// Every weapon as its picture and on its stand, and then at work on a pack of monsters by day and night.
+/// </summary>
 public sealed class WeaponsStop
 {
     private const int ToARow = 5;

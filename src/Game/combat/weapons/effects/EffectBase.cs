@@ -1,6 +1,8 @@
 namespace GameEngine.Base;
 
-/// <summary>A pooled object that carries out one shot. It starts at the shooter's feet and returns to its pool on a timer.</summary>
+/// <summary>
+/// A pooled object that carries out one shot. It starts at the shooter's feet and returns to its pool on a timer.
+/// </summary>
 public abstract partial class EffectBase : Component, IReusable
 {
     public EffectArgs effectArgs = null!;

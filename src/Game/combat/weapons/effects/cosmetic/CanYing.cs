@@ -1,4 +1,6 @@
-/// <summary>Leaves fading afterimages of the bodies below its parent, for a stretch of time after each showing.</summary>
+/// <summary>
+/// Leaves fading afterimages of the bodies below its parent, for a stretch of time after each showing.
+/// </summary>
 public sealed class CanYing : Component
 {
     private const float SettlingSeconds = 0.05f;

@@ -1,4 +1,6 @@
-/// <summary>The flamethrower's flame and roar. It is never put away at once: <see cref="ComeBack"/> lets it die down.</summary>
+/// <summary>
+/// The flamethrower's flame and roar. It is never put away at once: <see cref="ComeBack"/> lets it die down.
+/// </summary>
 public sealed class FlamethrowerController : Component, IReusable, IshowPrewarmEffect
 {
     private const float FadeSeconds = 1;

@@ -1,4 +1,6 @@
-/// <summary>A jet that stays on the shooter and hurts each enemy that comes into it once, up to a number of them.</summary>
+/// <summary>
+/// A jet that stays on the shooter and hurts each enemy that comes into it once, up to a number of them.
+/// </summary>
 public sealed class ContinuedEffect : EffectBase, IContactListener
 {
     private readonly List<EnemyBase> enemyList = [];

@@ -1,4 +1,6 @@
-/// <summary>A bolt of light that hurts the one enemy it meets, and stays where it stopped until its time is up.</summary>
+/// <summary>
+/// A bolt of light that hurts the one enemy it meets, and stays where it stopped until its time is up.
+/// </summary>
 public sealed class LaserEffect : EffectBase, IContactListener
 {
     private BoxShape boxCollide = null!;

@@ -1,4 +1,6 @@
-/// <summary>A burst of one or more pellets, each along its own angle: every gun's shot, and the flamethrower's.</summary>
+/// <summary>
+/// A burst of one or more pellets, each along its own angle: every gun's shot, and the flamethrower's.
+/// </summary>
 public sealed class ManyRemoteEffect : EffectBase
 {
     /// <summary>The pellets, which are its children.</summary>

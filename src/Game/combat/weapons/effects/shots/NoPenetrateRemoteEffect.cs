@@ -1,4 +1,6 @@
-/// <summary>One pellet of a burst. If it penetrates, it loses an equal share of its power in each enemy it passes.</summary>
+/// <summary>
+/// One pellet of a burst. If it penetrates, it loses an equal share of its power in each enemy it passes.
+/// </summary>
 public sealed class NoPenetrateRemoteEffect : Component, IContactListener
 {
     private const string PassesWalls = "Flamethrower";
