@@ -18,6 +18,7 @@ public static class Itinerary
         yield return new("props", PropsStop.Visit);
         yield return new("hud", HudStop.Visit);
         yield return new("weapons", WeaponsStop.Visit);
+        yield return new("roles", RolesStop.Visit);
         yield return new("monsters", MonstersStop.Visit);
         yield return new("attacks", MonsterAttacksStop.Visit);
     }

@@ -45,7 +45,7 @@ internal static class RoleLights
                 .Add(
                     new Light(LightKind.Point)
                     {
-                        Intensity = 5,
+                        Intensity = 8,
                         Range = 9,
                         OnlyInTheDark = true,
                     }

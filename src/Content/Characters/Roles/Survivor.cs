@@ -55,14 +55,14 @@ public sealed class Survivor(string id, Physique body, Greeting greeting, Outfit
         figure.AddTo(sitter);
         Pose.Rest.Arms(0, 8).Head(-3, -6, 3).ApplyTo(sitter);
 
-        Vector3 face = sitter.Child(Bones.Head).Position + Vector3.UnitY * body.Head * 0.56f;
-        SceneObject camera = stage.AddChild("Camera", face + new Vector3(-1, 0.3f, 2.9f));
+        Vector3 face = sitter.Child(Bones.Head).Position + Vector3.UnitY * body.Head * 0.62f;
+        SceneObject camera = stage.AddChild("Camera", face + new Vector3(-1.05f, 0.3f, 3.1f));
         camera.Add(new Camera { FieldOfView = 30 });
         camera.LookAt(face);
 
         SceneObject sun = stage.AddChild("Sun");
         sun.Euler = new(14, 185, 0);
-        sun.Add(new Light(LightKind.Sun) { Color = Color.FromLinear(1, 0.88f, 0.74f), Intensity = 1.5f });
+        sun.Add(new Light(LightKind.Sun) { Color = Color.FromLinear(1, 0.88f, 0.74f), Intensity = 1.25f });
     }
 
     private static void AddGrenade(SceneObject root)

@@ -32,6 +32,9 @@ public sealed partial class RoleBase
 
     public void setCurrectWeapon(WeaponBase weapon)
     {
+        // A hold that the animation has not taken up yet must not outlast its weapon.
+        if (currectWeapon.Exists())
+            myAnim.SetFlag(GetCurrectWeaponAniType(), false);
         currectWeapon = weapon;
         currectWeaponName = weapon.staticInfo.name;
         currectWeaponIndex = 1 - currectWeaponIndex;

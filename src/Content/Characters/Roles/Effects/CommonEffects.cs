@@ -29,7 +29,7 @@ internal static class CommonEffects
     {
         Burst = 6,
         Spread = (0, 180),
-        Speed = (3, 5),
+        Speed = (5, 8),
         Lit = false,
     };
 
@@ -79,7 +79,8 @@ internal static class CommonEffects
         Add(nameof(BuffType.StealMoney), AilmentMarkers.Theft);
         Add(nameof(BuffType.BrokenTendon), AilmentMarkers.Lame);
 
-        void Add(string id, Action<SceneObject> build) => library.AddTemplate(Folder + id, build);
+        // Hidden until placed, or a new copy would leave its first splash at the origin.
+        void Add(string id, Action<SceneObject> build) => library.AddTemplate(Folder + id, root => { root.Active = false; build(root); });
     }
 
     private static void Claw(SceneObject root)

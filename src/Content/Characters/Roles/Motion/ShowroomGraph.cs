@@ -26,7 +26,7 @@ internal static class ShowroomGraph
             .Torso(-2, 6, -2)
             .Head(0, -6, 3)
             .Reach(body, Side.Left, new(-body.Waist / 2 - 0.14f, 1.14f, 0.1f))
-            .Reach(body, Side.Right, new(body.Torso.X / 2 + 0.36f, 1.5f, 0.36f), new(-72, 50, 0));
+            .Reach(body, Side.Right, new(body.Torso.X / 2 + 0.5f, 1.45f, 0.3f), new(-70, 75, 0));
 
     public static AnimationGraph For(Physique body, Greeting greeting) =>
         new(
