@@ -51,7 +51,10 @@ public static class RolesStop
     {
         RoleBase[] shown =
         [
-            .. row.Select((survivor, i) => Stand(RoleContent.ShowroomFolder, survivor.Id, new((i - 4.5f) * 1.4f, 0, i % 2 * 9 - 3), 170)),
+            .. row.Select(
+                (survivor, i) =>
+                    Stand(RoleContent.ShowroomFolder, survivor.Id, new((i - 4.5f) * 1.4f, 0, i % 2 * 9 - 3), 170)
+            ),
         ];
         visit.Advance(0.2);
         visit.Shot("showroom-" + row[0].Id);
@@ -71,7 +74,12 @@ public static class RolesStop
         foreach (var (row, doing) in Doings.Index())
         {
             foreach (var (column, weapon) in OneForEachHold.Index())
-                squad.Add((Arm(Survivors.All[squad.Count].Id, weapon, new((column - 2) * 3.6f, 0, (1 - row) * 4.2f), 125), doing));
+                squad.Add(
+                    (
+                        Arm(Survivors.All[squad.Count].Id, weapon, new((column - 2) * 3.6f, 0, (1 - row) * 4.2f), 125),
+                        doing
+                    )
+                );
         }
         visit.Advance(0.5);
         visit.Shot("holds");
@@ -103,8 +111,14 @@ public static class RolesStop
     {
         RoleBase[] all =
         [
-            .. Survivors.All.Select((survivor, i) =>
-                Arm(survivor.Id, DataCenter.Instance.GetRoleInfo(survivor.Id)!.Weapon, new((i % ToARow - 4.5f) * 3.4f, 0, 8 - i / ToARow * 5.5f), 140 + 75 * i)
+            .. Survivors.All.Select(
+                (survivor, i) =>
+                    Arm(
+                        survivor.Id,
+                        DataCenter.Instance.GetRoleInfo(survivor.Id)!.Weapon,
+                        new((i % ToARow - 4.5f) * 3.4f, 0, 8 - i / ToARow * 5.5f),
+                        140 + 75 * i
+                    )
             ),
         ];
         visit.Advance(0.5);

@@ -83,7 +83,9 @@ internal static class AilmentMarkers
             1,
             Fumes with
             {
-                Rate = 24, Area = new(1.5f, 0.9f, 1.5f), Size = (0.7f, 1),
+                Rate = 24,
+                Area = new(1.5f, 0.9f, 1.5f),
+                Size = (0.7f, 1),
                 Color = Color.Hex(0x3A1E5C),
             },
             Fumes with
@@ -105,14 +107,16 @@ internal static class AilmentMarkers
             {
                 Speed = 1,
                 Rate = 6,
-                Area = new(1.7f, 1, 1.7f), Color = Venom.WithAlpha(0.6f),
+                Area = new(1.7f, 1, 1.7f),
+                Color = Venom.WithAlpha(0.6f),
             },
             Fumes with
             {
                 Sprite = EffectSprite.Ring,
                 Speed = (1.5f, 2.6f),
                 Area = new(1.5f),
-                Rate = 16, Size = (0.35f, 0.65f),
+                Rate = 16,
+                Size = (0.35f, 0.65f),
                 Color = Venom,
                 Glow = 0.3f,
             }

@@ -80,7 +80,15 @@ internal static class CommonEffects
         Add(nameof(BuffType.BrokenTendon), AilmentMarkers.Lame);
 
         // Hidden until placed, or a new copy would leave its first splash at the origin.
-        void Add(string id, Action<SceneObject> build) => library.AddTemplate(Folder + id, root => { root.Active = false; build(root); });
+        void Add(string id, Action<SceneObject> build) =>
+            library.AddTemplate(
+                Folder + id,
+                root =>
+                {
+                    root.Active = false;
+                    build(root);
+                }
+            );
     }
 
     private static void Claw(SceneObject root)
