@@ -110,8 +110,8 @@ public sealed partial class BattleHud
         stick.TouchedUp += control.UseGrende;
 
         ImageBox ring = cancel.AddOutline("Ring", Place.Centre(70, 70), Color.White, 3);
-        cancel.AddIcon(Icons.Close, Place.Centre(0, 11, 20, 20));
-        cancel.AddCaption("UiCancel", Place.Centre(0, -10, 60, 18), TextStyle.Body.Sized(14).Centred);
+        cancel.AddIcon(Icons.Close, Place.Centre(0, 13, 20, 20));
+        cancel.AddCaption("UiCancel", Place.Centre(0, -8, 63, 18), TextStyle.Body.Sized(14).Centred);
         cancel.AddKeyCap(Key.RightButton, Place.Bottom(0, -13, 0, 0));
         return (control, cancel.Add(new NoGrenade { greande = control, bg = ring }));
     }
