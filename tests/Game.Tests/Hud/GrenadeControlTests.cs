@@ -92,6 +92,19 @@ public sealed class GrenadeControlTests : HudTest
         Assert.True(Fired > 1);
     }
 
+    [Fact]
+    public void ARoleThatFellFiringCanThrowOnceRevived()
+    {
+        Press(Key.LeftButton, 0.2);
+        Role.DoDamage(10_000, "", HitLook.Blast, AttackKind.Plain, DamageCause.Hazard);
+        Release(Key.LeftButton, 1);
+        Role.Revive();
+        Game.AdvanceUntil(Role.IsAlive);
+        Game.Hold(Key.G, 0.3);
+
+        Assert.Equal(1, Role.GrenadeNum);
+    }
+
     [Theory]
     [InlineData(Key.R, Key.G)]
     [InlineData(Key.G, Key.R)]

@@ -140,7 +140,7 @@ public sealed partial class RoleBase
     private void ReturnToLife(int health)
     {
         currectHP = health;
-        netDie = isSelfReviving = false;
+        netDie = isSelfReviving = IsGrenadeOrWeapon = false;
         myAnim.SetWeight(RoleAnimation.DeathLayer, 0);
         Play(FightSound.Revive);
         ReportHealth();

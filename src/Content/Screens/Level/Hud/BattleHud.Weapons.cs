@@ -34,7 +34,7 @@ public sealed partial class BattleHud
                 shotUI = Shot,
                 btn = swap,
                 reloadBtn = reload,
-                currectWeaponImage = panel.AddPicture("Picture", Place.TopLeft(8, 19, 124, 62)),
+                currectWeaponImage = panel.AddPicture("Picture", Place.TopLeft(10, 24, 112, 56)),
                 currectWeaponClipText = panel.AddLabel(
                     "Ammo",
                     Place.TopRight(13, 26, 122, 46),
