@@ -58,6 +58,12 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisp
 
     public void CaptureScreen(string path) => capturePaths.Enqueue(path);
 
+    public void OpenInBrowser(Uri page)
+    {
+        if (!SDL3.SDL_OpenURL(page.AbsoluteUri))
+            World.Log.Error($"No browser could be opened: {SDL3.SDL_GetError()}");
+    }
+
     public void Alert(string message)
     {
         Console.Error.WriteLine(message);

@@ -14,12 +14,15 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     public bool Draws => false;
 
     public IReadOnlyList<string> Alerts => alerts;
+    public List<Uri> PagesOpened { get; } = [];
     public bool HasQuit { get; private set; }
     public string? Failure { get; private set; }
 
     public void Present() { }
 
     public void CaptureScreen(string path) { }
+
+    public void OpenInBrowser(Uri page) => PagesOpened.Add(page);
 
     public void Alert(string message) => alerts.Add(message);
 

@@ -26,6 +26,9 @@ public interface IHost
     /// <summary>Saves the frame last presented, or the next one, as a PNG file.</summary>
     void CaptureScreen(string path);
 
+    /// <summary>Shows an http or https page in the player's browser.</summary>
+    void OpenInBrowser(Uri page);
+
     /// <summary>Tells the player of trouble outside the game, such as a full disk, and waits for the answer.</summary>
     void Alert(string message);
 

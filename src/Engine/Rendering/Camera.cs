@@ -48,11 +48,27 @@ public sealed class Camera : Component
     /// <summary>The point at some height that shows at a screen point; the far plane's where the ray never gets there.</summary>
     public Vector3 ScreenToGround(Vector2 screenPoint, float height = 0)
     {
-        Matrix4x4.Invert(ViewProjection, out Matrix4x4 toWorld);
-        Vector2 clip = screenPoint / Size * 2 - Vector2.One;
-        var (near, far) = (Unproject(0), Unproject(1));
+        var (near, far) = LineOfSight(screenPoint);
         float along = (height - near.Y) / (far.Y - near.Y);
         return Vector3.Lerp(near, far, along is >= 0 and <= 1 ? along : 1) with { Y = height };
+    }
+
+    /// <summary>The ray along which all that shows at a screen point lies, from the near plane on.</summary>
+    public (Vector3 Origin, Vector3 Direction) ScreenToRay(Vector2 screenPoint)
+    {
+        var (near, far) = LineOfSight(screenPoint);
+        return (near, (far - near).Normalised());
+    }
+
+    protected override void OnEnabled() => World.View.Cameras.Add(this);
+
+    protected override void OnDisabled() => World.View.Cameras.Remove(this);
+
+    private (Vector3 Near, Vector3 Far) LineOfSight(Vector2 screenPoint)
+    {
+        Matrix4x4.Invert(ViewProjection, out Matrix4x4 toWorld);
+        Vector2 clip = screenPoint / Size * 2 - Vector2.One;
+        return (Unproject(0), Unproject(1));
 
         Vector3 Unproject(float depth)
         {
@@ -60,10 +76,6 @@ public sealed class Camera : Component
             return point.AsVector3() / point.W;
         }
     }
-
-    protected override void OnEnabled() => World.View.Cameras.Add(this);
-
-    protected override void OnDisabled() => World.View.Cameras.Remove(this);
 }
 
 /// <summary>What a camera draws when it does not draw to the screen.</summary>

@@ -11,8 +11,18 @@ public sealed class BuildSettings
 
     /// <summary>Ends in '/'.</summary>
     public required string RecordServerAddress { get; init; }
+
+    /// <summary>What the account service knows the game by.</summary>
+    public required string GameId { get; init; }
+
+    // What Pages opens. An empty address has no button.
     public required string PrivacyPolicyAddress { get; init; }
     public required string TermsOfServiceAddress { get; init; }
+    public required string PromotionAddress { get; init; }
+    public required string SocialPageAddress { get; init; }
+    public required string StorePageAddress { get; init; }
+    public required string FirstOtherGameAddress { get; init; }
+    public required string SecondOtherGameAddress { get; init; }
 
     public required long AdvertMediaId { get; init; }
     public required string AdvertMediaName { get; init; }

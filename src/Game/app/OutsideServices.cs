@@ -2,4 +2,5 @@
 public sealed class OutsideServices : MBSingleton<OutsideServices>
 {
     public required IAdvertService Adverts { get; init; }
+    public required IAccountService Accounts { get; init; }
 }

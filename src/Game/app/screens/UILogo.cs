@@ -8,6 +8,9 @@ public sealed class UILogo : ViewBase
     public required ImageBox logo1;
     public required Color endColor;
 
+    /// <summary>On a first run that needs it, this takes the place of the fade and goes on by itself.</summary>
+    public required SelectCountry languagePicker;
+
     /// <summary>A second logo, for a build that has one. It is hidden when the screen starts.</summary>
     public ImageBox? logo2;
 
@@ -27,6 +30,12 @@ public sealed class UILogo : ViewBase
     private IEnumerable<Wait> ShowAndLeave()
     {
         yield return Wait.Seconds(SecondsShown);
+        if (SelectCountry.IsNeeded)
+        {
+            languagePicker.Owner.Active = true;
+            yield break;
+        }
+
         logo1.TweenColor(endColor, SecondsFading);
         yield return Wait.Seconds(SecondsFading + SecondsDark);
         JwEventCenter.Instance.SendEvent("ChangeScene_0i", StageIds.MainCity);

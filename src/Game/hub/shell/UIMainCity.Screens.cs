@@ -1,0 +1,61 @@
+// The screens: when each is set up, what it is told, and the buttons that open and close it.
+public sealed partial class UIMainCity
+{
+    public required Options options;
+    public required CheckButton optionsTogglesFrist;
+
+    public required UIAnimator moreGameWindow;
+    public required UIAnimator thanksWindow;
+    public required UIAnimator propagandaWindow;
+
+    private UIAnimator optionsUIPanel => PanelOf(options);
+
+    public void OptionsOnClick()
+    {
+        optionsTogglesFrist.IsOn = true;
+        OpenScreen(HubRoute.Options, optionsUIPanel, options.OpenSet);
+    }
+
+    public void ExitOptionOnClick() => CloseScreen(HubRoute.Options, optionsUIPanel, UpdataWeaponName);
+
+    public void OpenMoreGame() => OpenScreen(HubRoute.Window, moreGameWindow);
+
+    public void CloseMoreGameOnClick() => CloseScreen(HubRoute.Window, moreGameWindow);
+
+    public void OpenThanks() => OpenScreen(HubRoute.Window, thanksWindow);
+
+    public void CloseThanksOnClick() => CloseScreen(HubRoute.Window, thanksWindow);
+
+    public void OpenSocial() => OpenScreen(HubRoute.Window, propagandaWindow);
+
+    public void CloseSocialOnClick() => CloseScreen(HubRoute.Window, propagandaWindow);
+
+    public void OpenStorePage() => Pages.Open(BuildSettings.Current.StorePageAddress);
+
+    public void OpenQuilloForum() { }
+
+    public void ReadyAttack() { }
+
+    private static UIAnimator PanelOf(Component screen) => screen.Owner.Require<UIAnimator>();
+
+    private void InitShowroom()
+    {
+        mrp = AddHolder<MainRolePrefab>(HubTags.RoleStand);
+        mrp.Init();
+        User.currectGoodWeapon = DataCenter.Instance.GetRoleGoodWeapon(User.currectRole);
+
+        mwp = AddHolder<MainWeaponPrefab>(HubTags.WeaponStand);
+        mwp.Init();
+    }
+
+    private void InitScreens()
+    {
+        options.Init(this);
+        lookAd.Init();
+    }
+
+    private void UpdatePriceColors() { }
+
+    // The main panel has come up, from the start panel or after a level.
+    private void OnArrived() { }
+}

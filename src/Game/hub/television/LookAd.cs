@@ -1,0 +1,108 @@
+/// <summary>The yard's television, and the panel on which it offers a reward for watching an advert.</summary>
+public sealed partial class LookAd : Component
+{
+    public const int GemReward = 100;
+    public const int GoldReward = 1000;
+
+    /// <summary>Brings <see cref="bg"/> in.</summary>
+    public required PreparedTween dta;
+    public required SceneObject bg;
+    public required Label timeText;
+    public required Label message;
+    public required SceneObject loading;
+    public required SceneObject adFaild;
+
+    private ADAdapter? rewardedAd;
+
+    private static RecorderCenter Records => RecorderCenter.Instance;
+    private static string slotId => BuildSettings.Current.TelevisionAdvertSpace;
+
+    public void Init()
+    {
+        adFaild.Active = false;
+        bg.LocalScale = Vector3.Zero;
+        FindTelevision();
+        timeText.Text = JwDateTimeUtil.Instance.GetTodayDate();
+        CheckTime();
+        GetLookAdTime();
+        JwProcessor.Instance.RegisterFixedUpdate(myFixedUpdate);
+    }
+
+    public void Open()
+    {
+        dta.Restart();
+        message.Color = Color.White;
+        message.Text = Language.Instance.GetText("WatchTVReward");
+    }
+
+    public void Look()
+    {
+        if (!ADAgent.Instance.InitAds())
+            return;
+
+        loading.Active = true;
+        try
+        {
+            rewardedAd = new ADAdapter(slotId, LoginAgent.Instance.userName ?? "")
+            {
+                OnFailed = error => EndLoading("failed, error message = " + error),
+                OnCanceled = () => EndLoading("Canceled"),
+                OnCompleted = () =>
+                {
+                    DestroyAds();
+                    FinshRewardAD();
+                    EndLoading("OnCompleted");
+                },
+            };
+            rewardedAd.Show();
+        }
+        catch (Exception exception)
+        {
+            loading.Active = false;
+            World.Log.Error(exception.Message);
+            throw;
+        }
+    }
+
+    public void NoLook() => Owner.Active = false;
+
+    public void CloseADFaild() => adFaild.Active = false;
+
+    public void AdFail(string id, string message)
+    {
+        if (loading.Active)
+            (loading.Active, adFaild.Active) = (false, true);
+    }
+
+    public void FildRewadAd(string id, string message) { }
+
+    private void EndLoading(string outcome)
+    {
+        loading.Active = false;
+        World.Log.Info("[rewardedAd]-[load]:" + outcome);
+    }
+
+    private void DestroyAds()
+    {
+        rewardedAd?.Dispose();
+        rewardedAd = null;
+    }
+
+    private void FinshRewardAD()
+    {
+        const string Source = "MainCity_Look_Adv";
+
+        bg.LocalScale = Vector3.Zero;
+        Owner.Active = false;
+        Records.AddGem(GemReward);
+        Records.AddGold(GoldReward);
+        AppLoggerAgent.Instance.OnReward(AppLoggerKey.GetRewardGemKey(Source), GemReward);
+        AppLoggerAgent.Instance.OnReward(AppLoggerKey.GetRewardGoldKey(Source), GoldReward);
+        JwEventCenter.Instance.SendEvent("MainCity_UpdateGem");
+        JwEventCenter.Instance.SendEvent("MainCity_UpdateMoney");
+        JwEventCenter.Instance.SendEvent("MainCity_PlaySound_0i", HubSound.Gift);
+        Records.IncreaseInt(Consts.S_LookADTimes);
+        FinshLookAD();
+        CloseTv();
+    }
+}
