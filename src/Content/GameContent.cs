@@ -4,6 +4,7 @@ using SmallHours.Content.Levels;
 using SmallHours.Content.Maps;
 using SmallHours.Content.Props;
 using SmallHours.Content.Screens.Level;
+using SmallHours.Content.Screens.Hub;
 using SmallHours.Content.Screens.Level.Hud;
 using SmallHours.Content.Screens.Shell;
 using SmallHours.Content.Sounds;
@@ -27,6 +28,7 @@ public static class GameContent
         HudContent.Register(library);
         LevelScreen.Register(library);
         TableContent.Register(library);
+        HubContent.Register(library);
         ShellScenes.Register(library);
         WeaponContent.Register(library);
         return library;

@@ -9,6 +9,8 @@ public static class Itinerary
     public static IEnumerable<TourStop> Stops()
     {
         yield return new("shell", ShellStop.Visit);
+        yield return new("first-run", HubStop.VisitFirstRun);
+        yield return new("hub", HubStop.Visit);
         yield return new("shading", ShadingStop.Visit);
         yield return new("street", StreetStop.Visit);
         foreach (MapDescription map in MapContent.All())

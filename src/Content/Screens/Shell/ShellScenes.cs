@@ -10,16 +10,15 @@ public static class ShellScenes
         library.AddScene(SceneIds.Start, "Start", scene => BuildStart(scene, new NoAdverts()));
         library.AddScene(SceneIds.Logo, "Logo", LogoScreen.Build);
         library.AddScene(SceneIds.Loading, "Loading", LoadingScreen.Build);
-        library.AddScene(SceneIds.MainCity, "MainCity", Campsite.Build);
         library.AddTemplate(NoAdvertCard.Path, NoAdvertCard.Build);
     }
 
     /// <summary>The start scene, with the outside services that the game is to use.</summary>
-    public static void BuildStart(SceneObject scene, IAdvertService adverts)
+    public static void BuildStart(SceneObject scene, IAdvertService adverts, IAccountService? accounts = null)
     {
         SceneObject root = scene.AddChild("Game");
         root.Add<NetState>();
-        root.Add(new OutsideServices { Adverts = adverts });
+        root.Add(new OutsideServices { Adverts = adverts, Accounts = accounts ?? new LocalProfile() });
         root.Add(new Game_Tev { bulidCountry = TableContent.Settings.Channel });
 
         scene.AddChild("SelectLanguage").Add<UISelectLanguage>();

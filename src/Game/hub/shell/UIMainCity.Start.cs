@@ -65,12 +65,7 @@ public sealed partial class UIMainCity
 
     public void GotoLevelScene() => mainCityCameraAnimator.Trigger("GoToLevelScene");
 
-    private static void RequestLevel()
-    {
-        // Counting the visit is what brings the player back to the main panel, not the start panel.
-        User.playTimes++;
-        JwEventCenter.Instance.SendEvent("ChangeScene_0i", StageIds.Level);
-    }
+    private static void RequestLevel() => JwEventCenter.Instance.SendEvent("ChangeScene_0i", StageIds.Level);
 
     private void EnterGame()
     {
@@ -80,6 +75,7 @@ public sealed partial class UIMainCity
             return;
         }
 
+        User.playTimes++;
         User.selcetLevelSceneID = SceneIds.Tutorial;
         User.levelXmlName = TutorialLevel;
         RequestLevel();

@@ -5,7 +5,7 @@ public sealed partial class LookAd
 
     private SceneObject tv = null!;
     private SceneObject snowEffect = null!;
-    private Label text3D = null!;
+    private SceneObject text3D = null!;
     private bool isTimeInCd;
     private int lookAdTimeCd;
     private float cdTimeDelta;
@@ -28,7 +28,7 @@ public sealed partial class LookAd
     {
         mayOfferGift = true;
         liwu.Active = snowEffect.Active;
-        text3D.Owner.Active = !snowEffect.Active && HasAdvertsLeft;
+        text3D.Active = !snowEffect.Active && HasAdvertsLeft;
     }
 
     public void CloseTV2() => liwu.Active = mayOfferGift = false;
@@ -63,7 +63,7 @@ public sealed partial class LookAd
         tv = HubTags.Find(HubTags.Television);
         liwu = tv.Child("liwu");
         snowEffect = tv.Child("Snow");
-        text3D = tv.Child("3DText").Require<Label>();
+        text3D = tv.Child("3DText");
     }
 
     private void GetLookAdTime()
@@ -112,7 +112,7 @@ public sealed partial class LookAd
         UpdateText3D(seconds);
     }
 
-    private void UpdateText3D(int seconds) => text3D.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+    private void UpdateText3D(int seconds) => text3D.Require<ISceneText>().Text = $"{seconds / 60:00}:{seconds % 60:00}";
 
     private void OpenTv()
     {
@@ -127,6 +127,6 @@ public sealed partial class LookAd
         tv.Require<SphereShape>().Enabled = on;
         snowEffect.Active = on;
         liwu.Active = on && mayOfferGift;
-        text3D.Owner.Active = !on && HasAdvertsLeft;
+        text3D.Active = !on && HasAdvertsLeft;
     }
 }

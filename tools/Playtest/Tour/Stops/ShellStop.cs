@@ -1,6 +1,6 @@
 namespace SmallHours.Playtest.Tour.Stops;
 
-/// <summary>The way into the game: the logo, every loading picture, the main city, and the card shown for an advert.</summary>
+/// <summary>The way into the game: the logo, every loading picture, and the card shown for an advert.</summary>
 public static class ShellStop
 {
     public static void Visit(Visit visit)
@@ -25,8 +25,6 @@ public static class ShellStop
         }
 
         visit.GoToHub();
-        visit.Advance(1);
-        visit.Shot("main-city");
 
         ADAgent.Instance.Init();
         using var advert = new ADAdapter(BuildSettings.Current.TelevisionAdvertSpace, "");
