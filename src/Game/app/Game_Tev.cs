@@ -29,11 +29,9 @@ public sealed partial class Game_Tev : ApplictionBase<Game_Tev>
         User.country = bulidCountry;
     }
 
-    private static T? ShowInterface<T>(string path, string tag)
+    private static T ShowInterface<T>(string path, string tag)
         where T : class
     {
-        if (!World.Resources.Contains(path))
-            return null;
         World.Instantiate(path);
         return (
             World.Objects.FindTagged(tag) ?? throw new InvalidOperationException($"Nothing in {path} is tagged {tag}.")
@@ -69,9 +67,9 @@ public sealed partial class Game_Tev : ApplictionBase<Game_Tev>
     private void net_onStageSceneLoadOver(int id)
     {
         if (id == StageIds.MainCity)
-            ShowInterface<IHubInterface>(HubInterface, Consts.T_UIMainCity)?.Init();
+            ShowInterface<IHubInterface>(HubInterface, Consts.T_UIMainCity).Init();
         else if (id == StageIds.Level)
-            ShowInterface<ILevelInterface>(LevelInterface, Consts.T_UILevel)?.InitLevel(User.levelXmlName);
+            ShowInterface<ILevelInterface>(LevelInterface, Consts.T_UILevel).InitLevel(User.levelXmlName);
     }
 
     private void eh_onLeaveFightScene()

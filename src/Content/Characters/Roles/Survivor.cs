@@ -43,7 +43,7 @@ public sealed class Survivor(string id, Physique body, Greeting greeting, Outfit
 
     public void BuildForShowroom(SceneObject root)
     {
-        figure.AddTo(root);
+        root.Add(new MainCityRoleChangedBlack { changedBlack = [figure.AddTo(root)] });
         root.Add(new AnimationMachine(ShowroomGraph.For(body, greeting)));
         root.Add(new RoleBase());
         root.Add(new SignatureWeapon());

@@ -12,7 +12,7 @@ public sealed class AdvertOffer(SceneObject loading) : IDisposable
         loading.Active = true;
         try
         {
-            rewardedAd = new ADAdapter(slotId, RecorderCenter.Instance.GetString(Consts.S_UserID))
+            rewardedAd = new ADAdapter(slotId, LoginAgent.Instance.userName ?? "")
             {
                 OnFailed = message => End("[rewardedAd]-[load]:failed, error message = " + message, missed),
                 OnCanceled = () => End("[rewardedAd]-[load]:Canceled", missed),

@@ -27,8 +27,8 @@ public sealed class MainRolePrefab : ViewBase
         UpdateRoleList();
         UpdateShowRole();
         FindUserRole();
-        currectRole?.Get<MainCityRoleChangedBlack>()?.GotOWirte();
-        return currectRole!;
+        currectRole.Require<MainCityRoleChangedBlack>().GotOWirte();
+        return currectRole;
     }
 
     /// <summary>Shows the role that the player has chosen.</summary>

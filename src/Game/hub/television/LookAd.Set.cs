@@ -112,7 +112,8 @@ public sealed partial class LookAd
         UpdateText3D(seconds);
     }
 
-    private void UpdateText3D(int seconds) => text3D.Require<ISceneText>().Text = $"{seconds / 60:00}:{seconds % 60:00}";
+    private void UpdateText3D(int seconds) =>
+        text3D.Require<ISceneText>().Text = $"{seconds / 60:00}:{seconds % 60:00}";
 
     private void OpenTv()
     {

@@ -12,7 +12,7 @@ public sealed partial class LookAd : Component
     public required SceneObject loading;
     public required SceneObject adFaild;
 
-    private ADAdapter? rewardedAd;
+    private AdvertOffer rewardedAd => field ??= new(loading);
 
     private static RecorderCenter Records => RecorderCenter.Instance;
     private static string slotId => BuildSettings.Current.TelevisionAdvertSpace;
@@ -37,31 +37,8 @@ public sealed partial class LookAd : Component
 
     public void Look()
     {
-        if (!ADAgent.Instance.InitAds())
-            return;
-
-        loading.Active = true;
-        try
-        {
-            rewardedAd = new ADAdapter(slotId, LoginAgent.Instance.userName ?? "")
-            {
-                OnFailed = error => EndLoading("failed, error message = " + error),
-                OnCanceled = () => EndLoading("Canceled"),
-                OnCompleted = () =>
-                {
-                    DestroyAds();
-                    FinshRewardAD();
-                    EndLoading("OnCompleted");
-                },
-            };
-            rewardedAd.Show();
-        }
-        catch (Exception exception)
-        {
-            loading.Active = false;
-            World.Log.Error(exception.Message);
-            throw;
-        }
+        if (ADAgent.Instance.InitAds())
+            rewardedAd.Show(slotId, FinshRewardAD);
     }
 
     public void NoLook() => Owner.Active = false;
@@ -75,18 +52,6 @@ public sealed partial class LookAd : Component
     }
 
     public void FildRewadAd(string id, string message) { }
-
-    private void EndLoading(string outcome)
-    {
-        loading.Active = false;
-        World.Log.Info("[rewardedAd]-[load]:" + outcome);
-    }
-
-    private void DestroyAds()
-    {
-        rewardedAd?.Dispose();
-        rewardedAd = null;
-    }
 
     private void FinshRewardAD()
     {

@@ -17,7 +17,17 @@ public static class HubStop
         HubTags.Find(HubTags.Book).Require<AnimationMachine>().Trigger("Open");
         SceneObject panels = HubTags.Find(Consts.T_UIMainCity);
         panels.Require<Overlay>().Enabled = false;
-        foreach (string station in new[] { "SelectRole", "SelectWeapon", "EnemyTitle", "MoneyTask", "Title", "GoToLevelScene" })
+        foreach (
+            string station in new[]
+            {
+                "SelectRole",
+                "SelectWeapon",
+                "EnemyTitle",
+                "MoneyTask",
+                "Title",
+                "GoToLevelScene",
+            }
+        )
         {
             camera.Trigger(station);
             Look($"station-{station}", 1.3);

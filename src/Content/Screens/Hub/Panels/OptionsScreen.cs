@@ -15,7 +15,12 @@ internal sealed class OptionsScreen
     {
         this.frame = frame;
         frame.AddDoor(HubDoor.Options, hub => hub.OptionsOnClick());
-        (UIAnimator panel, window, PushButton close) = frame.AddWindow("Options", new(720, 460), "UiOptions", Icons.Gear);
+        (UIAnimator panel, window, PushButton close) = frame.AddWindow(
+            "Options",
+            new(720, 460),
+            "UiOptions",
+            Icons.Gear
+        );
         close.OnClicked(() => frame.Hub.ExitOptionOnClick());
 
         IReadOnlyList<CheckButton> tabs = window.AddTabs(

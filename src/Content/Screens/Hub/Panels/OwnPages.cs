@@ -28,7 +28,14 @@ internal static class OwnPages
         {
             SceneObject row = grid.AddCard("Paragraph", Place.Fill());
             row.AddIcon(icon, Place.Left(20, 0, 34, 34), Ink.Accent);
-            row.AddCaption($"{stem}{i + 1}", Place.Fill(74, 6, 18, 6), TextStyle.Prose with { VerticalAlign = Align.Middle });
+            row.AddCaption(
+                $"{stem}{i + 1}",
+                Place.Fill(74, 6, 18, 6),
+                TextStyle.Prose with
+                {
+                    VerticalAlign = Align.Middle,
+                }
+            );
         }
     }
 

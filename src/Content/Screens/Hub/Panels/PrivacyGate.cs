@@ -11,7 +11,11 @@ internal static class PrivacyGate
         window
             .AddGrid("Summary", Place.TopRow(Panels.TitleHeight + 14, 0, inset: 24), 100)
             .AddParagraphs("HubPrivacy", Icons.Home, Icons.Signal);
-        Label agreement = window.AddLabel("HubGateAgreement", Place.BottomRow(104, 32, 24), TextStyle.Note.Centred.Sized(17));
+        Label agreement = window.AddLabel(
+            "HubGateAgreement",
+            Place.BottomRow(104, 32, 24),
+            TextStyle.Note.Centred.Sized(17)
+        );
         PrivacyPanel panel = gate.Add(new PrivacyPanel { text = agreement });
 
         BuildSettings settings = TableContent.Settings;

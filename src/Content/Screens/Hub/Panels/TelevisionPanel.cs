@@ -23,7 +23,12 @@ internal static class TelevisionPanel
 
         SceneObject loading = panel.AddScrim("Loading").Hidden();
         loading.AddCaption("LoadingText", Place.Centre(400, 50), TextStyle.Title.Centred);
-        var (failure, notice) = panel.AddDialog("Failure", new(520, 200), "HubTelevision", () => Rules().CloseADFaild());
+        var (failure, notice) = panel.AddDialog(
+            "Failure",
+            new(520, 200),
+            "HubTelevision",
+            () => Rules().CloseADFaild()
+        );
         notice.AddCaption("HubNoSignal", Place.Fill(28, 72, 28, 20), TextStyle.Body.Centred.Wrapping);
 
         return panel.Add(

@@ -68,7 +68,12 @@ internal static class Boards
         AddFrame(m, 3.6f, 0, Dark * 1.4f);
         for (int group = 0; group < 29; group++)
         {
-            using MeshBuilder.Scope chalk = m.At(group % 8 * 0.4f - 1.4f, 2.15f - group / 8 * 0.31f, -0.045f, roll: m.Dice.Spread(5));
+            using MeshBuilder.Scope chalk = m.At(
+                group % 8 * 0.4f - 1.4f,
+                2.15f - group / 8 * 0.31f,
+                -0.045f,
+                roll: m.Dice.Spread(5)
+            );
             for (int stroke = 0; stroke < 4; stroke++)
                 m.Panel(new(stroke * 0.065f - 0.1f, m.Dice.Spread(0.015f), 0), 0.018f, 0.21f, Cream);
             m.Beam(new(-0.15f, 0.04f, 0), new(0.15f, 0.17f, 0), 0.01f, 0.018f, Cream);
@@ -79,6 +84,16 @@ internal static class Boards
         using MeshBuilder.Scope polished = m.With(Finish.Glossy);
         for (int i = 0; i < 3; i++)
             using (m.At(0.6f + i * 0.38f, 0.78f, -0.22f, scale: 1.2f - i * 0.2f))
-                m.Lathe(default, 10, Mustard, (0.08f, 0), (0.02f, 0.05f), (0.02f, 0.14f), (0.1f, 0.22f), (0.12f, 0.36f), (0, 0.3f));
+                m.Lathe(
+                    default,
+                    10,
+                    Mustard,
+                    (0.08f, 0),
+                    (0.02f, 0.05f),
+                    (0.02f, 0.14f),
+                    (0.1f, 0.22f),
+                    (0.12f, 0.36f),
+                    (0, 0.3f)
+                );
     }
 }

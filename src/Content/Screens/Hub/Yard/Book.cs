@@ -33,7 +33,12 @@ internal static class Book
     private static void AddHalf(MeshBuilder m)
     {
         m.Box(new(Width / 2, -Thickness, 0), new(Width, 0.03f, Length), Palette.Blood * 1.3f, bevel: 0.01f);
-        m.Box(new(Width / 2 - 0.015f, 0.03f - Thickness, 0), new(Width - 0.05f, Thickness - 0.034f, Length - 0.07f), Palette.Cream, cell: 0.2f);
+        m.Box(
+            new(Width / 2 - 0.015f, 0.03f - Thickness, 0),
+            new(Width - 0.05f, Thickness - 0.034f, Length - 0.07f),
+            Palette.Cream,
+            cell: 0.2f
+        );
         m.Box(new(0, -Thickness, 0), new(0.03f, Thickness - 0.01f, Length), Palette.Blood);
         for (float z = -0.36f; z < 0.38f; z += 0.06f)
             m.Tile(new(Width / 2, -0.002f, z), m.Dice.Range(0.36f, 0.5f), 0.014f, Palette.Bark);

@@ -60,7 +60,14 @@ internal static class Dusk
         {
             var (direction, height) = (m.Dice.Spread(120), m.Dice.Range(16f, 52f));
             Color lit = Color.Lerp(Color.Hex(0x4A3C68), Color.Hex(0xFF9C70), Nearness(direction) * (64 - height) / 48);
-            Oval(m, direction, height, new(m.Dice.Range(12f, 30f), m.Dice.Range(0.8f, 2.2f)), lit.WithAlpha(0.8f), lit.WithAlpha(0));
+            Oval(
+                m,
+                direction,
+                height,
+                new(m.Dice.Range(12f, 30f), m.Dice.Range(0.8f, 2.2f)),
+                lit.WithAlpha(0.8f),
+                lit.WithAlpha(0)
+            );
         }
 
         PaintSkyline(m, tallest: 19, Color.Hex(0x4E4068), Color.Hex(0xC9705C), litWindows: 0);
@@ -71,7 +78,12 @@ internal static class Dusk
     {
         for (int direction = -180; direction < 180; direction += Step)
         for (int band = 1; band < Bands.Length; band++)
-            m.Quad(At(direction, band - 1), At(direction + Step, band - 1), At(direction + Step, band), At(direction, band));
+            m.Quad(
+                At(direction, band - 1),
+                At(direction + Step, band - 1),
+                At(direction + Step, band),
+                At(direction, band)
+            );
 
         Vertex At(int direction, int band)
         {
@@ -80,7 +92,15 @@ internal static class Dusk
         }
     }
 
-    private static void Oval(MeshBuilder m, float direction, float height, Vector2 reach, Color middle, Color rim, int sides = 24)
+    private static void Oval(
+        MeshBuilder m,
+        float direction,
+        float height,
+        Vector2 reach,
+        Color middle,
+        Color rim,
+        int sides = 24
+    )
     {
         Vector3 centre = On(direction, height);
         Vector3 right = Rotations.Yaw(direction).Turn(Vector3.UnitX);

@@ -15,7 +15,13 @@ internal static class Grounds
     public static readonly Vector3[] Braziers = [new(-2.4f, 0, 11.2f), new(7.6f, 0, 11), new(-13.4f, 0, -6.4f)];
     public static readonly Vector3[] BulbLights = [new(-4, 5, 4.5f), new(5, 5, 4)];
 
-    private static readonly Vector3[] Poles = [new(-15, 6, 2.5f), new(-2.8f, 6.8f, 7.5f), new(8, 6.4f, 3.4f), new(17, 6, 2)];
+    private static readonly Vector3[] Poles =
+    [
+        new(-15, 6, 2.5f),
+        new(-2.8f, 6.8f, 7.5f),
+        new(8, 6.4f, 3.4f),
+        new(17, 6, 2),
+    ];
     private static readonly Mesh Bulbs = MeshBuilder.Plain("Bulbs", m => Festoons.Hang(m, Poles));
     private static readonly GroundPainter Ground = PaintGround();
 
@@ -42,7 +48,9 @@ internal static class Grounds
             bool isTurf = Ground.SurfaceAt(at) == Surfaces.Grass;
             if (isTurf || dice.Chance(0.3f))
             {
-                Fixture plant = isTurf ? dice.Pick([.. Plants.Tufts, Plants.Weeds]) : dice.Pick(Plants.Pebbles, Plants.Tufts[0]);
+                Fixture plant = isTurf
+                    ? dice.Pick([.. Plants.Tufts, Plants.Weeds])
+                    : dice.Pick(Plants.Pebbles, Plants.Tufts[0]);
                 growth.Put(plant, at.X, at.Y, dice.Spread(180), scale: dice.Range(0.6f, 1));
             }
         }
@@ -58,7 +66,14 @@ internal static class Grounds
         return ground;
 
         void Lay(Surface surface, float z, float width) =>
-            ground.Paint(new(surface, [.. Outlines.Rectangle(default, new(250, width)).Select(p => p + new Vector2(0, z))], default, 0));
+            ground.Paint(
+                new(
+                    surface,
+                    [.. Outlines.Rectangle(default, new(250, width)).Select(p => p + new Vector2(0, z))],
+                    default,
+                    0
+                )
+            );
 
         void Wear(Surface surface, Vector2 centre, Vector2 reach)
         {
@@ -139,11 +154,20 @@ internal static class Grounds
         for (int i = 0; i < 44; i++)
         {
             float side = i % 2 * 2 - 1;
-            Vector2 at = i < 28 ? new(side * dice.Range(31f, 50f), dice.Range(-22f, 12f)) : new(side * dice.Range(34f, 80f), dice.Range(50f, 70f));
+            Vector2 at =
+                i < 28
+                    ? new(side * dice.Range(31f, 50f), dice.Range(-22f, 12f))
+                    : new(side * dice.Range(34f, 80f), dice.Range(50f, 70f));
             woods.Put(dice.Pick<Fixture>(Trees.Forest), at.X, at.Y, dice.Spread(180), dice.Range(1, 1.6f));
         }
     }
 
-    private static void Put(this SceneObject parent, Fixture fixture, float x, float z, float yaw = 0, float scale = 1) =>
-        parent.AddFixture(fixture, new(x, 0, z), yaw, scale, isSolid: false);
+    private static void Put(
+        this SceneObject parent,
+        Fixture fixture,
+        float x,
+        float z,
+        float yaw = 0,
+        float scale = 1
+    ) => parent.AddFixture(fixture, new(x, 0, z), yaw, scale, isSolid: false);
 }

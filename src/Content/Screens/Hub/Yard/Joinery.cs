@@ -26,7 +26,12 @@ internal static class Joinery
         for (int i = 0; i < count; i++)
         {
             Vector3 at = foot + new Vector3((i + 0.5f) * width / count - width / 2, 0, m.Dice.Spread(0.008f));
-            m.Box(at, new(width / count - 0.015f, height + m.Dice.Spread(0.04f), 0.06f), m.Vary(color, 0.16f), cell: 0.6f);
+            m.Box(
+                at,
+                new(width / count - 0.015f, height + m.Dice.Spread(0.04f), 0.06f),
+                m.Vary(color, 0.16f),
+                cell: 0.6f
+            );
         }
     }
 
@@ -47,7 +52,16 @@ internal static class Joinery
         {
             var (near, far) = (Edge(i) + 0.008f, Edge(i + 1) - 0.008f);
             float middle = (near + far) / 2;
-            m.Face(Vector3.UnitY, m.Vary(Wood, 0.16f), Rim(near, -1), Rim(near, 1), Rim(middle, 1), Rim(far, 1), Rim(far, -1), Rim(middle, -1));
+            m.Face(
+                Vector3.UnitY,
+                m.Vary(Wood, 0.16f),
+                Rim(near, -1),
+                Rim(near, 1),
+                Rim(middle, 1),
+                Rim(far, 1),
+                Rim(far, -1),
+                Rim(middle, -1)
+            );
         }
 
         float Edge(int i) => (2f * i / Count - 1) * radius * 0.95f;
@@ -76,7 +90,16 @@ internal static class Joinery
         m.Lathe(default, 12, Bark, (0.42f, 0.14f), (0.42f, TableHeight - 0.14f));
         RoundTop(m, TableHeight, 1.15f);
         m.Lantern(new(-0.8f, TableHeight, 0.55f));
-        m.Lathe(new(0.92f, TableHeight, -0.2f), 8, Cream, (0, 0), (0.06f, 0), (0.07f, 0.14f), (0.055f, 0.14f), (0, 0.1f));
+        m.Lathe(
+            new(0.92f, TableHeight, -0.2f),
+            8,
+            Cream,
+            (0, 0),
+            (0.06f, 0),
+            (0.07f, 0.14f),
+            (0.055f, 0.14f),
+            (0, 0.1f)
+        );
         for (int i = 0; i < 3; i++)
             using (m.At(0.62f, TableHeight + i * 0.07f, 0.72f, yaw: m.Dice.Spread(40)))
                 m.Box(default, new(0.3f, 0.065f, 0.22f), m.Dice.Pick(Teal, Red, Olive), bevel: 0.01f);
@@ -103,7 +126,12 @@ internal static class Joinery
         m.Box(new(0, BenchHeight - 0.1f, 0), new(3.5f, 0.1f, 1.25f), Wood, bevel: 0.02f, cell: 0.5f);
         m.Box(new(0, 0.22f, 0), new(3, 0.05f, 0.95f), Bark);
         for (int i = 0; i < 4; i++)
-            m.Box(new(i * 0.68f - 1, 0.27f, -0.1f), new(0.55f, m.Dice.Range(0.22f, 0.4f), 0.5f), m.Vary(Olive), bevel: 0.03f);
+            m.Box(
+                new(i * 0.68f - 1, 0.27f, -0.1f),
+                new(0.55f, m.Dice.Range(0.22f, 0.4f), 0.5f),
+                m.Vary(Olive),
+                bevel: 0.03f
+            );
         m.Lathe(new(0, BenchHeight, -0.15f), 20, Iron, (0.46f, 0), (0.42f, 0.06f), (0, 0.06f));
         using (m.Glowing(2.5f))
             m.Ring(new(0, BenchHeight + 0.065f, -0.15f), 0.33f, 0.37f, LitWindow);
@@ -112,7 +140,14 @@ internal static class Joinery
         m.Lantern(new(1.45f, BenchHeight, 0.3f));
         m.Lantern(new(0, 2.66f, -0.7f));
         for (int i = 0; i < 7; i++)
-            m.Lathe(new(0.75f + i * 0.08f, BenchHeight, -0.35f + m.Dice.Spread(0.08f)), 6, Mustard, (0.022f, 0), (0.022f, 0.08f), (0, 0.13f));
+            m.Lathe(
+                new(0.75f + i * 0.08f, BenchHeight, -0.35f + m.Dice.Spread(0.08f)),
+                6,
+                Mustard,
+                (0.022f, 0),
+                (0.022f, 0.08f),
+                (0, 0.13f)
+            );
         AddTools(m);
     }
 
@@ -121,7 +156,13 @@ internal static class Joinery
     {
         m.Block(new(0, 2.25f, 0.8f), new(3.7f, 0.05f, 0.26f), Wood);
         for (float x = -1.7f; x < 1.7f; x += m.Dice.Range(0.22f, 0.5f))
-            m.Rod(new(x, 2.27f, 0.78f), new(x, m.Dice.Range(2.42f, 2.58f), 0.78f), 0.085f, m.Dice.Pick(Mustard, Red, Cream, Steel), sides: 8);
+            m.Rod(
+                new(x, 2.27f, 0.78f),
+                new(x, m.Dice.Range(2.42f, 2.58f), 0.78f),
+                0.085f,
+                m.Dice.Pick(Mustard, Red, Cream, Steel),
+                sides: 8
+            );
         for (int i = 0; i < 4; i++)
         {
             float length = 0.55f - i * 0.08f;

@@ -16,7 +16,11 @@ internal static class Outsiders
         Creature[] atFence = [Shambler, Widow, Docker, Shambler, Farmhand, Bloater, Shambler];
         float[] places = [-1.2f, 3.4f, 5.3f, 7, 9.6f, 13, -19];
         foreach (var (creature, x) in atFence.Zip(places))
-            Add(creature, x, Grounds.FenceLine + dice.Range(1.1f, 1.6f)).Owner.LocalEuler = new(0, 180 + dice.Spread(20), 0);
+            Add(creature, x, Grounds.FenceLine + dice.Range(1.1f, 1.6f)).Owner.LocalEuler = new(
+                0,
+                180 + dice.Spread(20),
+                0
+            );
 
         foreach (float side in new[] { -1, 1 })
         {
@@ -32,7 +36,15 @@ internal static class Outsiders
         }
 
         FollowPoints haunts = street.Add(
-            new FollowPoints { Points = [.. Enumerable.Range(-3, 8).Select(i => street.AddChild("Haunt", new(i * 5, 0, Grounds.RoadLine - 1 + dice.Spread(1))))] }
+            new FollowPoints
+            {
+                Points =
+                [
+                    .. Enumerable
+                        .Range(-3, 8)
+                        .Select(i => street.AddChild("Haunt", new(i * 5, 0, Grounds.RoadLine - 1 + dice.Spread(1)))),
+                ],
+            }
         );
         foreach (Creature creature in new[] { Farmhand, Brute, Widow, Docker, Shambler })
         {

@@ -10,11 +10,22 @@ internal sealed class SegmentClock(Model[] places) : Component, ISceneText
     private const float Rise = 0.14f;
 
     // Clockwise from the top bar, then the middle one.
-    private static readonly Vector2[] Segments = [new(0, 2), new(1, 1), new(1, -1), new(0, -2), new(-1, -1), new(-1, 1), new(0, 0)];
+    private static readonly Vector2[] Segments =
+    [
+        new(0, 2),
+        new(1, 1),
+        new(1, -1),
+        new(0, -2),
+        new(-1, -1),
+        new(-1, 1),
+        new(0, 0),
+    ];
 
     private static readonly Mesh[] Digits =
     [
-        .. "012345 12 01346 01236 1256 02356 023456 012 0123456 012356".Split(' ').Select(lit => Figure($"Figure{lit}", m => AddSegments(m, lit))),
+        .. "012345 12 01346 01236 1256 02356 023456 012 0123456 012356"
+            .Split(' ')
+            .Select(lit => Figure($"Figure{lit}", m => AddSegments(m, lit))),
     ];
 
     private static readonly Mesh Colon = Figure("Colon", AddColon);
@@ -33,7 +44,11 @@ internal sealed class SegmentClock(Model[] places) : Component, ISceneText
     public static void AddTo(SceneObject face)
     {
         float[] across = [-0.33f, -0.14f, 0, 0.14f, 0.33f];
-        face.Add(new SegmentClock([.. across.Select(x => face.AddChild("Figure", new(x, 0, 0)).Add(new Model(Colon, Materials.Solid)))]));
+        face.Add(
+            new SegmentClock([
+                .. across.Select(x => face.AddChild("Figure", new(x, 0, 0)).Add(new Model(Colon, Materials.Solid))),
+            ])
+        );
     }
 
     private static Mesh Figure(string name, Action<MeshBuilder> draw) =>

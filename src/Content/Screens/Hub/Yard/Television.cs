@@ -12,7 +12,10 @@ internal static class Television
 
     private static readonly Fixture Set = new("Television", AddSet, Footing.Box(1.2f, 1.7f, 0.8f));
     private static readonly Mesh Gift = MeshBuilder.Loose("Gift", AddGift);
-    private static readonly Mesh[] Snow = [.. Enumerable.Range(0, 5).Select(i => MeshBuilder.Plain($"Snow{i}", AddSnow))];
+    private static readonly Mesh[] Snow =
+    [
+        .. Enumerable.Range(0, 5).Select(i => MeshBuilder.Plain($"Snow{i}", AddSnow)),
+    ];
     private static readonly AnimationGraph Bobbing = AnimationGraph.Triggered(
         "Gift",
         new GraphState("Bob", Clip.Cycle(2.4f, Bob(0, -25), Bob(0.12f, 10), Bob(0, 45), Bob(0.12f, 10)))
@@ -55,13 +58,20 @@ internal static class Television
         m.Box(new(0, 0.8f, 0), new(1.36f, 0.92f, 0.74f), Orange * 0.8f, bevel: 0.07f);
         m.Block(new(0, 1.26f, -0.36f), new(1.24f, 0.8f, 0.05f), Cream, bevel: 0.02f);
         using (m.With(Finish.Glossy))
-            m.Block(Screen + new Vector3(0, 0, 0.025f), new(ScreenSize + new Vector2(0.05f), 0.04f), Dark * 0.6f, bevel: 0.015f);
+            m.Block(
+                Screen + new Vector3(0, 0, 0.025f),
+                new(ScreenSize + new Vector2(0.05f), 0.04f),
+                Dark * 0.6f,
+                bevel: 0.015f
+            );
         for (int i = 0; i < 2; i++)
             m.Rod(new(0.48f, 1.5f - i * 0.19f, -0.38f), new(0.48f, 1.5f - i * 0.19f, -0.44f), 0.06f, Dark, sides: 8);
         for (int i = 0; i < 4; i++)
             m.Panel(new(0.48f, 0.95f + i * 0.055f, -0.39f), 0.16f, 0.022f, Dark);
         m.Ball(new(0, 1.72f, 0.15f), 0.1f, Dark, squash: 0.7f);
-        m.BothSides(() => m.Rod(new(0, 1.74f, 0.15f), new(0.62f, 2.3f + m.Dice.Spread(0.1f), 0.25f), 0.012f, Concrete, sides: 4));
+        m.BothSides(() =>
+            m.Rod(new(0, 1.74f, 0.15f), new(0.62f, 2.3f + m.Dice.Spread(0.1f), 0.25f), 0.012f, Concrete, sides: 4)
+        );
     }
 
     private static void AddSnow(MeshBuilder m)
@@ -98,6 +108,7 @@ internal static class Television
 
         public void ListAssets(ICollection<Asset> assets) => Array.ForEach(Snow, assets.Add);
 
-        protected override void OnFrame() => screen.Mesh = Snow[(int)(World.Clock.Time * PicturesPerSecond) % Snow.Length];
+        protected override void OnFrame() =>
+            screen.Mesh = Snow[(int)(World.Clock.Time * PicturesPerSecond) % Snow.Length];
     }
 }

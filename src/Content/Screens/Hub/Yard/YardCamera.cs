@@ -9,7 +9,12 @@ internal static class YardCamera
 
     private static readonly Station Title = new("StartPanel", new(-8.5f, 4.6f, -19.5f), new(-5.2f, 4.7f, 4));
     private static readonly Station Main = new(Home, new(0, 4.7f, -13.4f), new(0, 2.75f, 0));
-    private static readonly Station Departure = Station.At("GoToLevelScene", Corner.Roles, new(0.9f, 1.2f, -4.2f), 1.6f);
+    private static readonly Station Departure = Station.At(
+        "GoToLevelScene",
+        Corner.Roles,
+        new(0.9f, 1.2f, -4.2f),
+        1.6f
+    );
     private static readonly Station[] Screens =
     [
         Station.At("SelectRole", Corner.Roles, new(0, 2.1f, -5.6f), 1.45f),
@@ -57,7 +62,13 @@ internal static class YardCamera
     private sealed record Station(string Name, Vector3 From, Vector3 Subject)
     {
         public GraphState State =>
-            new(Name, Clip.Cycle(18, Swayed(0, 0), Swayed(1, 0.4f), Swayed(0, 0.6f), Swayed(-1, 0.3f)) with { IsAbsolute = true });
+            new(
+                Name,
+                Clip.Cycle(18, Swayed(0, 0), Swayed(1, 0.4f), Swayed(0, 0.6f), Swayed(-1, 0.3f)) with
+                {
+                    IsAbsolute = true,
+                }
+            );
 
         public static Station At(string name, Corner corner, Vector3 from, float subjectHeight) =>
             new(name, corner.At(from.X, from.Y, from.Z), corner.At(0, subjectHeight, 0));
