@@ -1,3 +1,5 @@
+using SmallHours.Content.Maps.Farm;
+using SmallHours.Content.Maps.Harbour;
 using SmallHours.Content.Maps.Town;
 
 namespace SmallHours.Content.Maps;
@@ -8,6 +10,8 @@ public static class MapContent
     public static IEnumerable<MapDescription> All()
     {
         yield return TownMap.Description;
+        yield return FarmMap.Description;
+        yield return HarbourMap.Description;
         yield return Station.StationMap.Description;
         yield return Quarry.QuarryMap.Description;
     }

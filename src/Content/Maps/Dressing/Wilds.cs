@@ -150,9 +150,13 @@ public static class Wilds
         map.Grow(Surfaces.Grass, 3, [.. Plants.Tufts, .. Plants.Tufts, Plants.Flowers]);
         map.Grow(Surfaces.DryGrass, 3.2f, [.. Plants.Tufts, .. Plants.Tufts, Plants.Pebbles]);
         map.Grow(Surfaces.Woodland, 3.2f, [.. Plants.Tufts, Plants.Fern, Plants.Fern]);
+        map.Grow(Surfaces.Grass, 4.6f, Plants.LongGrass, Plants.LongGrass, Plants.LongGrass, Plants.Lupins, Plants.Fern);
+        map.Grow(Surfaces.DryGrass, 5, Plants.LongGrass, Plants.LongGrass, Plants.Deadwood);
+        map.Grow(Surfaces.Woodland, 5, Plants.Toadstools, Plants.Deadwood, Plants.LongGrass, Marks.Leaves);
+        map.Grow(Surfaces.Earth, 8, Marks.Puddle, Marks.SkidMarks, Plants.Deadwood);
         map.Grow(Surfaces.Earth, 3.6f, Plants.Pebbles, Plants.Weeds);
         map.Grow(Surfaces.Gravel, 5.5f, [Plants.Pebbles, Plants.Weeds, Plants.Weeds, .. Clutter.Litter]);
-        map.Grow(Surfaces.Mud, 4.5f, Plants.Pebbles, Plants.Weeds, Marks.Pothole);
+        map.Grow(Surfaces.Mud, 4.5f, Plants.Pebbles, Plants.Weeds, Marks.Puddle);
         map.Grow(Surfaces.Sand, 5, Plants.Pebbles, Plants.Weeds);
         map.Grow(Surfaces.Lawn, 7, Plants.Weeds, Plants.Flowers);
         map.Grow(Surfaces.Concrete, 4.2f, [.. Clutter.Litter, Plants.Weeds, Plants.Weeds, Marks.Oil, Marks.Grime]);

@@ -62,17 +62,7 @@ public sealed partial class MapPlan
     public void Row(Fixture[] choices, float gaps, params (float X, float Z)[] corners)
     {
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))
-        {
-            using var _ = Along(from, to);
-            int missing = 0;
-            foreach (var (x, scale) in Lengths(choices[0], Distance(from, to)))
-            {
-                if (missing <= 0 && Dice.Chance(gaps / 2))
-                    missing = 2;
-                if (missing-- <= 0 && IsFree(ToWorld(x, 0), 0, choices[0].Footings.Count > 0 ? Use.Clear : 0))
-                    Put(Dice.Pick(choices), x, 0, scale: scale);
-            }
-        }
+            LayRow(choices, gaps, from, to, choices[0].Footings.Count > 0 ? Use.Clear : 0, room: 0);
     }
 
     /// <summary>Stands fixtures at even steps from one end of a line to the other, each a little askew.</summary>
@@ -132,6 +122,19 @@ public sealed partial class MapPlan
 
     private static float RadiusOf(Fixture fixture) =>
         MathF.Max(fixture.Extent.X, fixture.Extent.Y) / 2 * Fixture.UnitsPerMetre;
+
+    private void LayRow(Fixture[] choices, float gaps, (float X, float Z) from, (float X, float Z) to, Use avoided, float room)
+    {
+        using var _ = Along(from, to);
+        int missing = 0;
+        foreach (var (x, scale) in Lengths(choices[0], Distance(from, to)))
+        {
+            if (missing <= 0 && Dice.Chance(gaps / 2))
+                missing = 2;
+            if (missing-- <= 0 && IsFree(ToWorld(x, 0), room, avoided))
+                Put(Dice.Pick(choices), x, 0, scale: scale);
+        }
+    }
 
     private bool IsNearInside(Vector2 point, Fixture fixture) =>
         uses[point].HasFlag(Use.Inside) || !IsFree(point, RadiusOf(fixture), Use.Inside);

@@ -92,6 +92,28 @@ public sealed partial class MapPlan
         }
     }
 
+    /// <summary>Plants one surface, all over the map, in straight rows along X that part round all else.</summary>
+    public void Sow(Surface surface, float step, float rowSpacing, params Fixture[] choices)
+    {
+        float reach = outline.Max(corner => MathF.Max(MathF.Abs(corner.X), MathF.Abs(corner.Y))) + Backdrop;
+        var (columns, rows) = ((int)(reach / step), (int)(reach / rowSpacing));
+        for (int row = -rows; row <= rows; row++)
+        for (int column = -columns; column <= columns; column++)
+        {
+            var (x, z) = (column * step, row * rowSpacing);
+            Vector2 point = ToWorld(x, z);
+            if (Ground.SurfaceAt(point) != surface)
+                continue;
+            Fixture plant = Dice.Pick(choices);
+            if (IsFree(point, 1 + RadiusOf(plant), plant.Footings.Count > 0 ? Spoken : Impassable | Use.Way))
+                Put(plant, x, z, Dice.Pick(0, 180) + Dice.Spread(3));
+        }
+    }
+
+    /// <summary>As a row, but broken wherever a way, water or anything else is in its path.</summary>
+    public void Hedgerow(Fixture[] choices, float gaps, (float X, float Z) from, (float X, float Z) to) =>
+        LayRow(choices, gaps, from, to, Spoken, room: 0.5f);
+
     /// <summary>From 0 to 1 in soft islands a dozen strides across.</summary>
     private static float Lushness(Vector2 at)
     {

@@ -91,6 +91,20 @@ public static class Facades
             m.Box(new(x, 0, -0.35f), new(1.7f, 0.1f, 0.6f), Concrete, bevel: 0.03f);
         }
 
+        /// <summary>One cross-braced leaf, slid open.</summary>
+        public void BarnDoor(float x, float height)
+        {
+            using var _ = m.At(x, 0, -0.3f);
+            using (m.With(Finish.Tinted))
+                m.Box(default, new(1.7f, height, 0.1f), Color.White * 0.8f);
+            m.Box(new(0, height, 0), new(1.8f, 0.15f, 0.18f), Cream);
+            m.BothSides(() =>
+            {
+                m.Box(new(0.8f, 0, 0), new(0.15f, height, 0.18f), Cream);
+                m.Beam(new(-0.75f, 0.1f, -0.05f), new(0.75f, height, -0.05f), 0.06f, 0.14f, Cream);
+            });
+        }
+
         /// <summary>A slatted door that rolls up.</summary>
         public void Shutter(float x, float width, float height, Color color)
         {

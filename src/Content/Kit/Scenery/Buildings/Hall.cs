@@ -14,6 +14,9 @@ public enum HallStyle
 
     /// <summary>Ribbed walls and a sheet roof.</summary>
     Industrial,
+
+    /// <summary>Boarded walls, barn doors and a steep sheet roof.</summary>
+    Timber,
 }
 
 /// <summary>A building of one room, in metres, with a way in at the front and a way out at the back.</summary>
@@ -79,6 +82,8 @@ public sealed record Hall(string Name, float Width, float Depth, HallStyle Style
     private void DressWing(MeshBuilder m, WallSide side)
     {
         m.Box(new(DoorWidth / 2 + 0.1f, 0, 0.15f), new(0.3f, Lintel, 0.6f), Trim, 0.03f);
+        if (Style == HallStyle.Timber)
+            m.BarnDoor(DoorWidth / 2 + 1.1f, Lintel);
         using var _ = m.At((Width - Wing) / 2, 0, 0);
         DressWall(m, Wing);
         if (side == WallSide.Front && Style == HallStyle.Commercial)
@@ -89,6 +94,8 @@ public sealed record Hall(string Name, float Width, float Depth, HallStyle Style
     {
         if (Style == HallStyle.Industrial)
             m.Ribs(length, Height);
+        else if (Style == HallStyle.Timber)
+            m.Clapboards(length, Height - 0.2f);
         else
             m.Bricks(length, Height, Style == HallStyle.Brick ? 2.4f : 0.8f);
         var (sill, pane) = Style == HallStyle.Industrial ? (1.8f, 0.6f) : (1, 1.2f);
@@ -111,6 +118,8 @@ public sealed record Hall(string Name, float Width, float Depth, HallStyle Style
             m.FlatRoof(Width, Depth, Trim);
         else if (Style == HallStyle.Brick)
             m.TiledRoof(Width, Depth, Trim, isHoled: true, pitch: 22);
+        else if (Style == HallStyle.Timber)
+            m.SheetRoof(Width, Depth, Trim * 0.8f, pitch: 25);
         else
             m.SheetRoof(Width, Depth, Color.Lerp(Trim, Steel, 0.6f));
     }

@@ -55,6 +55,7 @@ public static class Marks
         m => m.Smudge(1.2f, Color.Hex(0x7D6C52).WithAlpha(0.5f)),
         Spill
     );
+    public static readonly Fixture Puddle = Flat("Puddle", AddPuddle, Spill, 0.45f);
     public static readonly Fixture SkidMarks = Flat("SkidMarks", AddSkidMarks, Dimming);
     public static readonly Fixture Pothole = Flat("Pothole", AddPothole, Dimming);
 
@@ -198,6 +199,15 @@ public static class Marks
             for (int i = 0; i < 7; i++)
                 using (m.At(0, Lift, -Radius - 0.7f, yaw: (i - 3) * 6))
                     m.Ring(default, track, track + 0.22f, Soot.WithAlpha(0.06f + i * 0.04f), sides: 1, arc: 6);
+    }
+
+    private static void AddPuddle(MeshBuilder m)
+    {
+        using var _ = m.Stretched(1.5f, 1, 1);
+        m.Smudge(1.5f, Soot.WithAlpha(0.6f));
+        using var wet = m.With(Finish.Glossy);
+        m.Splat(default, 0.7f, Color.Hex(0x4C6474).WithAlpha(0.8f), 12);
+        m.Splat(new(0.75f, 0.45f), 0.28f, Color.Hex(0x4C6474).WithAlpha(0.8f), 8);
     }
 
     private static void AddPothole(MeshBuilder m)

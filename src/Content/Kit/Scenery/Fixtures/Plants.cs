@@ -26,6 +26,10 @@ public static class Plants
         Color.Hex(0xA08040),
         Shade * 1.3f
     );
+    public static readonly Fixture LongGrass = Fixture.Slight("LongGrass", AddLongGrass);
+    public static readonly Fixture Lupins = Fixture.Slight("Lupins", AddLupins, Color.Hex(0x8C74C8), Color.Hex(0xC8608C), Cream);
+    public static readonly Fixture Toadstools = Fixture.Slight("Toadstools", AddToadstools, Red, Sand, Orange * 0.8f);
+    public static readonly Fixture Deadwood = Fixture.Slight("Deadwood", AddDeadwood);
     public static readonly Fixture Reeds = Fixture.Slight("Reeds", AddReeds);
     public static readonly Fixture Pebbles = Fixture.Slight("Pebbles", AddPebbles);
 
@@ -101,6 +105,42 @@ public static class Plants
                 Color.White,
                 sides: 4
             );
+    }
+
+    private static void AddLongGrass(MeshBuilder m)
+    {
+        for (int i = 0; i < 5; i++)
+            using (m.At(m.Dice.Spread(0.7f), 0, m.Dice.Spread(0.7f)))
+                AddBlades(m, 7, 0.07f, new(0.45f, 0.85f), Shade * 0.75f, m.Vary(Color.Hex(0x98A050)));
+    }
+
+    private static void AddLupins(MeshBuilder m)
+    {
+        for (int i = 0; i < 5; i++)
+        {
+            using var plant = m.At(m.Dice.Spread(0.6f), 0, m.Dice.Spread(0.6f), roll: m.Dice.Spread(12));
+            AddBlades(m, 4, 0.11f, new(0.35f, 0.35f), Shade * 0.8f, Leaf);
+            using (m.With(Finish.Tinted))
+                m.Lathe(default, 4, m.Vary(Color.White * 0.9f), (0.09f, 0.3f), (0, m.Dice.Range(0.7f, 1)));
+        }
+    }
+
+    private static void AddToadstools(MeshBuilder m)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            using var stool = m.At(m.Dice.Spread(0.45f), 0, m.Dice.Spread(0.45f), scale: m.Dice.Range(0.6f, 1.2f));
+            m.Lathe(default, 3, Cream, (0.05f, 0), (0.04f, 0.18f));
+            using (m.With(Finish.Tinted))
+                m.Lathe(default, 6, Color.White, (0.16f, 0.17f), (0, 0.28f));
+        }
+    }
+
+    private static void AddDeadwood(MeshBuilder m)
+    {
+        m.Rod(new(-0.9f, 0.06f, 0), new(0.9f, 0.08f, 0.15f), 0.09f, Bark * 0.85f, 4, 0.03f);
+        m.Rod(new(-0.2f, 0.06f, 0.05f), new(0.5f, 0.2f, -0.5f), 0.05f, Bark * 0.85f, 3, 0);
+        m.Rod(new(0.2f, 0.06f, 0.1f), new(0.6f, 0.15f, 0.6f), 0.04f, Bark * 0.85f, 3, 0);
     }
 
     private static void AddFern(MeshBuilder m)
