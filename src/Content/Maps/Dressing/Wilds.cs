@@ -150,7 +150,15 @@ public static class Wilds
         map.Grow(Surfaces.Grass, 3, [.. Plants.Tufts, .. Plants.Tufts, Plants.Flowers]);
         map.Grow(Surfaces.DryGrass, 3.2f, [.. Plants.Tufts, .. Plants.Tufts, Plants.Pebbles]);
         map.Grow(Surfaces.Woodland, 3.2f, [.. Plants.Tufts, Plants.Fern, Plants.Fern]);
-        map.Grow(Surfaces.Grass, 4.6f, Plants.LongGrass, Plants.LongGrass, Plants.LongGrass, Plants.Lupins, Plants.Fern);
+        map.Grow(
+            Surfaces.Grass,
+            4.6f,
+            Plants.LongGrass,
+            Plants.LongGrass,
+            Plants.LongGrass,
+            Plants.Lupins,
+            Plants.Fern
+        );
         map.Grow(Surfaces.DryGrass, 5, Plants.LongGrass, Plants.LongGrass, Plants.Deadwood);
         map.Grow(Surfaces.Woodland, 5, Plants.Toadstools, Plants.Deadwood, Plants.LongGrass, Marks.Leaves);
         map.Grow(Surfaces.Earth, 8, Marks.Puddle, Marks.SkidMarks, Plants.Deadwood);

@@ -23,28 +23,45 @@ internal static class CampGear
         Variation = 0.1f,
     };
     public static readonly Fixture PicnicTable = new("PicnicTable", AddPicnicTable, Footing.Box(2, 0.8f, 1.6f));
-    public static readonly Fixture Canoe = new("Canoe", AddCanoe, Footing.Box(0.8f, 0.5f, 3.4f)) { Tints = [Red, Mustard, Teal] };
+    public static readonly Fixture Canoe = new("Canoe", AddCanoe, Footing.Box(0.8f, 0.5f, 3.4f))
+    {
+        Tints = [Red, Mustard, Teal],
+    };
     public static readonly Fixture Trunks = new("Trunks", AddTrunks, Footing.Box(5, 1.6f, 2.4f));
     public static readonly Fixture Stockade = new("Stockade", AddStockade, Footing.Box(2, 1.9f, 0.4f));
-    public static readonly Fixture Festoon = new("Festoon", AddFestoon, Footing.Round(0.1f, 2.8f, x: -3), Footing.Round(0.1f, 2.8f, x: 3))
+    public static readonly Fixture Festoon = new(
+        "Festoon",
+        AddFestoon,
+        Footing.Round(0.1f, 2.8f, x: -3),
+        Footing.Round(0.1f, 2.8f, x: 3)
+    )
     {
-        Fittings = line => line.AddLamp(new(0, 2.6f, -0.5f), Lamplight, 12),
+        Fittings = line => line.AddLamp(new(0, 2.6f, -0.5f), Lamplight, 18, range: 12),
     };
 
     private static void AddCabin(MeshBuilder m)
     {
         const float Height = 2.4f;
         m.Box(default, new(CabinWidth - 0.3f, Height, CabinDepth - 0.3f), Bark * 0.6f);
-        m.EachWall(CabinWidth, CabinDepth, (side, length) =>
-        {
-            using (m.With(Finish.Tinted))
-                for (float y = 0.2f; y < Height; y += 0.4f)
-                    m.Rod(new(-length / 2 - 0.2f, y, 0.18f), new(length / 2 + 0.2f, y, 0.18f), 0.22f, m.Vary(Color.White * 0.9f));
-            using var _ = m.At(0, 0, -0.05f);
-            m.Window(side == Kit.Scenery.WallSide.Front ? 1.2f : 0, 0.95f, 1, 0.9f, Glazing.Lit, Cream);
-            if (side == Kit.Scenery.WallSide.Front)
-                m.Door(-1, Red * 0.8f);
-        });
+        m.EachWall(
+            CabinWidth,
+            CabinDepth,
+            (side, length) =>
+            {
+                using (m.With(Finish.Tinted))
+                    for (float y = 0.2f; y < Height; y += 0.4f)
+                        m.Rod(
+                            new(-length / 2 - 0.2f, y, 0.18f),
+                            new(length / 2 + 0.2f, y, 0.18f),
+                            0.22f,
+                            m.Vary(Color.White * 0.9f)
+                        );
+                using var _ = m.At(0, 0, -0.05f);
+                m.Window(side == Kit.Scenery.WallSide.Front ? 1.2f : 0, 0.95f, 1, 0.9f, Glazing.Lit, Cream);
+                if (side == Kit.Scenery.WallSide.Front)
+                    m.Door(-1, Red * 0.8f);
+            }
+        );
         using var roof = m.At(0, Height, 0);
         m.TiledRoof(CabinWidth, CabinDepth, Color.Hex(0x566848), pitch: 30);
         m.Chimney(1.6f, 0.6f, 1.7f);
@@ -122,7 +139,11 @@ internal static class CampGear
             {
                 m.Rod(Sag(i), Sag(i + 1), 0.025f, Dark, 3);
                 using (m.Glowing(2))
-                    m.Block(Sag(i + 0.5f) - Vector3.UnitY * 0.1f, new(0.15f), m.Dice.Pick(LitWindow, Red * 1.3f, Neon, Mustard));
+                    m.Block(
+                        Sag(i + 0.5f) - Vector3.UnitY * 0.1f,
+                        new(0.15f),
+                        m.Dice.Pick(LitWindow, Red * 1.3f, Neon, Mustard)
+                    );
             }
 
             static Vector3 Sag(float step) => new(step * 0.75f, 2.2f + step * step * 0.035f, 0);

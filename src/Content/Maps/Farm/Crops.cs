@@ -43,7 +43,13 @@ internal static class Crops
     {
         for (int i = 0; i < 4; i++)
         {
-            using var plant = m.At((i - 1.5f) * 0.58f, 0, m.Dice.Spread(0.12f), m.Dice.Range(0f, 360), m.Dice.Spread(7));
+            using var plant = m.At(
+                (i - 1.5f) * 0.58f,
+                0,
+                m.Dice.Spread(0.12f),
+                m.Dice.Range(0f, 360),
+                m.Dice.Spread(7)
+            );
             m.Rod(default, new(0, 1.5f, 0), 0.05f, Straw, 3, 0);
             m.Rod(new(0, 0.65f, 0), new(0.18f, 1, 0), 0.07f, Mustard, 3, 0.03f);
             for (int leaf = 0; leaf < 5; leaf++)
@@ -103,7 +109,13 @@ internal static class Crops
         {
             var centre = new Vector3((i - 1.5f) * 0.57f, m.Dice.Range(0.6f, 0.85f), 0);
             m.Ball(centre, 0.37f, Stalk, Color.Lerp(Leaf, Red, m.Dice.Range(0, 0.6f)), 0.9f, 5, 3, 0.2f);
-            m.Ball(centre + new Vector3(0.2f, -0.15f, i % 2 * 0.6f - 0.3f), 0.13f, Color.Hex(0x58386C), sides: 4, rings: 2);
+            m.Ball(
+                centre + new Vector3(0.2f, -0.15f, i % 2 * 0.6f - 0.3f),
+                0.13f,
+                Color.Hex(0x58386C),
+                sides: 4,
+                rings: 2
+            );
         }
     }
 

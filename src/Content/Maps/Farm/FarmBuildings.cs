@@ -12,8 +12,15 @@ internal static class FarmBuildings
     public static readonly Fixture Byre = Timber("Byre", 17, 8, Cream * 0.85f, Color.Hex(0x6C8C6C), Surfaces.Setts);
     public static readonly Fixture Sawmill = Timber("Sawmill", 14, 8, Wood * 0.85f, Rust * 1.6f, Surfaces.Boards);
     public static readonly Fixture MessHall = Timber("MessHall", 14, 8, Bark * 1.3f, Teal, Surfaces.Boards);
-    public static readonly Fixture CiderHouse = new Hall("CiderHouse", 13, 8, HallStyle.Brick, Paving, Brick) { Emblem = Emblem.Glass, Floor = Surfaces.Setts }.ToFixture();
-    public static readonly Fixture Shop = new Hall("FarmShop", 12, 7.5f, HallStyle.Commercial, Cream, Olive * 1.1f) { Emblem = Emblem.Trolley }.ToFixture();
+    public static readonly Fixture CiderHouse = new Hall("CiderHouse", 13, 8, HallStyle.Brick, Paving, Brick)
+    {
+        Emblem = Emblem.Glass,
+        Floor = Surfaces.Setts,
+    }.ToFixture();
+    public static readonly Fixture Shop = new Hall("FarmShop", 12, 7.5f, HallStyle.Commercial, Cream, Olive * 1.1f)
+    {
+        Emblem = Emblem.Trolley,
+    }.ToFixture();
 
     public static readonly Fixture Silo = new("Silo", AddSilo, Footing.Round(1.9f, 6))
     {
@@ -27,9 +34,18 @@ internal static class FarmBuildings
         Extent = new(7),
         Fittings = mill => mill.AddLamp(new(0, 2.6f, -4.2f), Lamplight, 16),
     };
-    public static readonly Fixture WindPump = new("WindPump", AddWindPump, Footing.Box(1.5f, 5, 1.5f)) { IsMetal = true };
-    public static readonly Fixture Polytunnel = new("Polytunnel", AddPolytunnel, Footing.Box(3.4f, 2, 7.2f)) { IsBuilding = true };
-    public static readonly Fixture Coop = new("Coop", AddCoop, Footing.Box(2, 1.8f, 1.5f)) { Tints = [Red, Teal, Mustard * 0.9f] };
+    public static readonly Fixture WindPump = new("WindPump", AddWindPump, Footing.Box(1.5f, 5, 1.5f))
+    {
+        IsMetal = true,
+    };
+    public static readonly Fixture Polytunnel = new("Polytunnel", AddPolytunnel, Footing.Box(3.4f, 2, 7.2f))
+    {
+        IsBuilding = true,
+    };
+    public static readonly Fixture Coop = new("Coop", AddCoop, Footing.Box(2, 1.8f, 1.5f))
+    {
+        Tints = [Red, Teal, Mustard * 0.9f],
+    };
 
     private static Fixture Timber(string name, float width, float depth, Color wall, Color roof, Surface floor) =>
         new Hall(name, width, depth, HallStyle.Timber, wall, roof) { Floor = floor }.ToFixture();
@@ -40,11 +56,23 @@ internal static class FarmBuildings
         for (int ring = 0; ring < 5; ring++)
         {
             using (m.With(Finish.Lacquered))
-                m.Lathe(new(0, 0.35f + ring * 0.85f, 0), 12, m.Vary(Color.White * 0.92f, 0.07f), (1.85f, 0), (1.85f, 0.85f));
+                m.Lathe(
+                    new(0, 0.35f + ring * 0.85f, 0),
+                    12,
+                    m.Vary(Color.White * 0.92f, 0.07f),
+                    (1.85f, 0),
+                    (1.85f, 0.85f)
+                );
             m.Lathe(new(0, 1.1f + ring * 0.85f, 0), 12, Iron * 1.4f, (1.9f, 0), (1.9f, 0.07f), (1.85f, 0.1f));
         }
         for (int i = 0; i < 12; i++)
-            m.Face(Vector3.UnitY, m.Vary(i % 5 == 0 ? Rust * 1.2f : Steel * 1.2f), Eave(i), Eave(i + 1), new(0, 5.7f, 0));
+            m.Face(
+                Vector3.UnitY,
+                m.Vary(i % 5 == 0 ? Rust * 1.2f : Steel * 1.2f),
+                Eave(i),
+                Eave(i + 1),
+                new(0, 5.7f, 0)
+            );
         m.Lathe(new(0, 5.4f, 0), 8, Red, (0.35f, 0), (0.35f, 0.4f), (0.5f, 0.4f), (0, 0.7f));
         m.BothSides(() => m.Box(new(0.25f, 0, -2), new(0.06f, 4.9f, 0.06f), Mustard));
         for (float y = 0.4f; y < 4.8f; y += 0.4f)
@@ -80,12 +108,16 @@ internal static class FarmBuildings
 
     private static void AddWindPump(MeshBuilder m)
     {
-        m.EachWall(1.4f, 1.4f, (_, _) =>
-        {
-            m.Beam(new(0.7f, 0, 0), new(0.1f, 4, 0.6f), 0.09f, 0.09f, Steel);
-            m.Beam(new(-0.65f, 0.3f, 0.05f), new(0.42f, 1.9f, 0.28f), 0.05f, 0.05f, Rust);
-            m.Box(new(0, 1.9f, 0.28f), new(0.85f, 0.06f, 0.06f), Steel);
-        });
+        m.EachWall(
+            1.4f,
+            1.4f,
+            (_, _) =>
+            {
+                m.Beam(new(0.7f, 0, 0), new(0.1f, 4, 0.6f), 0.09f, 0.09f, Steel);
+                m.Beam(new(-0.65f, 0.3f, 0.05f), new(0.42f, 1.9f, 0.28f), 0.05f, 0.05f, Rust);
+                m.Box(new(0, 1.9f, 0.28f), new(0.85f, 0.06f, 0.06f), Steel);
+            }
+        );
         m.Prism(new(0, 4.2f, 0), 0.05f, Red, (0, -0.05f), (1.6f, -0.4f), (1.6f, 0.4f), (0, 0.05f));
         for (int vane = 0; vane < 10; vane++)
             using (m.At(0, 4.2f, -0.3f, roll: vane * 36))

@@ -84,7 +84,14 @@ public static class FarmMap
         LayTrack(map, (-24, -121), (-23, -150), (-10, -160), (57, -160));
         LayTrack(map, (71, -160), (98, -159), (108, -144), (107, -80), (108, Road - 5));
 
-        Vignette[] incidents = [Roadside.Abandoned, Roadside.Fire, Roadside.Remains, Roadside.Remains, Roadside.LastStand];
+        Vignette[] incidents =
+        [
+            Roadside.Abandoned,
+            Roadside.Fire,
+            Roadside.Remains,
+            Roadside.Remains,
+            Roadside.LastStand,
+        ];
         Street county = new((-236, Road), (236, Road))
         {
             Width = 9,

@@ -98,7 +98,13 @@ internal static class Farmsteads
     {
         map.Field(Surfaces.Earth, 0, -2, 36, 30);
         map.Pave(Surfaces.Setts, 0, -4, 24, 12);
-        map.Furnish(FarmBuildings.CiderHouse, 0, 8, [Furniture.Counter, Clutter.Drum], [Farmyard.Produce, Furniture.Table]);
+        map.Furnish(
+            FarmBuildings.CiderHouse,
+            0,
+            8,
+            [Furniture.Counter, Clutter.Drum],
+            [Farmyard.Produce, Furniture.Table]
+        );
         map.Put(CampGear.Festoon, -7, -3);
         map.Put(CampGear.Festoon, 7, -3);
         map.Rank([CampGear.PicnicTable], (-8, -6.5f), (8, -6.5f), 3);
@@ -143,6 +149,7 @@ internal static class Farmsteads
 
     private static void DrawCrash(MapPlan map)
     {
+        map.Patch(Fields.Trodden, 0, -1, 20, 16);
         map.Trail(Surfaces.Mud, 7, (-34, 8), (-16, 3), (4, -1));
         map.Put(Marks.Scorch, 3, -1, scale: 1.5f);
         map.Put(Machinery.CropDuster, 0, 0, 105);

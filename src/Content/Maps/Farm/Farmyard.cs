@@ -8,21 +8,36 @@ namespace SmallHours.Content.Maps.Farm;
 /// <summary>The small things of a farm.</summary>
 internal static class Farmyard
 {
-    public static readonly Fixture RoundBale = new("RoundBale", AddRoundBale, Footing.Box(1.3f, 1.5f, 1.4f)) { Variation = 0.1f };
+    public static readonly Fixture RoundBale = new("RoundBale", AddRoundBale, Footing.Box(1.3f, 1.5f, 1.4f))
+    {
+        Variation = 0.1f,
+    };
     public static readonly Fixture BaleStack = new("BaleStack", AddBaleStack, Footing.Box(2.4f, 1.5f, 1.3f));
     public static readonly Fixture LooseBale = Clutter.Small("LooseBale", m => m.Bale(1.1f), 0.8f);
-    public static readonly Fixture Scarecrow = new("Scarecrow", AddScarecrow, Footing.Round(0.15f, 2.2f)) { Tints = [Red, Blue, Teal] };
+    public static readonly Fixture Scarecrow = new("Scarecrow", AddScarecrow, Footing.Round(0.15f, 2.2f))
+    {
+        Tints = [Red, Blue, Teal],
+    };
     public static readonly Fixture Trough = new("Trough", AddTrough, Footing.Box(2.4f, 0.6f, 0.8f)) { IsMetal = true };
-    public static readonly Fixture Beehive = new("Beehive", AddBeehive, Footing.Box(0.7f, 1.1f, 0.7f)) { Tints = [Cream, Mustard, Teal * 1.2f] };
+    public static readonly Fixture Beehive = new("Beehive", AddBeehive, Footing.Box(0.7f, 1.1f, 0.7f))
+    {
+        Tints = [Cream, Mustard, Teal * 1.2f],
+    };
     public static readonly Fixture Churns = new("Churns", AddChurns, Footing.Round(0.55f, 0.9f)) { IsMetal = true };
-    public static readonly Fixture Produce = new("Produce", AddProduce, Footing.Box(1.3f, 0.8f, 1.1f)) { Tints = [Red * 1.1f, Orange * 0.9f, Olive * 1.5f] };
+    public static readonly Fixture Produce = new("Produce", AddProduce, Footing.Box(1.3f, 0.8f, 1.1f))
+    {
+        Tints = [Red * 1.1f, Orange * 0.9f, Olive * 1.5f],
+    };
     public static readonly Fixture Sacks = Clutter.Small("Sacks", AddSacks, 1);
     public static readonly Fixture Carcass = Clutter.Small("Carcass", AddCarcass, 1.2f);
     public static readonly Fixture Well = new("Well", AddWell, Footing.Round(0.9f, 2.2f));
-    public static readonly Fixture[] Rails = Fixture.Variants(2, i => new($"Rails{i}", AddRails, Footing.Box(2, 1.1f, 0.16f)));
+    public static readonly Fixture[] Rails = Fixture.Variants(
+        2,
+        i => new($"Rails{i}", AddRails, Footing.Box(2, 1.1f, 0.16f))
+    );
     public static readonly Fixture Lantern = new("Lantern", AddLantern, Footing.Round(0.14f, 2.8f))
     {
-        Fittings = post => post.AddLamp(new(0, 2.7f, -0.9f), Lamplight, 14, range: 11),
+        Fittings = post => post.AddLamp(new(0, 2.7f, -0.9f), Lamplight, 18, range: 13),
     };
 
     /// <summary>A square bale that lies along X.</summary>
@@ -35,7 +50,17 @@ internal static class Farmyard
     private static void AddRoundBale(MeshBuilder m)
     {
         using var _ = m.At(0, 0.7f, 0, roll: 90);
-        m.Lathe(default, 10, Crops.Straw, (0, -0.62f), (0.64f, -0.65f), (0.75f, -0.52f), (0.75f, 0.52f), (0.64f, 0.65f), (0, 0.62f));
+        m.Lathe(
+            default,
+            10,
+            Crops.Straw,
+            (0, -0.62f),
+            (0.64f, -0.65f),
+            (0.75f, -0.52f),
+            (0.75f, 0.52f),
+            (0.64f, 0.65f),
+            (0, 0.62f)
+        );
         foreach (float along in new[] { -0.3f, 0.25f })
             m.Lathe(new(0, along, 0), 10, Crops.Straw * 0.65f, (0.76f, 0), (0.76f, 0.05f));
         foreach (float end in new[] { 0, 180 })
@@ -45,7 +70,18 @@ internal static class Farmyard
 
     private static void AddBaleStack(MeshBuilder m)
     {
-        foreach (var (x, y, z) in new[] { (-0.6f, 0f, -0.33f), (0.6f, 0, -0.33f), (-0.6f, 0, 0.33f), (0.6f, 0, 0.33f), (-0.55f, 0.5f, 0.25f), (0.6f, 0.5f, 0.2f), (0, 1, 0.25f) })
+        foreach (
+            var (x, y, z) in new[]
+            {
+                (-0.6f, 0f, -0.33f),
+                (0.6f, 0, -0.33f),
+                (-0.6f, 0, 0.33f),
+                (0.6f, 0, 0.33f),
+                (-0.55f, 0.5f, 0.25f),
+                (0.6f, 0.5f, 0.2f),
+                (0, 1, 0.25f),
+            }
+        )
             using (m.At(x, y, z, yaw: m.Dice.Spread(6)))
                 m.Bale(1.15f);
     }
@@ -85,20 +121,39 @@ internal static class Farmyard
     private static void AddChurns(MeshBuilder m)
     {
         for (int i = 0; i < 3; i++)
-            m.Lathe((MeshBuilder.Spoke(i, 3) * 0.33f).AtHeight(0), 7, m.Vary(Steel * 1.4f), (0.25f, 0), (0.25f, 0.55f), (0.13f, 0.72f), (0.18f, 0.86f), (0, 0.9f));
+            m.Lathe(
+                (MeshBuilder.Spoke(i, 3) * 0.33f).AtHeight(0),
+                7,
+                m.Vary(Steel * 1.4f),
+                (0.25f, 0),
+                (0.25f, 0.55f),
+                (0.13f, 0.72f),
+                (0.18f, 0.86f),
+                (0, 0.9f)
+            );
     }
 
     private static void AddProduce(MeshBuilder m)
     {
         m.Box(default, new(1.2f, 0.55f, 1), Bark);
-        m.EachWall(1.25f, 1.05f, (_, length) =>
-        {
-            for (int slat = 0; slat < 2; slat++)
-                m.Box(new(0, 0.08f + slat * 0.32f, 0), new(length, 0.25f, 0.06f), m.Vary(Wood));
-        });
+        m.EachWall(
+            1.25f,
+            1.05f,
+            (_, length) =>
+            {
+                for (int slat = 0; slat < 2; slat++)
+                    m.Box(new(0, 0.08f + slat * 0.32f, 0), new(length, 0.25f, 0.06f), m.Vary(Wood));
+            }
+        );
         using var fruit = m.With(Finish.Tinted);
         for (int i = 0; i < 12; i++)
-            m.Ball(new((i % 4 - 1.5f) * 0.28f, m.Dice.Range(0.6f, 0.72f), (i / 4 - 1) * 0.3f), 0.17f, m.Vary(Color.White * 0.9f), sides: 5, rings: 2);
+            m.Ball(
+                new((i % 4 - 1.5f) * 0.28f, m.Dice.Range(0.6f, 0.72f), (i / 4 - 1) * 0.3f),
+                0.17f,
+                m.Vary(Color.White * 0.9f),
+                sides: 5,
+                rings: 2
+            );
     }
 
     private static void AddSacks(MeshBuilder m)

@@ -14,7 +14,12 @@ internal static class Fields
     /// <summary>The distance between furrows in the painted ground.</summary>
     private const float Furrow = 1.6f;
 
-    public static readonly Surface Trodden = Surfaces.Turf("Trodden", Color.Hex(0x76683E), Color.Hex(0x5E5236), Color.Hex(0x94804A));
+    public static readonly Surface Trodden = Surfaces.Turf(
+        "Trodden",
+        Color.Hex(0x76683E),
+        Color.Hex(0x5E5236),
+        Color.Hex(0x94804A)
+    );
 
     // North is at the top. A dot is left to a farmstead, a meadow or the forest.
     private static readonly string[] Patchwork =
@@ -41,7 +46,13 @@ internal static class Fields
         new('C', Tilled("CabbageField", 0x5C4834), 3.4f, 2 * Furrow, [Plants.Cabbages]),
         new('L', Tilled("LavenderField", 0x6C6048), 3.2f, 2 * Furrow, [Crops.Lavender]),
         new('V', Tilled("Vineyard", 0x70583C), 3.2f, 3 * Furrow, [Crops.Vines]),
-        new('O', Surfaces.Turf("Orchard", Color.Hex(0x52683A), Color.Hex(0x3C5436), Color.Hex(0x787840)), 7, 7.5f, [Crops.AppleTree]),
+        new(
+            'O',
+            Surfaces.Turf("Orchard", Color.Hex(0x52683A), Color.Hex(0x3C5436), Color.Hex(0x787840)),
+            7,
+            7.5f,
+            [Crops.AppleTree]
+        ),
     ];
 
     public static void PaintGround(MapPlan map)
@@ -56,13 +67,21 @@ internal static class Fields
         foreach (var (crop, x, z) in Parcels())
         {
             using var _ = map.At(x, z);
-            Fixture[] fence = map.Dice.Pick<Fixture[]>([Plants.Hedge], [Plants.Hedge], [Barriers.StoneWall], Farmyard.Rails);
+            Fixture[] fence = map.Dice.Pick<Fixture[]>(
+                [Plants.Hedge],
+                [Plants.Hedge],
+                [Barriers.StoneWall],
+                Farmyard.Rails
+            );
             map.Hedgerow(fence, gaps: 0.3f, (3 - Width / 2, Depth / 2), (Width / 2 - 3, Depth / 2));
             map.Hedgerow(fence, gaps: 0.3f, (-Width / 2, 3 - Depth / 2), (-Width / 2, Depth / 2 - 3));
+            if (crop.Letter != 'O' && map.HasRoom(0, 6, 3))
+                map.Stage(Chores.Watch, 0, 6);
             if (crop.Letter == 'S')
                 map.Grove([Farmyard.RoundBale], 0, 0, Width - 10, Depth - 10, spacing: 8);
-            Vignette[] work = crop.Letter == 'O' ? [Chores.Apiary, Chores.Picking, Chores.Stores, Chores.Haymaking] : Chores.Arable;
-            map.Fill(work, 0, 0, Width, Depth, on: crop.Ground, lane: 4.5f);
+            Vignette[] work =
+                crop.Letter == 'O' ? [Chores.Apiary, Chores.Picking, Chores.Stores, Chores.Haymaking] : Chores.Arable;
+            map.Fill(work, 0, 0, Width, Depth, on: crop.Ground, lane: 4);
         }
     }
 
@@ -87,14 +106,19 @@ internal static class Fields
     private static Surface Tilled(string name, uint hex)
     {
         Color soil = Color.Hex(hex);
-        return new(name, soil, 16, brush =>
-        {
-            brush.Stripes(10, 0.5f, (soil * 0.66f).WithAlpha(0.7f), shift: 0.55f);
-            brush.Stripes(10, 0.25f, (soil * 1.2f).WithAlpha(0.6f), shift: 1.15f);
-            brush.Blots(600, 0.26f, 0.45f, soil, soil * 0.8f, soil * 1.15f);
-            brush.Hazes(14, 3, 0.25f, Palette.Grass, soil * 0.7f);
-            brush.Strokes(130, new(0.25f, 0.12f), 0.05f, 0.4f, Crops.Straw);
-        });
+        return new(
+            name,
+            soil,
+            16,
+            brush =>
+            {
+                brush.Stripes(10, 0.5f, (soil * 0.66f).WithAlpha(0.7f), shift: 0.55f);
+                brush.Stripes(10, 0.25f, (soil * 1.2f).WithAlpha(0.6f), shift: 1.15f);
+                brush.Blots(600, 0.26f, 0.45f, soil, soil * 0.8f, soil * 1.15f);
+                brush.Hazes(14, 3, 0.25f, Palette.Grass, soil * 0.7f);
+                brush.Strokes(130, new(0.25f, 0.12f), 0.05f, 0.4f, Crops.Straw);
+            }
+        );
     }
 
     private sealed record Crop(char Letter, Surface Ground, float Step, float RowSpacing, Fixture[] Plants);

@@ -7,34 +7,52 @@ namespace SmallHours.Content.Maps.Farm;
 /// <summary>East of the canal: the sawmill, the lake, and the summer camp that became a refuge.</summary>
 internal static class Forest
 {
-    private static readonly Vignette Pitch = new(5, map =>
+    private static readonly Vignette Pitch = new(
+        5,
+        map =>
+        {
+            map.Patch(Surfaces.Earth, 0, 0, 12, 10);
+            map.Put(CampGear.BellTent, -2, 2.2f, -20);
+            map.Put([ArmyStores.SmallTent, CampGear.PicnicTable, CampGear.Canoe], 3.2f, 1.6f, 35);
+            map.Put(Clutter.Campfire, 0.5f, -2.2f);
+            map.Strew([Clutter.Luggage, Plants.Stump, .. Marks.Blood], 0, -2, 4, 4);
+            map.Loot(-3.5f, -3.5f);
+        }
+    )
     {
-        map.Patch(Surfaces.Earth, 0, 0, 12, 10);
-        map.Put(CampGear.BellTent, -2, 2.2f, -20);
-        map.Put([ArmyStores.SmallTent, CampGear.PicnicTable, CampGear.Canoe], 3.2f, 1.6f, 35);
-        map.Put(Clutter.Campfire, 0.5f, -2.2f);
-        map.Strew([Clutter.Luggage, Plants.Stump, .. Marks.Blood], 0, -2, 4, 4);
-        map.Loot(-3.5f, -3.5f);
-    }) { GivesLight = true };
+        GivesLight = true,
+    };
 
-    private static readonly Vignette Canvas = new(3, map =>
-    {
-        map.Put([CampGear.BellTent, ArmyStores.SmallTent], 0, 0, map.Dice.Spread(30));
-        map.Strew([Clutter.Luggage, Clutter.Boxes], 1, -3, 1.5f, 2);
-    });
+    private static readonly Vignette Canvas = new(
+        3,
+        map =>
+        {
+            map.Put([CampGear.BellTent, ArmyStores.SmallTent], 0, 0, map.Dice.Spread(30));
+            map.Strew([Clutter.Luggage, Clutter.Boxes], 1, -3, 1.5f, 2);
+        }
+    );
 
-    private static readonly Vignette Felling = new(4, map =>
-    {
-        map.Patch(Fields.Trodden, 0, 0, 11, 8);
-        map.Put(CampGear.Trunks, 0, 1);
-        map.Strew([Plants.Stump, Plants.Stump, Plants.Deadwood], 0, -2, 4.5f, 7);
-    });
+    private static readonly Vignette Felling = new(
+        4,
+        map =>
+        {
+            map.Patch(Fields.Trodden, 0, 0, 11, 8);
+            map.Put(CampGear.Trunks, 0, 1);
+            map.Strew([Plants.Stump, Plants.Stump, Plants.Deadwood], 0, -2, 4.5f, 7);
+        }
+    );
 
-    private static readonly Vignette Waymark = new(1.6f, map =>
+    private static readonly Vignette Waymark = new(
+        1.6f,
+        map =>
+        {
+            map.Put(Farmyard.Lantern, 0, 0);
+            map.Strew([Plants.Lupins, Plants.Toadstools, Plants.Stump], 0, -0.5f, 2.2f, 5);
+        }
+    )
     {
-        map.Put(Farmyard.Lantern, 0, 0);
-        map.Strew([Plants.Lupins, Plants.Toadstools, Plants.Stump], 0, -0.5f, 2.2f, 5);
-    }) { GivesLight = true };
+        GivesLight = true,
+    };
 
     public static void PaintGround(MapPlan map)
     {
@@ -50,7 +68,18 @@ internal static class Forest
         map.Trail(Surfaces.Earth, 4.5f, (72, 40), (96, 42), (116, 58), (128, 80), (130, 108));
         map.Trail(Surfaces.Earth, 4.5f, (72, 120), (90, 118), (118, 118));
         map.Trail(Surfaces.Mud, 5, (120, -35), (122, -12), (146, 6), (140, 36), (118, 58));
-        map.Trail(Surfaces.Earth, 3, (142, 118), (170, 122), (186, 146), (176, 172), (136, 182), (96, 176), (84, 150), (88, 119));
+        map.Trail(
+            Surfaces.Earth,
+            3,
+            (142, 118),
+            (170, 122),
+            (186, 146),
+            (176, 172),
+            (136, 182),
+            (96, 176),
+            (84, 150),
+            (88, 119)
+        );
         map.Trail(Surfaces.Earth, 3, (146, 6), (176, 12), (192, 44), (194, 90), (172, 121));
         using (map.At(122, -4))
             DrawSawmill(map);
@@ -92,6 +121,13 @@ internal static class Forest
             map.Put(CampGear.Cabin, x, z, yaw);
         map.Put(CampGear.Festoon, -11, 5, -25);
         map.Put(CampGear.Festoon, 11, 4, 25);
+        foreach (int side in new[] { -1, 1 })
+        {
+            map.Put(CampGear.BellTent, side * 12, -9, side * 25);
+            map.Put(Farmyard.Lantern, side * 7, -11);
+            map.Put(CampGear.PicnicTable, side * 9, 7.5f, side * 20);
+        }
+        map.Strew([Clutter.Luggage, Plants.Stump, Farmyard.Sacks, .. Marks.Blood], 0, -2, 11, 14);
         map.Put(ArmyStores.Watchtower, 7, -23);
         map.Put(ArmyStores.Watchtower, -30, 5);
         foreach (var (from, to) in Polygons.Sides(Outlines.Rectangle(new(0, 1), new(70, 58), chamfer: 9)))

@@ -11,16 +11,34 @@ internal static class Machinery
 {
     private static readonly Color[] Paints = [Red, Color.Hex(0x48803C), Blue];
 
-    public static readonly Fixture Tractor = new("Tractor", AddTractor, Footing.Box(2.1f, 2.2f, 3.3f)) { IsMetal = true, Tints = Paints };
+    public static readonly Fixture Tractor = new("Tractor", AddTractor, Footing.Box(2.1f, 2.2f, 3.3f))
+    {
+        IsMetal = true,
+        Tints = Paints,
+    };
     public static readonly Fixture HayWagon = new("HayWagon", AddHayWagon, Footing.Box(2.1f, 1.9f, 3.8f));
-    public static readonly Fixture Harrow = new("Harrow", AddHarrow, Footing.Box(2.8f, 0.8f, 1.2f)) { IsMetal = true, Tints = Paints };
-    public static readonly Fixture Combine = new("Combine", AddCombine, Footing.Box(2.8f, 3, 5), Footing.Box(5, 1.2f, 1.5f, z: 3.3f))
+    public static readonly Fixture Harrow = new("Harrow", AddHarrow, Footing.Box(2.8f, 0.8f, 1.2f))
+    {
+        IsMetal = true,
+        Tints = Paints,
+    };
+    public static readonly Fixture Combine = new(
+        "Combine",
+        AddCombine,
+        Footing.Box(2.8f, 3, 5),
+        Footing.Box(5, 1.2f, 1.5f, z: 3.3f)
+    )
     {
         IsMetal = true,
         Tints = Paints,
         Fittings = cab => cab.AddLamp(new(0, 2.6f, 4.5f), Lamplight, 14),
     };
-    public static readonly Fixture CropDuster = new("CropDuster", AddCropDuster, Footing.Box(1.2f, 1.8f, 6), Footing.Box(6, 1, 1.4f, x: -1, z: 1))
+    public static readonly Fixture CropDuster = new(
+        "CropDuster",
+        AddCropDuster,
+        Footing.Box(1.2f, 1.8f, 6),
+        Footing.Box(6, 1, 1.4f, x: -1, z: 1)
+    )
     {
         IsMetal = true,
         Fittings = engine => engine.AddFire(new(0, 0.8f, 2.5f), scale: 1.2f),
@@ -34,7 +52,18 @@ internal static class Machinery
         using (m.With(Finish.Lacquered))
         {
             m.Box(new(0, 0.85f, 0.75f), new(0.9f, 0.6f, 1.8f), Color.White, 0.13f);
-            m.BothSides(() => m.Prism(new(0.8f, 1.3f, -0.8f), 0.62f, Color.White, (-0.8f, 0), (-0.45f, 0.36f), (0.45f, 0.36f), (0.8f, 0), (0, 0.24f)));
+            m.BothSides(() =>
+                m.Prism(
+                    new(0.8f, 1.3f, -0.8f),
+                    0.62f,
+                    Color.White,
+                    (-0.8f, 0),
+                    (-0.45f, 0.36f),
+                    (0.45f, 0.36f),
+                    (0.8f, 0),
+                    (0, 0.24f)
+                )
+            );
         }
         m.Box(new(0, 0.8f, 1.66f), new(0.66f, 0.55f, 0.06f), Iron);
         m.Box(new(0, 1, -0.8f), new(0.6f, 0.2f, 0.55f), Bark, 0.05f);

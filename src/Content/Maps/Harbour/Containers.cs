@@ -15,17 +15,41 @@ internal static class Containers
     private const float Width = 2.3f;
     private const float Height = 2.15f;
 
-    private static readonly Color[] Lines = [Red * 0.9f, Blue * 0.9f, Teal * 0.9f, Mustard * 0.8f, Rust * 1.3f, Concrete * 0.9f, Color.Hex(0x487850), Orange * 0.8f, Slate * 1.3f];
+    private static readonly Color[] Lines =
+    [
+        Red * 0.9f,
+        Blue * 0.9f,
+        Teal * 0.9f,
+        Mustard * 0.8f,
+        Rust * 1.3f,
+        Concrete * 0.9f,
+        Color.Hex(0x487850),
+        Orange * 0.8f,
+        Slate * 1.3f,
+    ];
 
-    public static readonly Fixture[] Shut = Fixture.Variants(3, i => Of($"Container{i}", m => AddBox(m, i, isOpen: false)));
+    public static readonly Fixture[] Shut = Fixture.Variants(
+        3,
+        i => Of($"Container{i}", m => AddBox(m, i, isOpen: false))
+    );
     public static readonly Fixture Forced = Of("ForcedContainer", m => AddBox(m, 1, isOpen: true));
-    public static readonly Fixture Home = Of("ContainerHome", AddHome, home => home.AddLamp(new(0, 2, -2.6f), Lamplight, 10, range: 9));
+    public static readonly Fixture Home = Of(
+        "ContainerHome",
+        AddHome,
+        home => home.AddLamp(new(0, 2, -2.6f), Lamplight, 10, range: 9)
+    );
 
     /// <summary>Stands a pile of them, none quite square on the one below.</summary>
     public static void Stack(this MapPlan map, float x, float z, int tiers, float foot = 0)
     {
         for (int tier = 0; tier < tiers; tier++)
-            map.Put(map.Dice.Pick(Shut), x + map.Dice.Spread(0.12f), z, map.Dice.Pick(0, 180) + map.Dice.Spread(0.6f + tier), y: foot + tier * Pitch.Y);
+            map.Put(
+                map.Dice.Pick(Shut),
+                x + map.Dice.Spread(0.12f),
+                z,
+                map.Dice.Pick(0, 180) + map.Dice.Spread(0.6f + tier),
+                y: foot + tier * Pitch.Y
+            );
     }
 
     private static Fixture Of(string name, Action<MeshBuilder> model, Action<SceneObject>? fittings = null) =>
@@ -44,12 +68,26 @@ internal static class Containers
         {
             m.Box(default, new(Length - 0.14f, Height - 0.06f, Width - 0.14f), Color.White * 0.74f, cell: 2);
             for (int rib = -6; rib <= 6; rib++)
-                m.Box(new(rib * 0.43f, 0.1f, 0), new(0.22f, Height - 0.11f, Width - 0.04f), m.Vary(Color.White * 0.92f, 0.04f));
+                m.Box(
+                    new(rib * 0.43f, 0.1f, 0),
+                    new(0.22f, Height - 0.11f, Width - 0.04f),
+                    m.Vary(Color.White * 0.92f, 0.04f)
+                );
             for (int side = -1; side <= 1; side += 2)
             {
                 m.Box(new(0, Height - 0.14f, side * (Width / 2 - 0.05f)), new(Length, 0.15f, 0.13f), Color.White);
-                m.Box(new(side * (Length / 2 - 0.06f), Height - 0.14f, 0), new(0.13f, 0.15f, Width - 0.23f), Color.White);
-                m.BothSides(() => m.Box(new(Length / 2 - 0.07f, 0, side * (Width / 2 - 0.06f)), new(0.2f, Height + 0.03f, 0.2f), Color.White * 0.6f));
+                m.Box(
+                    new(side * (Length / 2 - 0.06f), Height - 0.14f, 0),
+                    new(0.13f, 0.15f, Width - 0.23f),
+                    Color.White
+                );
+                m.BothSides(() =>
+                    m.Box(
+                        new(Length / 2 - 0.07f, 0, side * (Width / 2 - 0.06f)),
+                        new(0.2f, Height + 0.03f, 0.2f),
+                        Color.White * 0.6f
+                    )
+                );
             }
         }
         m.RustSpots(new(0, Height + 0.005f, 0), new(2.5f, 0.7f), 2 + livery * 2, radius: 0.26f);

@@ -19,20 +19,32 @@ internal static class Cranes
     public static readonly Fixture Quayside = Crane("QuayCrane", reach: 15, Red, Blue * 1.1f);
     public static readonly Fixture Gantry = Crane("YardGantry", reach: HalfGauge + 1, Mustard * 0.9f);
 
-    public static readonly Fixture Forklift = new("Forklift", AddForklift, Footing.Box(1.3f, 2.1f, 2.3f)) { IsMetal = true, Tints = [Mustard, Orange * 0.9f, Teal] };
+    public static readonly Fixture Forklift = new("Forklift", AddForklift, Footing.Box(1.3f, 2.1f, 2.3f))
+    {
+        IsMetal = true,
+        Tints = [Mustard, Orange * 0.9f, Teal],
+    };
     public static readonly Fixture Trailer = new("Trailer", AddTrailer, Footing.Box(6.4f, 1, 2.1f)) { IsMetal = true };
     public static readonly Fixture Mast = new("LightMast", AddMast, Footing.Round(0.45f, 5))
     {
         IsMetal = true,
-        Fittings = mast => mast.AddLamp(new(0, 4.4f, -0.8f), Color.FromLinear(1, 0.52f, 0.16f), 26, range: 14),
+        Fittings = mast => mast.AddLamp(new(0, 3.8f, -0.8f), Color.FromLinear(1, 0.56f, 0.18f), 46, range: 16),
     };
 
     private static Fixture Crane(string name, float reach, params Color[] paints) =>
-        new(name, m => AddCrane(m, reach), [.. from x in new[] { -HalfBase, HalfBase } from z in new[] { -HalfGauge, HalfGauge } select Footing.Box(1.8f, Girder, 0.7f, x, z)])
+        new(
+            name,
+            m => AddCrane(m, reach),
+            [
+                .. from x in new[] { -HalfBase, HalfBase }
+                from z in new[] { -HalfGauge, HalfGauge }
+                select Footing.Box(1.8f, Girder, 0.7f, x, z),
+            ]
+        )
         {
             IsMetal = true,
             Tints = paints,
-            Fittings = crane => crane.AddLamp(new(0, 4.5f, 0), Floodlit, 22, range: 14),
+            Fittings = crane => crane.AddLamp(new(0, 3.4f, -1), Floodlit, 34, range: 16),
         };
 
     private static void AddCrane(MeshBuilder m, float reach)
@@ -43,7 +55,12 @@ internal static class Cranes
         m.BothSides(() =>
         {
             using (m.With(Finish.Lacquered))
-                m.Box(new(0.9f, Girder, (reach - HalfGauge - 1) / 2), new(0.3f, 0.5f, reach + HalfGauge + 1), Color.White, 0.04f);
+                m.Box(
+                    new(0.9f, Girder, (reach - HalfGauge - 1) / 2),
+                    new(0.3f, 0.5f, reach + HalfGauge + 1),
+                    Color.White,
+                    0.04f
+                );
             for (float z = -HalfGauge; z < reach - 1.5f; z += 3)
                 m.Beam(new(-0.9f, Girder + 0.2f, z), new(0.9f, Girder + 0.2f, z + 1.5f), 0.08f, 0.08f, Cream);
             m.Rod(new(0.7f, Girder, 1), new(1.4f, 4, 1), 0.03f, Dark, 3);
@@ -69,8 +86,18 @@ internal static class Cranes
             m.Box(new(HalfBase, 0.2f, 0), new(1.8f, 0.6f, 0.7f), Mustard, 0.06f);
             for (int stripe = -1; stripe <= 1; stripe++)
             {
-                m.Box(new(HalfBase + stripe * 0.55f - 0.12f, 0.2f, 0), new(0.24f, 0.61f, 0.72f), Dark, lean: new(0.24f, 0));
-                m.Rod(new(HalfBase + stripe * 0.6f, 0.25f, -0.25f), new(HalfBase + stripe * 0.6f, 0.25f, 0.25f), 0.25f, Iron);
+                m.Box(
+                    new(HalfBase + stripe * 0.55f - 0.12f, 0.2f, 0),
+                    new(0.24f, 0.61f, 0.72f),
+                    Dark,
+                    lean: new(0.24f, 0)
+                );
+                m.Rod(
+                    new(HalfBase + stripe * 0.6f, 0.25f, -0.25f),
+                    new(HalfBase + stripe * 0.6f, 0.25f, 0.25f),
+                    0.25f,
+                    Iron
+                );
             }
             using var _ = m.With(Finish.Lacquered);
             m.Box(new(HalfBase, 0.8f, 0), new(0.55f, Girder - 0.8f, 0.48f), Color.White, 0.05f, lean: new(-0.5f, 0));

@@ -16,13 +16,31 @@ internal static class Dockside
     public static readonly Fixture Coping = new(MeshBuilder.Plain("Coping", AddCoping)) { Extent = new(4, 0) };
     public static readonly Fixture Rope = Clutter.Small("Rope", AddRope, 0.7f);
     public static readonly Fixture Nets = Clutter.Small("Nets", AddNets, 1.3f, Teal, Rust * 1.4f, Olive * 1.2f);
-    public static readonly Fixture NetRack = new("NetRack", AddNetRack, Footing.Box(3.4f, 1.9f, 0.4f)) { Tints = [Teal, Rust * 1.4f] };
+    public static readonly Fixture NetRack = new("NetRack", AddNetRack, Footing.Box(3.4f, 1.9f, 0.4f))
+    {
+        Tints = [Teal, Rust * 1.4f],
+    };
     public static readonly Fixture Pots = new("LobsterPots", AddPots, Footing.Box(1.6f, 1, 1));
-    public static readonly Fixture Catch = new("Catch", AddCatch, Footing.Box(1.7f, 0.6f, 0.8f)) { Tints = [Blue * 1.1f, Orange * 0.9f, Cream] };
+    public static readonly Fixture Catch = new("Catch", AddCatch, Footing.Box(1.7f, 0.6f, 0.8f))
+    {
+        Tints = [Blue * 1.1f, Orange * 0.9f, Cream],
+    };
     public static readonly Fixture Anchor = new("Anchor", AddAnchor, Footing.Round(0.8f, 0.6f)) { IsMetal = true };
-    public static readonly Fixture CableDrum = new("CableDrum", AddCableDrum, Footing.Box(1.2f, 1.7f, 1.6f)) { Tints = [Dark * 1.4f, Orange * 0.8f, Teal], Variation = 0.2f };
-    public static readonly Fixture Sheeted = new("SheetedCargo", AddSheeted, Footing.Box(2.8f, 1.4f, 1.9f)) { Tints = [Blue, Olive * 1.1f, Orange * 0.8f], Variation = 0.15f };
-    public static readonly Fixture Tubes = new("Tubes", AddTubes, Footing.Box(4.6f, 1.4f, 2.2f)) { IsMetal = true, Tints = [Rust * 1.2f, Steel, Teal * 0.8f] };
+    public static readonly Fixture CableDrum = new("CableDrum", AddCableDrum, Footing.Box(1.2f, 1.7f, 1.6f))
+    {
+        Tints = [Dark * 1.4f, Orange * 0.8f, Teal],
+        Variation = 0.2f,
+    };
+    public static readonly Fixture Sheeted = new("SheetedCargo", AddSheeted, Footing.Box(2.8f, 1.4f, 1.9f))
+    {
+        Tints = [Blue, Olive * 1.1f, Orange * 0.8f],
+        Variation = 0.15f,
+    };
+    public static readonly Fixture Tubes = new("Tubes", AddTubes, Footing.Box(4.6f, 1.4f, 2.2f))
+    {
+        IsMetal = true,
+        Tints = [Rust * 1.2f, Steel, Teal * 0.8f],
+    };
     public static readonly Fixture Gulls = Fixture.Slight("Gulls", AddGulls);
 
     private static void AddBollard(MeshBuilder m)
@@ -34,7 +52,11 @@ internal static class Dockside
     private static void AddCoping(MeshBuilder m)
     {
         for (int stone = 0; stone < 4; stone++)
-            m.Box(new(stone - 1.5f, -0.2f, -0.2f), new(0.97f, 0.36f, 0.55f), m.Vary(stone % 2 == 0 ? Mustard * 0.78f : Dark * 1.5f));
+            m.Box(
+                new(stone - 1.5f, -0.2f, -0.2f),
+                new(0.97f, 0.36f, 0.55f),
+                m.Vary(stone % 2 == 0 ? Mustard * 0.78f : Dark * 1.5f)
+            );
         using (m.At(0, -0.6f, 0.22f, pitch: 90, scale: 1.2f))
             m.Tyre(Dark);
     }
@@ -42,7 +64,15 @@ internal static class Dockside
     private static void AddRope(MeshBuilder m)
     {
         for (int turn = 0; turn < 3; turn++)
-            m.Lathe(new(m.Dice.Spread(0.04f), turn * 0.09f, 0), 8, m.Vary(Hemp), (0.48f, 0), (0.42f, 0.1f), (0.3f, 0.1f), (0.26f, 0));
+            m.Lathe(
+                new(m.Dice.Spread(0.04f), turn * 0.09f, 0),
+                8,
+                m.Vary(Hemp),
+                (0.48f, 0),
+                (0.42f, 0.1f),
+                (0.3f, 0.1f),
+                (0.26f, 0)
+            );
         m.Rod(new(0.4f, 0.05f, 0), new(1, 0.05f, -0.5f), 0.05f, Hemp, 4);
         m.Rod(new(1, 0.05f, -0.5f), new(1.7f, 0.05f, -0.3f), 0.05f, Hemp, 4);
     }
@@ -51,9 +81,24 @@ internal static class Dockside
     {
         for (int fold = 0; fold < 3; fold++)
             using (m.With(Finish.Tinted))
-                m.Ball(new(fold * 0.5f - 0.5f, 0.08f, m.Dice.Spread(0.3f)), 0.7f, Color.White * 0.55f, Color.White * 0.9f, 0.4f, 7, 4, 0.25f);
+                m.Ball(
+                    new(fold * 0.5f - 0.5f, 0.08f, m.Dice.Spread(0.3f)),
+                    0.7f,
+                    Color.White * 0.55f,
+                    Color.White * 0.9f,
+                    0.4f,
+                    7,
+                    4,
+                    0.25f
+                );
         for (int cork = 0; cork < 6; cork++)
-            m.Ball(new(cork * 0.33f - 0.8f, 0.36f, m.Dice.Spread(0.4f)), 0.1f, cork % 2 == 0 ? Orange : Cream, sides: 4, rings: 2);
+            m.Ball(
+                new(cork * 0.33f - 0.8f, 0.36f, m.Dice.Spread(0.4f)),
+                0.1f,
+                cork % 2 == 0 ? Orange : Cream,
+                sides: 4,
+                rings: 2
+            );
     }
 
     private static void AddNetRack(MeshBuilder m)
@@ -63,7 +108,15 @@ internal static class Dockside
         for (int cord = -5; cord <= 5; cord++)
         {
             using (m.With(Finish.Tinted))
-                m.BothSides(() => m.Rod(new(cord * 0.26f - 0.3f, 1.85f, 0), new(cord * 0.26f + 0.3f, 0.2f, -0.5f), 0.025f, Color.White, 3));
+                m.BothSides(() =>
+                    m.Rod(
+                        new(cord * 0.26f - 0.3f, 1.85f, 0),
+                        new(cord * 0.26f + 0.3f, 0.2f, -0.5f),
+                        0.025f,
+                        Color.White,
+                        3
+                    )
+                );
             m.Ball(new(cord * 0.3f, 0.2f, -0.5f), 0.09f, Orange, sides: 4, rings: 2);
         }
     }
@@ -90,7 +143,14 @@ internal static class Dockside
                 m.Box(default, new(0.8f, height, 0.75f), Color.White, 0.03f);
             m.Tile(new(0, height + 0.01f, 0), 0.66f, 0.62f, Snow * 0.8f);
             for (int fish = -1; fish <= 1; fish++)
-                m.Rod(new(fish * 0.2f, height + 0.05f, -0.26f), new(fish * 0.18f, height + 0.05f, 0.32f), 0.09f, Slate * 1.3f, 4, 0.02f);
+                m.Rod(
+                    new(fish * 0.2f, height + 0.05f, -0.26f),
+                    new(fish * 0.18f, height + 0.05f, 0.32f),
+                    0.09f,
+                    Slate * 1.3f,
+                    4,
+                    0.02f
+                );
         });
 
     private static void AddAnchor(MeshBuilder m)

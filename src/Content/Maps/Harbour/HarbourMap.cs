@@ -19,8 +19,8 @@ public static class HarbourMap
         HighSun = new(1.7f, 1.62f, 1.4f),
         LowSun = new(2.3f, 1.4f, 0.95f),
         Sky = new(0.25f, 0.37f, 0.54f),
-        Moon = new(0.11f, 0.24f, 0.38f),
-        NightSky = new(0.06f, 0.135f, 0.22f),
+        Moon = new(0.16f, 0.29f, 0.44f),
+        NightSky = new(0.085f, 0.16f, 0.25f),
         Haze = new(0.4f, 0.5f, 0.56f),
         Visibility = 125,
     };
@@ -33,21 +33,39 @@ public static class HarbourMap
         Hinterland.PaintGround(map);
         foreach (var (x, z) in new[] { (-178, 178), (178, 178), (178, -178), (-178, -178), (38, 43), (-176, 4) })
             map.LandingGround(x, z, Surfaces.Asphalt);
-        map.Start(22, 110);
-        map.Vending(24, 99);
+        map.Vending(18, 61);
         Terminal.Draw(map);
         Waterfront.Dig(map);
         LayStreets(map);
         Waterfront.Draw(map);
         Wharves.Draw(map);
         Hinterland.Draw(map);
-        map.Border([Barriers.WireFence], [Barriers.BlastWall], [.. Plants.Boulders, Plants.Bush, Plants.Bush, Trees.Pine]);
+        map.Border(
+            [Barriers.WireFence],
+            [Barriers.BlastWall],
+            [.. Plants.Boulders, Plants.Bush, Plants.Bush, Trees.Pine]
+        );
 
         map.Kindle([Cargo.Lamp, Cargo.Lamp, Yards.Hearth], reach: 19);
         foreach (Surface hard in new[] { Surfaces.Concrete, Terminal.Pavers, Surfaces.Asphalt, Surfaces.Paving })
             map.Fill(Cargo.Quay, 0, 0, 400, 400, on: hard, lane: 2);
-        map.Fill([Yards.Debris, Yards.Drums, Cargo.Tackle, Wilds.Thicket], 0, 0, 400, 400, on: Surfaces.Gravel, lane: 2.5f);
-        map.Fill([Cargo.Looted, Cargo.LaidUp, Wilds.DumpedCar, Wilds.LoneTree, Wilds.Rocks, Wilds.Thicket, Wilds.Kill], 0, 0, 400, 400, on: Surfaces.DryGrass);
+        map.Fill(
+            [Yards.Debris, Yards.Drums, Cargo.Tackle, Wilds.Thicket],
+            0,
+            0,
+            400,
+            400,
+            on: Surfaces.Gravel,
+            lane: 2.5f
+        );
+        map.Fill(
+            [Cargo.Looted, Cargo.LaidUp, Wilds.DumpedCar, Wilds.LoneTree, Wilds.Rocks, Wilds.Thicket, Wilds.Kill],
+            0,
+            0,
+            400,
+            400,
+            on: Surfaces.DryGrass
+        );
         Weather(map);
 
         map.FlyOver(110, 124, height: 30);
@@ -63,12 +81,27 @@ public static class HarbourMap
         Street haul = new((-236, DockRoad), (236, DockRoad))
         {
             Pavement = 0,
-            Furniture = [Clutter.Cone, Clutter.Tyres, Clutter.Pallet, StreetFurniture.RoadSign, StreetFurniture.Hydrant],
+            Furniture =
+            [
+                Clutter.Cone,
+                Clutter.Tyres,
+                Clutter.Pallet,
+                StreetFurniture.RoadSign,
+                StreetFurniture.Hydrant,
+            ],
         };
         map.Streets(
             haul,
-            haul with { From = (WestRoad, -236), To = (WestRoad, 92) },
-            haul with { From = (EastRoad, -100), To = (EastRoad, 92) },
+            haul with
+            {
+                From = (WestRoad, -236),
+                To = (WestRoad, 92),
+            },
+            haul with
+            {
+                From = (EastRoad, -100),
+                To = (EastRoad, 92),
+            },
             new Street((-150, Hinterland.DockersStreet), (44, Hinterland.DockersStreet))
         );
         map.Stage(Roadside.Checkpoint, -120, DockRoad);
@@ -79,7 +112,18 @@ public static class HarbourMap
     {
         Wilds.AddUndergrowth(map);
         foreach (Surface hard in new[] { Surfaces.Concrete, Terminal.Pavers, Surfaces.Asphalt, Surfaces.Setts })
-            map.Grow(hard, 6, Marks.Puddle, Marks.Puddle, Marks.Oil, Marks.Grime, Marks.SkidMarks, Marks.Pothole, Plants.Weeds, Plants.Weeds);
+            map.Grow(
+                hard,
+                6,
+                Marks.Puddle,
+                Marks.Puddle,
+                Marks.Oil,
+                Marks.Grime,
+                Marks.SkidMarks,
+                Marks.Pothole,
+                Plants.Weeds,
+                Plants.Weeds
+            );
         map.Grow(Surfaces.Sand, 4, Plants.LongGrass, Plants.Deadwood, Plants.Reeds);
         map.Grow(Surfaces.Gravel, 6, Plants.LongGrass, Plants.Lupins, Marks.Puddle);
     }

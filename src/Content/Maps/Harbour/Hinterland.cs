@@ -63,7 +63,14 @@ internal static class Hinterland
         {
             float z = -6 - lane * 9;
             map.Row([Marks.Line], (-48, z + 4.5f), (48, z + 4.5f));
-            map.Rank([Lorries.Lorry, Lorries.Bus, Lorries.Van, .. Cars.Parked, Cars.Burning], (lane * 4 - 44, z), (44, z), 7, yaw: 90, gaps: 0.25f);
+            map.Rank(
+                [Lorries.Lorry, Lorries.Bus, Lorries.Van, .. Cars.Parked, Cars.Burning],
+                (lane * 4 - 44, z),
+                (44, z),
+                7,
+                yaw: 90,
+                gaps: 0.25f
+            );
             map.Strew([Clutter.Luggage, Clutter.Luggage, Clutter.Cone, .. Marks.Blood], lane * 28 - 28, z, 20, 26);
         }
         map.Fill(Yards.Army, 0, 18, 110, 26);

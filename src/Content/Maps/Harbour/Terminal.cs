@@ -12,12 +12,16 @@ internal static class Terminal
 
     public static readonly Surface Pavers = Surfaces.Slabbed("Pavers", Color.Hex(0x62605E), 10, 20, stagger: 0.5f);
 
-    private static readonly Fixture Slot = Marks.Painted("Slot", m =>
-    {
-        m.BothSides(() => m.Stripe(3.1f, 0, 0.1f, 2.4f));
-        m.Stripe(0, 1.2f, 6.2f, 0.1f);
-        m.Stripe(0, -1.2f, 6.2f, 0.1f);
-    }, Palette.Mustard.WithAlpha(0.7f));
+    private static readonly Fixture Slot = Marks.Painted(
+        "Slot",
+        m =>
+        {
+            m.BothSides(() => m.Stripe(3.1f, 0, 0.1f, 2.4f));
+            m.Stripe(0, 1.2f, 6.2f, 0.1f);
+            m.Stripe(0, -1.2f, 6.2f, 0.1f);
+        },
+        Palette.Mustard.WithAlpha(0.7f)
+    );
 
     // North is at the top: a full block, a low one under a gantry, one fallen down, and open ground.
     private static readonly string[] Yard = ["#G#x#", "x#G#G", "##.G#", "G#x#.", "#.##.", "#x#G."];
@@ -54,7 +58,13 @@ internal static class Terminal
         map.Put(Marks.Arrow, map.Dice.Spread(9), -7);
         map.Put(Marks.Hatching, 15.2f, 0, 90);
         map.Put(Cranes.Mast, 14.6f, -4.2f);
-        map.Strew([Plants.LongGrass, Plants.Weeds, Clutter.Pallet, Clutter.Bags, Clutter.Tyre], map.Dice.Spread(10), -4.4f, 2.5f, 6);
+        map.Strew(
+            [Plants.LongGrass, Plants.Weeds, Clutter.Pallet, Clutter.Bags, Clutter.Tyre],
+            map.Dice.Spread(10),
+            -4.4f,
+            2.5f,
+            6
+        );
     }
 
     private static void DrawGantry(MapPlan map)

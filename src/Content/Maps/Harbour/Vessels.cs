@@ -20,19 +20,40 @@ internal static class Vessels
         Tints = [Color.Hex(0x34506C), Rust * 1.2f],
         Fittings = ship => ship.AddLamp(new(-15, 5, -4), Lamplight, 24, range: 15),
     };
-    public static readonly Fixture Trawler = new("Trawler", AddTrawler, Footing.Box(8, 2.6f, 2.8f)) { Tints = [Red, Teal, Blue, Mustard * 0.85f] };
-    public static readonly Fixture Dinghy = new("Dinghy", AddDinghy, Footing.Box(3.2f, 0.7f, 1.4f)) { Tints = [Red, Teal, Cream, Orange * 0.9f] };
-    public static readonly Fixture Buoy = new("Buoy", AddBuoy, Footing.Round(0.8f, 2.2f)) { IsMetal = true, Tints = [Red, Color.Hex(0x48905C), Mustard] };
+    public static readonly Fixture Trawler = new("Trawler", AddTrawler, Footing.Box(8, 2.6f, 2.8f))
+    {
+        Tints = [Red, Teal, Blue, Mustard * 0.85f],
+    };
+    public static readonly Fixture Dinghy = new("Dinghy", AddDinghy, Footing.Box(3.2f, 0.7f, 1.4f))
+    {
+        Tints = [Red, Teal, Cream, Orange * 0.9f],
+    };
+    public static readonly Fixture Buoy = new("Buoy", AddBuoy, Footing.Round(0.8f, 2.2f))
+    {
+        IsMetal = true,
+        Tints = [Red, Color.Hex(0x48905C), Mustard],
+    };
 
     // Sides that flare up to a gunwale, round a deck that lies a little below it.
     private static void AddHull(MeshBuilder m, float length, float beam, float height, float bulwark, Color deck)
     {
-        (float Along, float Out)[] stations = [(-0.5f, 0), (-0.5f, 0.36f), (-0.42f, 0.5f), (-0.1f, 0.5f), (0.25f, 0.5f), (0.41f, 0.3f), (0.5f, 0)];
+        (float Along, float Out)[] stations =
+        [
+            (-0.5f, 0),
+            (-0.5f, 0.36f),
+            (-0.42f, 0.5f),
+            (-0.1f, 0.5f),
+            (0.25f, 0.5f),
+            (0.41f, 0.3f),
+            (0.5f, 0),
+        ];
         float top = height + bulwark;
         foreach (int side in new[] { -1, 1 })
         foreach (var (aft, fore) in stations.Zip(stations.Skip(1)))
         {
-            Vector3 outward = Vector3.Normalize(new((aft.Out - fore.Out) * beam, 0, side * (fore.Along - aft.Along) * length));
+            Vector3 outward = Vector3.Normalize(
+                new((aft.Out - fore.Out) * beam, 0, side * (fore.Along - aft.Along) * length)
+            );
             m.Face(outward, Red * 0.65f, At(aft, 0), At(fore, 0), At(fore, top / 4), At(aft, top / 4));
             using (m.With(Finish.Lacquered))
                 m.Face(outward, Color.White, At(aft, top / 4), At(fore, top / 4), At(fore, top), At(aft, top));
@@ -100,7 +121,17 @@ internal static class Vessels
     {
         using var _ = m.At(0, 0, 0, roll: 7);
         using (m.With(Finish.Lacquered))
-            m.Lathe(default, 8, Color.White, (0.6f, 0), (0.85f, 0.25f), (0.85f, 0.55f), (0.45f, 0.65f), (0.14f, 2), (0, 2));
+            m.Lathe(
+                default,
+                8,
+                Color.White,
+                (0.6f, 0),
+                (0.85f, 0.25f),
+                (0.85f, 0.55f),
+                (0.45f, 0.65f),
+                (0.14f, 2),
+                (0, 2)
+            );
         m.Lathe(default, 8, Cream, (0.38f, 1.1f), (0.29f, 1.5f));
         using (m.Glowing(2))
             m.Block(new(0, 2.1f, 0), new(0.2f), Neon);

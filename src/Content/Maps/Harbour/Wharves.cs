@@ -34,7 +34,19 @@ internal static class Wharves
         map.Put(Houses.Lodge, -160, 154);
         map.Put(Houses.Bungalow, -186, 158);
         map.Put(Houses.Cottage, -112, 78);
-        foreach (var (x, z) in new[] { (-180, 90), (-180, 132), (-140, 128), (-140, 160), (-104, 112), (-104, 90), (-158, 76), (-164, 190) })
+        foreach (
+            var (x, z) in new[]
+            {
+                (-180, 90),
+                (-180, 132),
+                (-140, 128),
+                (-140, 160),
+                (-104, 112),
+                (-104, 90),
+                (-158, 76),
+                (-164, 190),
+            }
+        )
             map.Put(StreetFurniture.Lamp, x, z);
         map.Fill(Cargo.Fishing, -150, 132, 100, 136, on: Surfaces.Setts, lane: 1.3f);
     }
@@ -42,11 +54,24 @@ internal static class Wharves
     private static void DrawBoatyard(MapPlan map)
     {
         map.Trail(Surfaces.Mud, 6, (-146, -24), (-148, 0), (-138, 30), (-120, 52), (-100, 59));
-        map.Furnish(Works.Sheds[0], -174, 40, [Furniture.Shelves, Furniture.Lockers], [Dockside.Pots, Dockside.CableDrum]);
+        map.Furnish(
+            Works.Sheds[0],
+            -174,
+            40,
+            [Furniture.Shelves, Furniture.Lockers],
+            [Dockside.Pots, Dockside.CableDrum]
+        );
         map.Put(Cranes.Gantry, -116, 20);
         map.Put(Vessels.Trawler, -116, 20);
         map.Vending(-157, 34);
-        map.Fill([Cargo.LaidUp, Cargo.LaidUp, Cargo.Mending, Cargo.NetLoft, Cargo.Tackle, Yards.Hearth, Wilds.Thicket], -150, 20, 100, 88, on: Surfaces.Sand);
+        map.Fill(
+            [Cargo.LaidUp, Cargo.LaidUp, Cargo.Mending, Cargo.NetLoft, Cargo.Tackle, Yards.Hearth, Wilds.Thicket],
+            -150,
+            20,
+            100,
+            88,
+            on: Surfaces.Sand
+        );
     }
 
     private static void DrawTankFarm(MapPlan map)
@@ -66,6 +91,13 @@ internal static class Wharves
         }
         map.Put(Works.Flare, 150, 186);
         map.Vending(175, 78);
-        map.Fill([Cargo.Pumps, Cargo.Pumps, Yards.Drums, Cargo.Breakbulk, Wilds.Thicket, Wilds.BurningWreck], 170, 88, 62, 224, on: Surfaces.Gravel);
+        map.Fill(
+            [Cargo.Pumps, Cargo.Pumps, Yards.Drums, Cargo.Breakbulk, Wilds.Thicket, Wilds.BurningWreck],
+            170,
+            88,
+            62,
+            224,
+            on: Surfaces.Gravel
+        );
     }
 }

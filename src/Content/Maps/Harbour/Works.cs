@@ -20,9 +20,17 @@ internal static class Works
         Emblem = new(Color.Hex(0x4CA8E8), Orange, "  ####  o", " ###### o", "# ######o", " ###### o", "  ####  o"),
         Floor = Surfaces.Setts,
     }.ToFixture();
-    public static readonly Fixture CustomHouse = new Hall("CustomHouse", 14, 8, HallStyle.Brick, Brick, Slate * 1.2f) { Emblem = Emblem.Star }.ToFixture();
+    public static readonly Fixture CustomHouse = new Hall("CustomHouse", 14, 8, HallStyle.Brick, Brick, Slate * 1.2f)
+    {
+        Emblem = Emblem.Star,
+    }.ToFixture();
 
-    public static readonly Fixture Tank = new("OilTank", AddTank, Footing.Round(4, 3.8f)) { IsBuilding = true, IsMetal = true, Tints = [Red, Teal, Blue, Mustard * 0.9f] };
+    public static readonly Fixture Tank = new("OilTank", AddTank, Footing.Round(4, 3.8f))
+    {
+        IsBuilding = true,
+        IsMetal = true,
+        Tints = [Red, Teal, Blue, Mustard * 0.9f],
+    };
     public static readonly Fixture Pipeline = new("Pipeline", AddPipeline, Footing.Box(3, 0.9f, 1)) { IsMetal = true };
     public static readonly Fixture Valves = new("Valves", AddValves, Footing.Box(2.6f, 1.3f, 1.4f)) { IsMetal = true };
     public static readonly Fixture Flare = new("Flare", AddFlare, Footing.Round(0.6f, 3.4f))
@@ -35,7 +43,11 @@ internal static class Works
         IsBuilding = true,
         Fittings = tower => tower.AddLamp(new(0, 5, -3), Color.FromLinear(1, 0.9f, 0.65f), 34, range: 16),
     };
-    public static readonly Fixture Heap = new("Heap", AddHeap, Footing.Round(2.7f, 2)) { Tints = [Dark * 1.5f, Rust * 1.1f, Sand * 0.85f, Paving], Variation = 0.2f };
+    public static readonly Fixture Heap = new("Heap", AddHeap, Footing.Round(2.7f, 2))
+    {
+        Tints = [Dark * 1.5f, Rust * 1.1f, Sand * 0.85f, Paving],
+        Variation = 0.2f,
+    };
 
     private static Fixture Shed(string name, Color wall, Color trim) =>
         new Hall(name, 20, 11, HallStyle.Industrial, wall, trim) { Floor = Surfaces.Boards }.ToFixture();
@@ -50,7 +62,13 @@ internal static class Works
             m.Lathe(default, Plates, Color.White, (3.93f, 1.9f), (3.93f, 2.7f));
         for (int i = 0; i < Plates; i++)
         {
-            m.Face(Vector3.UnitY, m.Vary(i % 7 == 0 ? Rust * 1.3f : Concrete * 0.85f, 0.07f), Rim(i, Height), Rim(i + 1, Height), new(0, Height + 0.6f, 0));
+            m.Face(
+                Vector3.UnitY,
+                m.Vary(i % 7 == 0 ? Rust * 1.3f : Concrete * 0.85f, 0.07f),
+                Rim(i, Height),
+                Rim(i + 1, Height),
+                new(0, Height + 0.6f, 0)
+            );
             m.Rod(Rim(i, Height), Rim(i, Height + 0.6f), 0.04f, Mustard, 3);
             m.Rod(Rim(i, Height + 0.6f), Rim(i + 1, Height + 0.6f), 0.04f, Mustard, 3);
             using (m.At(0, i * Height / Plates, 0, yaw: 200 - i * 5))
@@ -97,8 +115,24 @@ internal static class Works
     {
         m.Cylinder(default, 2.1f, 0.6f, Paving, sides: 12);
         for (int band = 0; band < 4; band++)
-            m.Lathe(new(0, 0.6f + band * 1.1f, 0), 12, band % 2 == 0 ? Cream : Red, (1.75f - band * 0.15f, 0), (1.6f - band * 0.15f, 1.1f));
-        m.Lathe(new(0, 4.8f, 0), 12, Iron, (1.15f, 0), (1.7f, 0.25f), (1.7f, 0.6f), (1.6f, 0.6f), (1.6f, 0.3f), (0, 0.3f));
+            m.Lathe(
+                new(0, 0.6f + band * 1.1f, 0),
+                12,
+                band % 2 == 0 ? Cream : Red,
+                (1.75f - band * 0.15f, 0),
+                (1.6f - band * 0.15f, 1.1f)
+            );
+        m.Lathe(
+            new(0, 4.8f, 0),
+            12,
+            Iron,
+            (1.15f, 0),
+            (1.7f, 0.25f),
+            (1.7f, 0.6f),
+            (1.6f, 0.6f),
+            (1.6f, 0.3f),
+            (0, 0.3f)
+        );
         using (m.With(Finish.Window, 3))
             m.Cylinder(new(0, 5.1f, 0), 0.85f, 1.1f, Color.Hex(0xFFD890));
         m.Lathe(new(0, 6.2f, 0), 8, Red, (1.15f, 0), (0.3f, 0.65f), (0, 1.2f));
@@ -112,6 +146,12 @@ internal static class Works
         m.Ball(default, 2.9f, Color.White * 0.7f, Color.White * 0.9f, 0.45f, 10, 6, 0.08f);
         m.Ball(new(0.2f, 0.8f, 0), 1.6f, Color.White * 0.75f, Color.White, 0.8f, 8, 5, 0.12f);
         for (int lump = 0; lump < 16; lump++)
-            m.Ball((MeshBuilder.Spoke(lump, 16) * m.Dice.Range(2.8f, 3.6f)).AtHeight(0.05f), m.Dice.Range(0.12f, 0.3f), Color.White * 0.85f, sides: 4, rings: 2);
+            m.Ball(
+                (MeshBuilder.Spoke(lump, 16) * m.Dice.Range(2.8f, 3.6f)).AtHeight(0.05f),
+                m.Dice.Range(0.12f, 0.3f),
+                Color.White * 0.85f,
+                sides: 4,
+                rings: 2
+            );
     }
 }

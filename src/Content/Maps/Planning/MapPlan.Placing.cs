@@ -123,7 +123,14 @@ public sealed partial class MapPlan
     private static float RadiusOf(Fixture fixture) =>
         MathF.Max(fixture.Extent.X, fixture.Extent.Y) / 2 * Fixture.UnitsPerMetre;
 
-    private void LayRow(Fixture[] choices, float gaps, (float X, float Z) from, (float X, float Z) to, Use avoided, float room)
+    private void LayRow(
+        Fixture[] choices,
+        float gaps,
+        (float X, float Z) from,
+        (float X, float Z) to,
+        Use avoided,
+        float room
+    )
     {
         using var _ = Along(from, to);
         int missing = 0;

@@ -206,8 +206,8 @@ public static class Marks
         using var _ = m.Stretched(1.5f, 1, 1);
         m.Smudge(1.5f, Soot.WithAlpha(0.6f));
         using var wet = m.With(Finish.Glossy);
-        m.Splat(default, 0.7f, Color.Hex(0x4C6474).WithAlpha(0.8f), 12);
-        m.Splat(new(0.75f, 0.45f), 0.28f, Color.Hex(0x4C6474).WithAlpha(0.8f), 8);
+        m.Splat(default, 0.7f, Color.Hex(0x3C5260).WithAlpha(0.7f), 12);
+        m.Splat(new(0.75f, 0.45f), 0.28f, Color.Hex(0x3C5260).WithAlpha(0.7f), 8);
     }
 
     private static void AddPothole(MeshBuilder m)

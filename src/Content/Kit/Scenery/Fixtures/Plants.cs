@@ -27,7 +27,13 @@ public static class Plants
         Shade * 1.3f
     );
     public static readonly Fixture LongGrass = Fixture.Slight("LongGrass", AddLongGrass);
-    public static readonly Fixture Lupins = Fixture.Slight("Lupins", AddLupins, Color.Hex(0x8C74C8), Color.Hex(0xC8608C), Cream);
+    public static readonly Fixture Lupins = Fixture.Slight(
+        "Lupins",
+        AddLupins,
+        Color.Hex(0x8C74C8),
+        Color.Hex(0xC8608C),
+        Cream
+    );
     public static readonly Fixture Toadstools = Fixture.Slight("Toadstools", AddToadstools, Red, Sand, Orange * 0.8f);
     public static readonly Fixture Deadwood = Fixture.Slight("Deadwood", AddDeadwood);
     public static readonly Fixture Reeds = Fixture.Slight("Reeds", AddReeds);
