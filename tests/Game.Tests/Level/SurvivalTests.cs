@@ -72,6 +72,36 @@ public sealed class SurvivalTests : LevelTest
     }
 
     [Fact]
+    public void Every_survival_map_can_be_lived_in_for_two_days_one_after_another()
+    {
+        Game.Boot();
+        foreach (string levelId in Data.GetLevelNames().Where(id => id is ['1', '0', '0', not '0']))
+        {
+            Game.GoToLevel(levelId);
+            Game.AwaitControl().role.StartInvincible();
+            Survive(48);
+            Game.Advance(10);
+            Assert.NotNull(EnemyMgr.Instance.GetNearestEnemy(1000));
+            Leave();
+            Game.Click(Results.GoManCityBtn);
+            Game.AwaitScene(SceneIds.MainCity);
+            Assert.Equal(48, Records.GetInt(levelId + "Hour"));
+        }
+    }
+
+    [Fact]
+    public void A_victory_is_slowed_shown_and_then_leads_to_the_results()
+    {
+        StartUnharmed();
+        Level.VictoryDef();
+        Level.VictoryDef();
+
+        Assert.Equal(5, Game.AdvanceUntil(() => Level.TaskFinshText.Owner.Active), 0.15);
+        Assert.Equal(2, Game.AdvanceUntil(() => Level.HasEnded), 0.15);
+        Assert.Equal(0, World.Clock.Scale);
+    }
+
+    [Fact]
     public void A_level_ends_once_and_pays_once()
     {
         StartUnharmed();

@@ -24,7 +24,7 @@ public static class LevelScreen
         KillStatistics kills = KillScore.AddTo(goals);
         MoneyTaskLevel milestones = MilestoneCard.AddTo(goals);
         TaskManager task = TimedTaskCard.AddTo(goals);
-        Label victory = Banners.AddTo(root, "Victory", Ink.Accent, y: 230);
+        Label victory = Banners.AddTo(goals, "Victory", Ink.Accent, y: 230);
 
         SceneObject mask = root.AddScrim("BigMask", Color.Black.WithAlpha(0));
         LevelInfo intro = IntroCard.AddTo(root);
@@ -34,7 +34,13 @@ public static class LevelScreen
         ReviveDead revive = RevivePanel.AddTo(root);
         Accounts results = ResultsScreen.AddTo(root);
 
-        PreparedTween[] slides = [.. hud.Slides, top.SlidesIn(new(0, 100)), goals.FadesIn(0.3f)];
+        PreparedTween[] slides =
+        [
+            .. hud.Slides,
+            top.SlidesIn(new(0, 100)),
+            goals.FadesIn(0.3f),
+            hud.Supply.Owner.FadesIn(),
+        ];
         level = root.Add(
             new UILevel
             {

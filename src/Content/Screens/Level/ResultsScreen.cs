@@ -20,7 +20,6 @@ public static class ResultsScreen
         SceneObject sheet = body.AddPanel("Sheet", Place.TopRow(92, 410), Panels.Radius + 4);
 
         SceneObject survival = sheet.AddGroup("Survival", ModeArea).Hidden();
-        survival.AddGlow(Place.Top(0, 66, 300, 50), Ink.Accent.WithAlpha(0.16f), softness: 60);
         survival.AddCaption("ResultsScore", Place.TopRow(18, 26), TextStyle.Body.Centred.In(Ink.Muted));
         SceneObject hours = AddFigureCard(
             survival,
