@@ -11,6 +11,7 @@ public static class HubContent
     {
         YardScene.Register(library);
         OwnPages.Register(library);
+        LevelPictures.Register(library);
         library.AddTemplate(Consts.P_UIPrefab + "UIMainCityX", BuildInterface);
     }
 
@@ -27,6 +28,7 @@ public static class HubContent
         root.Add(
             new UIMainCity
             {
+                selectMap = SurvivalScreen.Build(frame),
                 options = options.Options,
                 optionsTogglesFrist = options.FirstTab,
                 dotDelect = options.RecordsHint,

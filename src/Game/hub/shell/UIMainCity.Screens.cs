@@ -1,6 +1,7 @@
 // The screens: when each is set up, what it is told, and the buttons that open and close it.
 public sealed partial class UIMainCity
 {
+    public required SelectMapUI selectMap;
     public required Options options;
     public required CheckButton optionsTogglesFrist;
 
@@ -8,7 +9,12 @@ public sealed partial class UIMainCity
     public required UIAnimator thanksWindow;
     public required UIAnimator propagandaWindow;
 
+    private UIAnimator selectMapPanel => PanelOf(selectMap);
     private UIAnimator optionsUIPanel => PanelOf(options);
+
+    public void SelectMapOnClick() => OpenScreen(HubRoute.Survival, selectMapPanel, selectMap.Open);
+
+    public void ExitSelectMapOnClick() => CloseScreen(HubRoute.Survival, selectMapPanel, selectMap.Exit);
 
     public void OptionsOnClick()
     {
@@ -52,6 +58,7 @@ public sealed partial class UIMainCity
     {
         options.Init(this);
         lookAd.Init();
+        selectMap.Init(this);
     }
 
     private void UpdatePriceColors() { }

@@ -41,6 +41,12 @@ public static class HubStop
         visit.Click("Watch");
         Look("television-cooling", 8);
 
+        Press("SurvivalDoor", "survival");
+        Glance("Side/Target", "survival-target");
+        foreach (string level in SelectMapUI.ListedLevels.Skip(1))
+            Press("Card/Next", $"survival-{level}");
+        Leave();
+
         Press("OptionsDoor", "options");
         Press("HubLanguageTab", "options-language");
         Press("HubRecordsTab", "options-records");
