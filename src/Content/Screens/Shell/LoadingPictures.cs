@@ -29,9 +29,9 @@ internal static class LoadingPictures
     /// <summary>The first four survival levels, each with its boss.</summary>
     public static StagedPicture[] Levels { get; } =
     [
-        Standoff.Picture("Glutton", Mood.Night, Palette.Asphalt, Glutton, Shambler, Widow),
-        Standoff.Picture("BriarMother", Mood.Dusk, Palette.Grass, BriarMother, Farmhand, Spitter),
-        Standoff.Picture("Butcher", Mood.Night, Palette.Paving, Butcher, Docker, LiveWire),
+        Standoff.Picture("Glutton", Mood.Night, Backdrops.Town, Glutton, Shambler, Widow),
+        Standoff.Picture("BriarMother", Mood.Dusk, Backdrops.Farm, BriarMother, Farmhand, Spitter),
+        Standoff.Picture("Butcher", Mood.Night, Backdrops.Harbour, Butcher, Docker, LiveWire),
         Standoff.Picture("Avalanche", Mood.Night, Palette.Snow, Avalanche, Frostbitten, Cleaner),
     ];
 

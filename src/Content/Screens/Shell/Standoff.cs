@@ -48,16 +48,19 @@ internal static class Standoff
 
     /// <param name="foes">Nearest first.</param>
     public static StagedPicture Picture(string name, Mood mood, Color ground, params Creature[] foes) =>
-        new(name, 1600, 900, stage => Bystander.Aiming.ApplyTo(Build(stage, mood, ground, foes)))
+        Picture(name, mood, stage => AddClearing(stage, ground), foes);
+
+    /// <summary>The same scene somewhere other than the clearing.</summary>
+    public static StagedPicture Picture(string name, Mood mood, Action<SceneObject> backdrop, params Creature[] foes) =>
+        new(name, 1600, 900, stage => Bystander.Aiming.ApplyTo(Build(stage, mood, backdrop, foes)))
         {
             Atmosphere = mood.Fill(new Atmosphere()),
         };
 
     /// <returns>The survivor.</returns>
-    public static SceneObject Build(SceneObject stage, Mood mood, Color ground, Creature[] foes)
+    private static SceneObject Build(SceneObject stage, Mood mood, Action<SceneObject> backdrop, Creature[] foes)
     {
-        stage.AddChild("Ground").Add(new Model(Ground, Materials.Solid) { Tint = ground, CastsShadow = false });
-        stage.AddChild("Woods").Add(new Model(Woods, Materials.Solid));
+        backdrop(stage);
         stage
             .AddChild("Sun", new(-9, 5, 3))
             .Add(new Light(LightKind.Sun) { Color = mood.Sun, Intensity = 2 })
@@ -96,6 +99,12 @@ internal static class Standoff
             foe.Walk.Keys[i * 3 % foe.Walk.Keys.Length].Pose.ApplyTo(body);
         }
         return survivor;
+    }
+
+    private static void AddClearing(SceneObject stage, Color ground)
+    {
+        stage.AddChild("Ground").Add(new Model(Ground, Materials.Solid) { Tint = ground, CastsShadow = false });
+        stage.AddChild("Woods").Add(new Model(Woods, Materials.Solid));
     }
 
     private static void DrawGround(MeshBuilder m)
