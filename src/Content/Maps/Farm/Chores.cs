@@ -12,8 +12,8 @@ internal static class Chores
         map =>
         {
             map.Patch(Fields.Trodden, 0, 0, 13, 9);
-            map.Put(Machinery.Tractor, 2.6f, 0.4f, 80);
-            map.Put(Machinery.HayWagon, -3, 0, 95);
+            map.Put(FarmMachines.Tractor, 2.6f, 0.4f, 80);
+            map.Put(FarmMachines.HayWagon, -3, 0, 95);
             map.Strew([Farmyard.LooseBale, Farmyard.LooseBale, Marks.DragMarks], 0, -3, 2.5f, 3);
         }
     );
@@ -23,8 +23,8 @@ internal static class Chores
         map =>
         {
             map.Patch(Surfaces.Mud, 0, 0, 12, 7);
-            map.Put(Machinery.Tractor, -1.2f, 0, -100);
-            map.Put(Machinery.Harrow, 3, 0.6f, -95);
+            map.Put(FarmMachines.Tractor, -1.2f, 0, -100);
+            map.Put(FarmMachines.Harrow, 3, 0.6f, -95);
             map.Strew([Farmyard.Sacks, Marks.Puddle, .. Marks.Blood], 0, -2.6f, 2.5f, 3);
         }
     );

@@ -30,7 +30,7 @@ internal static class Farmsteads
         foreach (var (x, z) in new[] { (-132, 100), (88, -140), (-2, -62) })
         {
             map.Field(Fields.Trodden, x - 5, z, 22, 8);
-            map.Put(Machinery.Combine, x, z, 90);
+            map.Put(FarmMachines.Combine, x, z, 90);
         }
     }
 
@@ -44,7 +44,7 @@ internal static class Farmsteads
         map.Furnish(FarmBuildings.Barn, -4, 15, Fodder, [.. Fodder, Farmyard.Produce]);
         map.Put(FarmBuildings.Silo, 11, 13);
         map.Put(FarmBuildings.Silo, 17, 15);
-        map.Put(Machinery.Tractor, -9, 3, 125, Palette.Red);
+        map.Put(FarmMachines.Tractor, -9, 3, 125, Palette.Red);
         map.Put(Farmyard.BaleStack, -13, 6.6f);
         map.Put(Farmyard.Well, 8, -1);
         map.Put(Clutter.Brazier, 4.5f, 4.5f);
@@ -67,7 +67,7 @@ internal static class Farmsteads
         map.PaveRound(Surfaces.Setts, 0, 2, 8);
         map.Put(FarmBuildings.Windmill, 0, 4, -20);
         map.Put(Houses.Cottage, -14, 10);
-        map.Put(Machinery.HayWagon, 9, -1, 30);
+        map.Put(FarmMachines.HayWagon, 9, -1, 30);
         map.Vending(-7, 1);
         map.Strew([Farmyard.Sacks], 2, -2, 5, 7);
         map.Fill(Chores.Yard, 0, -3, 36, 26, on: Surfaces.Earth);
@@ -152,7 +152,7 @@ internal static class Farmsteads
         map.Patch(Fields.Trodden, 0, -1, 20, 16);
         map.Trail(Surfaces.Mud, 7, (-34, 8), (-16, 3), (4, -1));
         map.Put(Marks.Scorch, 3, -1, scale: 1.5f);
-        map.Put(Machinery.CropDuster, 0, 0, 105);
+        map.Put(FarmMachines.CropDuster, 0, 0, 105);
         map.Strew([Clutter.FallenDrum, Clutter.Tyre, Marks.Oil], -12, 2, 8, 7);
     }
 }

@@ -102,7 +102,7 @@ internal static class Forest
     {
         map.Furnish(FarmBuildings.Sawmill, -8, 10, [Gardens.Woodpile], [Furniture.Table, Clutter.Pallets]);
         map.Rank([CampGear.Trunks], (-20, -14), (-20, -2), 3, yaw: 90);
-        map.Put(Machinery.Tractor, 12, -10, 60);
+        map.Put(FarmMachines.Tractor, 12, -10, 60);
         map.Vending(4.5f, 5);
         map.Fill([Felling, Felling, Yards.Hearth, Yards.Goods], 0, 0, 60, 46, on: Surfaces.Earth);
     }

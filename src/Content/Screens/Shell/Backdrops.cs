@@ -51,7 +51,7 @@ internal static class Backdrops
         map.Put(FarmBuildings.Silo, 19, 22);
         map.Put(FarmBuildings.Silo, 24, 26);
         map.Put(Houses.Lodge, 4, 30, 10);
-        map.Put(Machinery.Tractor, -11, 9, 130, Palette.Red);
+        map.Put(FarmMachines.Tractor, -11, 9, 130, Palette.Red);
         map.Put(Farmyard.Scarecrow, 11, 9, 20, scale: 1.3f);
         map.Rank([Farmyard.RoundBale], (-5, 17), (1, 20), 3, yaw: 60);
         map.Row(Farmyard.Rails, (4, 17), (26, 13));

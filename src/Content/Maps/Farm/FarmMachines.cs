@@ -7,7 +7,7 @@ using static SmallHours.Content.Kit.Shapes.Palette;
 namespace SmallHours.Content.Maps.Farm;
 
 /// <summary>What worked the land, all heading along +Z.</summary>
-internal static class Machinery
+internal static class FarmMachines
 {
     private static readonly Color[] Paints = [Red, Color.Hex(0x48803C), Blue];
 
