@@ -27,7 +27,15 @@ public static class FarmMap
         Haze = new(0.56f, 0.45f, 0.3f),
     };
 
-    public static readonly MapDescription Description = new("1002", 7, Surfaces.Grass, Harvest, Draw);
+    public static readonly MapDescription Description = new("1002", 7, Surfaces.Grass, Harvest, Draw)
+    {
+        Conditions = new()
+        {
+            RainChance = 6,
+            OrdinaryOdds = 42,
+            EliteOdds = 4,
+        },
+    };
 
     private static void Draw(MapPlan map)
     {

@@ -53,7 +53,7 @@ internal static class Cargo
         map =>
         {
             map.Put([Dockside.Sheeted, Dockside.Sheeted, Dockside.Tubes], 0, 1);
-            map.Strew([Dockside.CableDrum, Clutter.Crates, Clutter.Drum, Dockside.Rope], 0, -2, 2.6f, 4);
+            map.Strew([Machinery.CableDrum, Clutter.Crates, Clutter.Drum, Dockside.Rope], 0, -2, 2.6f, 4);
         }
     );
 
@@ -61,7 +61,7 @@ internal static class Cargo
         1.8f,
         map =>
             map.Strew(
-                [Dockside.Rope, Dockside.CableDrum, Clutter.Tyres, Clutter.Pallet, Dockside.Gulls, Clutter.Crate],
+                [Dockside.Rope, Machinery.CableDrum, Clutter.Tyres, Clutter.Pallet, Dockside.Gulls, Clutter.Crate],
                 0,
                 0,
                 2,

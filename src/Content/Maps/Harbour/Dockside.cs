@@ -26,11 +26,6 @@ internal static class Dockside
         Tints = [Blue * 1.1f, Orange * 0.9f, Cream],
     };
     public static readonly Fixture Anchor = new("Anchor", AddAnchor, Footing.Round(0.8f, 0.6f)) { IsMetal = true };
-    public static readonly Fixture CableDrum = new("CableDrum", AddCableDrum, Footing.Box(1.2f, 1.7f, 1.6f))
-    {
-        Tints = [Dark * 1.4f, Orange * 0.8f, Teal],
-        Variation = 0.2f,
-    };
     public static readonly Fixture Sheeted = new("SheetedCargo", AddSheeted, Footing.Box(2.8f, 1.4f, 1.9f))
     {
         Tints = [Blue, Olive * 1.1f, Orange * 0.8f],
@@ -162,14 +157,6 @@ internal static class Dockside
             m.Rod(new(0, 0.15f, -0.9f), new(0.65f, 0.15f, -0.6f), 0.12f, Rust);
             m.Rod(new(0.62f, 0.15f, -0.68f), new(0.95f, 0.2f, 0.1f), 0.2f, Rust * 1.1f, 4, 0);
         });
-    }
-
-    private static void AddCableDrum(MeshBuilder m)
-    {
-        using (m.With(Finish.Tinted))
-            m.Rod(new(-0.5f, 0.85f, 0), new(0.5f, 0.85f, 0), 0.6f, Color.White, 10);
-        m.BothSides(() => m.Rod(new(0.48f, 0.85f, 0), new(0.6f, 0.85f, 0), 0.86f, Wood, 10));
-        m.Rod(new(-0.64f, 0.85f, 0), new(0.64f, 0.85f, 0), 0.18f, Iron);
     }
 
     private static void AddSheeted(MeshBuilder m)

@@ -25,7 +25,17 @@ public static class HarbourMap
         Visibility = 125,
     };
 
-    public static readonly MapDescription Description = new("1003", 8, Surfaces.Concrete, SeaMist, Draw);
+    public static readonly MapDescription Description = new("1003", 8, Surfaces.Concrete, SeaMist, Draw)
+    {
+        Conditions = new()
+        {
+            RainChance = 16,
+            Motes = Color.Hex(0xB8D4E0),
+            OrdinaryOdds = 50,
+            EliteOdds = 5,
+            HazardShare = 0.7f,
+        },
+    };
 
     private static void Draw(MapPlan map)
     {

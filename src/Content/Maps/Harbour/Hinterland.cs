@@ -10,7 +10,7 @@ internal static class Hinterland
     public const float DockersStreet = -178;
 
     private static readonly float[] Sidings = [-116, -124, -136, -144];
-    private static readonly Fixture[] Freight = [Clutter.Crates, Clutter.Pallets, Dockside.CableDrum, Clutter.Drum];
+    private static readonly Fixture[] Freight = [Clutter.Crates, Clutter.Pallets, Machinery.CableDrum, Clutter.Drum];
 
     public static void PaintGround(MapPlan map)
     {

@@ -59,7 +59,7 @@ internal static class Wharves
             -174,
             40,
             [Furniture.Shelves, Furniture.Lockers],
-            [Dockside.Pots, Dockside.CableDrum]
+            [Dockside.Pots, Machinery.CableDrum]
         );
         map.Put(Cranes.Gantry, -116, 20);
         map.Put(Vessels.Trawler, -116, 20);
@@ -84,7 +84,7 @@ internal static class Wharves
             {
                 map.PaveRound(Surfaces.Paving, x, z, 8.5f);
                 map.Put(Works.Tank, x, z, map.Dice.Spread(40));
-                map.Hedgerow([Works.Pipeline], gaps: 0.2f, (x - 12, z + 13), (x + 12, z + 13));
+                map.Hedgerow([Machinery.Pipeline], gaps: 0.2f, (x - 12, z + 13), (x + 12, z + 13));
                 map.Barrel(x + 4, z - 8);
             }
             map.Put(row % 2 == 0 ? Works.Flare : Cranes.Mast, 163, z - 7);
@@ -92,7 +92,7 @@ internal static class Wharves
         map.Put(Works.Flare, 150, 186);
         map.Vending(175, 78);
         map.Fill(
-            [Cargo.Pumps, Cargo.Pumps, Yards.Drums, Cargo.Breakbulk, Wilds.Thicket, Wilds.BurningWreck],
+            [Cargo.Pumps, Cargo.Tackle, Yards.Drums, Cargo.Breakbulk, Wilds.Thicket, Wilds.BurningWreck],
             170,
             88,
             62,

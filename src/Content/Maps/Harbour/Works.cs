@@ -31,7 +31,6 @@ internal static class Works
         IsMetal = true,
         Tints = [Red, Teal, Blue, Mustard * 0.9f],
     };
-    public static readonly Fixture Pipeline = new("Pipeline", AddPipeline, Footing.Box(3, 0.9f, 1)) { IsMetal = true };
     public static readonly Fixture Valves = new("Valves", AddValves, Footing.Box(2.6f, 1.3f, 1.4f)) { IsMetal = true };
     public static readonly Fixture Flare = new("Flare", AddFlare, Footing.Round(0.6f, 3.4f))
     {
@@ -77,17 +76,6 @@ internal static class Works
         m.Cylinder(new(0, Height + 0.4f, 0), 0.55f, 0.45f, Iron);
 
         static Vector3 Rim(int i, float y) => (MeshBuilder.Spoke(i, Plates) * 3.9f).AtHeight(y);
-    }
-
-    private static void AddPipeline(MeshBuilder m)
-    {
-        m.Box(default, new(0.35f, 0.4f, 1.15f), Concrete * 0.85f, 0.04f);
-        using var _ = m.With(Finish.Glossy);
-        foreach (var (z, radius, color) in new[] { (-0.28f, 0.24f, Steel * 1.25f), (0.3f, 0.17f, Mustard * 0.85f) })
-        {
-            m.Rod(new(-1.5f, 0.6f, z), new(1.5f, 0.6f, z), radius, color, 7);
-            m.Rod(new(1.35f, 0.6f, z), new(1.48f, 0.6f, z), radius + 0.07f, Rust, 7);
-        }
     }
 
     private static void AddValves(MeshBuilder m)

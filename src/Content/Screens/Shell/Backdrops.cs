@@ -65,13 +65,28 @@ internal static class Backdrops
     {
         map.Put(Vessels.Freighter, 14, 36, y: Vessels.Tide);
         map.Put(Cranes.Quayside, 3, 21, 12, Palette.Red);
-        foreach (var (x, z, yaw, tiers) in new[] { (-13, 10, -35, 2), (-11, 20, -20, 3), (15, 12, 30, 2), (17, 22, 15, 3), (6, 35, 0, 3) })
+        foreach (
+            var (x, z, yaw, tiers) in new[]
+            {
+                (-13, 10, -35, 2),
+                (-11, 20, -20, 3),
+                (15, 12, 30, 2),
+                (17, 22, 15, 3),
+                (6, 35, 0, 3),
+            }
+        )
             using (map.At(x, z, yaw))
                 map.Stack(0, 0, tiers);
         map.Put(Cranes.Mast, -6, 11);
         map.Put(Cranes.Mast, 10, 8);
         map.Put(Cranes.Forklift, -9, 4, 120);
         map.Row([Marks.Hatching], (-14, -2), (14, -2));
-        map.Strew([Dockside.Rope, Clutter.Pallet, Marks.Puddle, Marks.Puddle, Dockside.Gulls, Plants.Weeds], 0, 3, 12, 24);
+        map.Strew(
+            [Dockside.Rope, Clutter.Pallet, Marks.Puddle, Marks.Puddle, Dockside.Gulls, Plants.Weeds],
+            0,
+            3,
+            12,
+            24
+        );
     }
 }
