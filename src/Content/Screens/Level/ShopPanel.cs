@@ -76,7 +76,9 @@ public static class ShopPanel
 
         PushButton button = card.AddBlankButton("Buy", Place.BottomRow(22, 50, inset: 12));
         button.OnClicked(() => buy(card.Require<PropShop>())).WithKey(Key.Digit1 + index);
-        Label price = button.Owner.AddAmount("Price", Place.Centre(8, 2, 96, 26), Icons.Coin, Ink.Gold);
+
+        // Over the button and not in it, so that a price in red is not greyed with it.
+        Label price = card.AddAmount("Price", Place.Bottom(8, 36, 96, 26), Icons.Coin, Ink.Gold);
         if (isFree)
         {
             price.Owner.Parent!.Hidden();
