@@ -21,6 +21,8 @@ public static class Itinerary
         yield return new("hud", HudStop.Visit);
         yield return new("weapons", WeaponsStop.Visit);
         yield return new("roles", RolesStop.Visit);
+        yield return new("shop", ShopStop.Visit);
+        yield return new("perks", PerksStop.Visit);
         yield return new("monsters", MonstersStop.Visit);
         yield return new("attacks", MonsterAttacksStop.Visit);
     }
