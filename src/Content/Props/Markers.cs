@@ -6,10 +6,10 @@ namespace SmallHours.Content.Props;
 /// <summary>What points a thing out: a pool of light on the ground, and a badge on the maps.</summary>
 public static class Markers
 {
-    private const float BadgeHeight = 8;
+    private const int BadgeOrder = 3;
 
     private static readonly Color Clear = Color.White.WithAlpha(0);
-    private static readonly Material BadgePlate = new(Shaders.Unlit) { Order = 3 };
+    private static readonly Material BadgePlate = new(Shaders.Unlit) { Order = BadgeOrder };
 
     private static readonly Mesh Pool = MeshBuilder.Plain(
         "Pool of light",
@@ -36,7 +36,7 @@ public static class Markers
 
     private static readonly Mesh Emblem = MeshBuilder.Plain(
         "Map emblem",
-        m => m.Tile(new(0, 0.01f, 0), 0.62f, 0.62f, Ink.Night)
+        m => m.Tile(default, 0.62f, 0.62f, Ink.Night)
     );
 
     public static SceneObject AddPoolOfLight(this SceneObject parent, Color color, float radius) =>
@@ -46,14 +46,18 @@ public static class Markers
         AddFlat(parent, "Circle", Circle, Materials.Unlit, color, radius);
 
     /// <summary>An icon as a badge's face. Keep it: each is a texture.</summary>
-    public static Material FaceOf(Icon icon) => new(Shaders.Unlit) { Picture = icon.ToPicture(64), Order = 4 };
+    public static Material FaceOf(Icon icon) => new(Shaders.Unlit) { Picture = icon.ToPicture(64), Order = BadgeOrder };
 
     /// <param name="size">Across, in world units.</param>
     public static SceneObject AddMapBadge(this SceneObject parent, int layer, Material face, Color color, float size)
     {
         SceneObject badge = AddFlat(parent, "Map marker", Plate, BadgePlate, color, size);
-        (badge.Layer, badge.LocalPosition) = (layer, new(0, BadgeHeight, 0));
-        badge.Add(new Model(Emblem, face) { CastsShadow = false });
+        SceneObject emblem = badge.AddChild("Emblem", new(0, 0.05f, 0));
+        emblem.Add(new Model(Emblem, face) { CastsShadow = false });
+        badge.Layer = emblem.Layer = layer;
+
+        // Where two overlap, the smaller lies on top.
+        badge.LocalPosition = new(0, 15 - size / 4, 0);
         return badge.Add(new NorthUp()).Owner;
     }
 

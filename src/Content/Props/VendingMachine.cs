@@ -28,7 +28,7 @@ internal static class VendingMachine
         );
         root.AddChild(new SceneObject("Solid") { Tag = Consts.T_ColliderMetal, Layer = Layers.Building })
             .AddFooting(Footing.Box(Size.X, Size.Y, Size.Z));
-        root.AddMapBadge(Layers.MapPlan, Badge, Ink.Accent, size: 12);
+        root.AddMapBadge(Layers.MapPlan, Badge, Ink.Curse, size: 15);
 
         SceneObject hint = root.AddChild("Hint", new(0, Size.Y + 0.8f, 0));
         hint.Add(new PinnedOverlay());

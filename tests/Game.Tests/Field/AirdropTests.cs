@@ -31,7 +31,10 @@ public sealed class AirdropTests : GameTest
         Assert.InRange(Game.AdvanceUntil(factory.isDrop, within: 20), 17.8, 18.1);
 
         Game.Advance(0.6);
-        Assert.Superset(new HashSet<propType> { propType.Ammo, propType.Drink, propType.Battery }, Contents().Select(prop => prop.type).ToHashSet());
+        Assert.Superset(
+            new HashSet<propType> { propType.Ammo, propType.Drink, propType.Battery },
+            Contents().Select(prop => prop.type).ToHashSet()
+        );
         Game.Advance(1);
         int drinks = level.Role.DrinkNum;
         level.MoveTo(Contents().First(prop => prop.type == propType.Drink).Owner.Position);

@@ -75,7 +75,16 @@ public sealed class AmbienceTests : GameTest
     [Fact]
     public void ASpinnerWaitsTurnsForItsTimeAndStartsOverWhenShownAgain()
     {
-        SceneObject fan = Game.Build(root => root.Add(new YRotate { RotationSpeedY = 9, delayTime = 1, lifeTime = 0.5f }));
+        SceneObject fan = Game.Build(root =>
+            root.Add(
+                new YRotate
+                {
+                    RotationSpeedY = 9,
+                    delayTime = 1,
+                    lifeTime = 0.5f,
+                }
+            )
+        );
         Game.Advance(3);
         Assert.Equal(45, fan.Euler.Y, 2f);
 
@@ -86,5 +95,6 @@ public sealed class AmbienceTests : GameTest
     }
 
     private static IEnumerable<SoundEmitter> Sounds(string name) =>
-        All<SoundEmitter>().Where(sound => sound.IsPlaying && sound.Owner.Name.Contains(name, StringComparison.Ordinal));
+        All<SoundEmitter>()
+            .Where(sound => sound.IsPlaying && sound.Owner.Name.Contains(name, StringComparison.Ordinal));
 }

@@ -29,7 +29,10 @@ public sealed class SpawnerTests : GameTest
         factory.AddOdds(3);
         Assert.Equal((120, 15, 0), AliveAfter(hour: 10));
         Assert.Equal((120, 15, 1), AliveAfter(hour: 12));
-        Assert.DoesNotContain(All<EnemyBase>(), enemy => Vector3.Distance(enemy.Owner.Position, level.Role.Owner.Position) < 55);
+        Assert.DoesNotContain(
+            All<EnemyBase>(),
+            enemy => Vector3.Distance(enemy.Owner.Position, level.Role.Owner.Position) < 55
+        );
 
         (int, int, int) AliveAfter(int hour)
         {
@@ -117,7 +120,9 @@ public sealed class SpawnerTests : GameTest
         Game.Advance(4);
         Assert.Equal((true, 1, false), (died, Records.GetInt(Consts.S_OilBoomTimes), barrel.Owner.Active));
 
-        TrapFactoryManager traps = World.Instantiate("Environment/TrapFactory/1001TrapFactory").Require<TrapFactoryManager>();
+        TrapFactoryManager traps = World
+            .Instantiate("Environment/TrapFactory/1001TrapFactory")
+            .Require<TrapFactoryManager>();
         traps.Init();
         TrapBase trap = traps.NetCreatTrap(0, netId: 0);
         level.MoveTo(trap.Owner.Position);

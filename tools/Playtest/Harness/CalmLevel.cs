@@ -34,7 +34,8 @@ public sealed class CalmLevel
         game.Frame(3);
     }
 
-    public void GoToVendingMachine() => MoveTo(Controller.autoMatManager.GetAutoMats()[0].Owner.ToWorld(new(0, 0, -2.4f)));
+    public void GoToVendingMachine() =>
+        MoveTo(Controller.autoMatManager.GetAutoMats()[0].Owner.ToWorld(new(0, 0, -2.4f)));
 
     /// <summary>Brings up the perk panel as the clock does, and waits until its cards can be clicked.</summary>
     public void LevelUp()

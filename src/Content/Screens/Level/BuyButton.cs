@@ -10,7 +10,7 @@ public static class BuyButton
         SceneObject holder = root.AddGroup("AutoMatBuyButton");
         SceneObject floating = holder.AddGroup("Floating", Place.Centre(76, 76));
         PushButton button = floating.AddIconButton("Buy", Place.Fill(), Icons.Cart, ButtonStyle.Primary);
-        ImageBox cooldown = button.Owner.AddCooldown();
+        ImageBox cooldown = floating.AddOutline("Cooldown", Place.Centre(0, 2, 62, 62), Ink.Accent, width: 5);
         return holder.Add(
             new AutoMatBuyButton
             {

@@ -1,12 +1,41 @@
 using SmallHours.Content.Maps;
 using SmallHours.Content.Maps.Town;
+using SmallHours.Playtest.Harness;
 
 namespace SmallHours.Playtest.Tour.Stops;
 
-/// <summary>Everything that a level lays out, side by side in one of the town's clearings.</summary>
+/// <summary>Everything that a level lays out, side by side in one of the town's clearings and then in use.</summary>
 public static class PropsStop
 {
     public static void Visit(Visit visit)
+    {
+        LineUp(visit);
+        visit.StartOver(visit.Setup);
+        Use(visit, new CalmLevel(visit));
+    }
+
+    private static void Use(Visit visit, CalmLevel level)
+    {
+        CalmLevel.One<SupplyFactory>().AirdropSuply(filedTime: 0, nearAirdropSuply: false);
+        level.MoveTo(CalmLevel.One<Supply>().Owner.Position + new Vector3(-1.5f, 0, -2));
+        Shoot(visit, "opening", after: 12);
+        Shoot(visit, "contents", after: 7.5);
+
+        OilBase barrel = CalmLevel.All<OilBase>()[0];
+        level.MoveTo(barrel.Owner.Position - Vector3.UnitZ * (OilBase.Radius + 1));
+        TimeLightSystem.s_Singleton!.NetNowRain(TimeLightSystem.LongestRain);
+        visit.Advance(8);
+        barrel.DoDamageBoom();
+        Shoot(visit, "barrel", after: 0.25);
+    }
+
+    private static void Shoot(Visit visit, string name, double after)
+    {
+        visit.Advance(after);
+        visit.Shot(name);
+    }
+
+    private static void LineUp(Visit visit)
     {
         visit.BootToEmptyScene();
         var set = new MapSet(visit, TownMap.Description);
@@ -25,15 +54,15 @@ public static class PropsStop
         AnimationMachine animation = crate.Owner.Require<AnimationMachine>();
 
         animation.Trigger(Supply.LandTrigger);
-        Shoot("landing", after: 2.6);
-        Shoot("day", after: 2);
+        Shoot(visit, "landing", after: 2.6);
+        Shoot(visit, "day", after: 2);
         set.Light(Mood.Midnight);
-        Shoot("night", after: 1);
+        Shoot(visit, "night", after: 1);
 
         set.Light(Mood.Afternoon);
         animation.Trigger(Supply.OpenTrigger);
         set.Camera.FieldOfView = 42;
-        Shoot("close", after: 1);
+        Shoot(visit, "close", after: 1);
 
         SceneObject Lay(string prop, float x, float z)
         {
@@ -44,12 +73,6 @@ public static class PropsStop
             foreach (Shape shape in laid.GetAllBelow<Shape>())
                 shape.Enabled = false;
             return laid;
-        }
-
-        void Shoot(string name, double after)
-        {
-            visit.Advance(after);
-            visit.Shot(name);
         }
     }
 }
