@@ -79,6 +79,15 @@ public sealed class SelectMapUI : Component
 
     public void StartDefGame() => Start(SceneIds.FirstDefence, FirstDefenceLevel);
 
+    // The game has no rankings and no achievement view, so the screen shows no button for these.
+    public void RankListOnClick() { }
+
+    public void OpenAchOnClick() { }
+
+    public void OpenIOSAch() { }
+
+    public void HandleScoreReported1(int _) { }
+
     private void Start(int scene, string levelId)
     {
         UserArgs user = DataCenter.Instance.m_UserArgs;

@@ -31,7 +31,6 @@ public sealed partial class LookAd : Component
     public void Open()
     {
         dta.Restart();
-        message.Color = Color.White;
         message.Text = Language.Instance.GetText("WatchTVReward");
     }
 

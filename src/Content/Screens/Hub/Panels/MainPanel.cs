@@ -1,3 +1,4 @@
+using SmallHours.Content.Characters.Roles;
 using SmallHours.Content.Kit.Interface;
 
 namespace SmallHours.Content.Screens.Hub;
@@ -42,7 +43,8 @@ internal sealed class MainPanel
         modes = panel.AddGroup("Modes", Place.Left(Margin, 30, ModeWidth, 340));
         corners = panel.AddGroup("Corners", Place.BottomLeft(Margin, Margin, 740, TileHeight));
         kit = panel.AddGroup("Kit", Place.BottomRight(Margin, Margin, 3 * CardWidth + 2 * Gap, 112));
-        AddCard(HubDoor.Roles).AddIcon(Icons.Person, Place.Top(0, 18, 52, 52), Ink.Accent);
+        ImageBox portrait = AddCard(HubDoor.Roles).AddPicture("Portrait", Place.Top(0, 4, 76, 76));
+        portrait.Owner.Add(new ChosenRole(portrait));
         Weapons = [AddWeapon(HubDoor.FirstWeapon), AddWeapon(HubDoor.SecondWeapon)];
         Animator = panel.Add(
             new UIAnimator
@@ -137,4 +139,20 @@ internal sealed class MainPanel
     }
 
     private ImageBox AddWeapon(HubDoor door) => AddCard(door).AddPicture("Weapon", Place.Top(0, 8, 148, 74));
+
+    private sealed class ChosenRole(ImageBox portrait) : Component
+    {
+        private string? shown;
+
+        protected override void OnLateFrame()
+        {
+            string role = DataCenter.Instance.m_UserArgs.currectRole;
+            if (role == shown)
+                return;
+            shown = role;
+            portrait.Picture = World.Resources.TryLoad(RoleContent.PortraitFolder + role, out IPicture? face)
+                ? face
+                : null;
+        }
+    }
 }

@@ -18,19 +18,19 @@ internal sealed class StartPanel
         ];
 
         SceneObject panel = frame.Root.AddGroup("StartPanel");
-        panel.AddGlow(Place.Centre(Column - 60, 20, 760, 760), Ink.Night.WithAlpha(0.62f), softness: 260);
-        Banner = panel.AddPicture("Title", Place.Centre(Column, 130, 560, 336), Logo.Picture).Owner;
-        Place under = Place.BottomRow(-30, 44, inset: 30);
+        panel.AddGlow(Place.Centre(Column - 60, 20, 760, 760), Ink.Night.WithAlpha(0.68f), softness: 260);
+        Banner = panel.AddPicture("Title", Place.Centre(Column, 168, 540, 324), Logo.Picture).Owner;
+        Place under = Place.BottomRow(-22, 44, inset: 30);
         TextStyle amber = TextStyle.Heading.Centred.Outlined.In(Ink.Accent);
         ChineseName = Banner.AddLabel("ChineseName", under, amber.Sized(34), "凌　晨　时　分").Owner;
         EnglishName = Banner.AddCaption("HubMotto", under, amber).Owner;
 
         StartButton = panel
-            .AddButton("StartButton", Place.Centre(Column, -134, 300, 68), "UiStart", ButtonStyle.Primary)
+            .AddButton("StartButton", Place.Centre(Column, -112, 300, 68), "UiStart", ButtonStyle.Primary)
             .OnClicked(() => frame.Hub.StartOnClick())
             .WithKey(Key.Enter);
         panel
-            .AddButton("QuitButton", Place.Centre(Column, -218, 200, 46), "HubQuit", ButtonStyle.Floating)
+            .AddButton("QuitButton", Place.Centre(Column, -196, 200, 46), "HubQuit", ButtonStyle.Floating)
             .OnClicked(() => World.Host.Quit());
         Version = panel.AddLabel("Version", Place.BottomRight(24, 14, 160, 24), TextStyle.Note.Right);
 

@@ -7,8 +7,8 @@ internal sealed record Corner(string Name, Vector3 Position, float Yaw)
 {
     public static Corner Roles { get; } = new(nameof(Roles), new(0.6f, 0, -2), 0);
     public static Corner Weapons { get; } = new(nameof(Weapons), new(-7.4f, 0, 6.4f), -24);
-    public static Corner Television { get; } = new(nameof(Television), new(5.2f, 0, -1.2f), 24);
-    public static Corner Bounties { get; } = new(nameof(Bounties), new(12.4f, 0, 7), 30);
+    public static Corner Television { get; } = new(nameof(Television), new(4.5f, 0, -0.9f), 20);
+    public static Corner Bounties { get; } = new(nameof(Bounties), new(13.6f, 0, 7), 30);
     public static Corner Bestiary { get; } = new(nameof(Bestiary), new(-13.5f, 0, -1.5f), -55);
     public static Corner Statistics { get; } = new(nameof(Statistics), new(15.5f, 0, -2.5f), 62);
 

@@ -12,15 +12,15 @@ internal static class Grounds
 
     public static readonly Vector3 Campfire = new(-2.9f, 0, -0.8f);
     public static readonly Vector3 BurningCar = new(9, 0, 26);
-    public static readonly Vector3[] Braziers = [new(-2.4f, 0, 11.2f), new(7.6f, 0, 11), new(-13.4f, 0, -6.4f)];
+    public static readonly Vector3[] Braziers = [new(-2.4f, 0, 11.2f), new(4.4f, 0, 11), new(13.2f, 0, 1.6f)];
     public static readonly Vector3[] BulbLights = [new(-4, 5, 4.5f), new(5, 5, 4)];
 
     private static readonly Vector3[] Poles =
     [
         new(-15, 6, 2.5f),
         new(-2.8f, 6.8f, 7.5f),
-        new(8, 6.4f, 3.4f),
-        new(17, 6, 2),
+        new(7.4f, 6.6f, 7.6f),
+        new(19, 6, 3),
     ];
     private static readonly Mesh Bulbs = MeshBuilder.Plain("Bulbs", m => Festoons.Hang(m, Poles));
     private static readonly GroundPainter Ground = PaintGround();
@@ -48,10 +48,8 @@ internal static class Grounds
             bool isTurf = Ground.SurfaceAt(at) == Surfaces.Grass;
             if (isTurf || dice.Chance(0.3f))
             {
-                Fixture plant = isTurf
-                    ? dice.Pick([.. Plants.Tufts, Plants.Weeds])
-                    : dice.Pick(Plants.Pebbles, Plants.Tufts[0]);
-                growth.Put(plant, at.X, at.Y, dice.Spread(180), scale: dice.Range(0.6f, 1));
+                Fixture plant = isTurf ? dice.Pick([.. Plants.Tufts, Plants.Weeds]) : Plants.Pebbles;
+                growth.Put(plant, at.X, at.Y, dice.Spread(180), scale: dice.Range(0.45f, 0.8f));
             }
         }
     }
@@ -61,7 +59,7 @@ internal static class Grounds
         var ground = new GroundPainter(Surfaces.Grass, reach: 128);
         Lay(Surfaces.Paving, RoadLine + 3, 22);
         Lay(Surfaces.Asphalt, RoadLine, 11);
-        Wear(Surfaces.Earth, new(0, 2), new(17.5f, 10.5f));
+        Wear(Surfaces.Earth, new(0, 1), new(18.5f, 11));
         Wear(Surfaces.Gravel, new(1.5f, -1), new(6.5f, 4.4f));
         return ground;
 
@@ -91,20 +89,20 @@ internal static class Grounds
         yard.Put(Plants.Stump, -4.7f, -3.2f, scale: 0.8f);
         yard.Put(Gardens.Woodpile, -12.4f, 5, -40);
         yard.Put(Lorries.Caravan, -14.5f, 10, 62);
-        yard.Put(ArmyStores.Watchtower, 17, 11.5f, 10);
-        yard.Put(ArmyStores.Tent, -21, -1, -70);
-        yard.Put(ArmyStores.SmallTent, -18, -9, -100);
+        yard.Put(ArmyStores.Watchtower, 23.5f, 10.5f, 10);
+        yard.Put(ArmyStores.Tent, -22.5f, -4.5f, -80);
+        yard.Put(ArmyStores.SmallTent, -20, -12, -100);
         yard.Put(Cars.Pickup, 21.5f, 1, 160);
-        yard.Put(Machinery.Generator, 8.4f, 1.6f, 30, scale: 0.7f);
+        yard.Put(Machinery.Generator, 7.3f, 0.4f, 30, scale: 0.7f);
         yard.Put(ArmyStores.Cases, -1.6f, 6.2f, 20, scale: 0.85f);
         yard.Put(Clutter.Tyres, 9, -2.6f);
-        yard.Put(Clutter.Crates, -12, -12, 20);
-        yard.Put(Clutter.Drum, -9.6f, -10.4f);
+        yard.Put(Clutter.Crates, -16, -9, 20);
+        yard.Put(Clutter.Drum, -14.6f, -6.4f);
         yard.Put(Clutter.Drum, 19, -7);
         yard.Put(Clutter.Pallets, 20.5f, -9.5f, 30);
         yard.Put(Clutter.Bags, 16.6f, 3.4f);
         yard.Put(Clutter.Luggage, -8.2f, -2.4f, 40);
-        yard.Put(Gardens.Barrow, 6.8f, 7.4f, 120);
+        yard.Put(Gardens.Barrow, 5.6f, 7.4f, 120);
         yard.Put(Marks.Leaves, 3, -5);
         yard.Put(Marks.Leaves, -7, -6, 70);
     }

@@ -23,6 +23,7 @@ internal static class Joinery
     public static void Planks(this MeshBuilder m, Vector3 foot, float width, float height, Color color)
     {
         int count = (int)(width / 0.26f);
+        m.Panel(foot + new Vector3(0, 0, 0.02f), width - 0.1f, height - 0.05f, Dark);
         for (int i = 0; i < count; i++)
         {
             Vector3 at = foot + new Vector3((i + 0.5f) * width / count - width / 2, 0, m.Dice.Spread(0.008f));

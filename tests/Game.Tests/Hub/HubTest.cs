@@ -1,0 +1,31 @@
+namespace SmallHours.Game.Tests.Hub;
+
+public abstract class HubTest(RunSetup? setup = null) : GameTest(setup)
+{
+    protected UIMainCity Hub => Game.Hub;
+    protected HeadlessHost Host => (HeadlessHost)Game.Host;
+    protected static UserArgs User => Data.m_UserArgs;
+    protected static string Station => HubTags.Find(HubTags.Camera).Require<AnimationMachine>().StateName(0);
+
+    protected static bool CanReach(string path) =>
+        World.Objects.Find(path) is { } shown && World.Widgets.CanReach(shown);
+
+    protected void EnterHub()
+    {
+        Game.BootToHub();
+        Game.LeaveStartPanel();
+    }
+
+    /// <summary>Clicks, and waits for the panels to come to rest.</summary>
+    protected void Press(string path)
+    {
+        Game.Click(path);
+        Game.Advance(1.2);
+    }
+
+    protected void PressEscape()
+    {
+        Game.Tap(Key.Escape);
+        Game.Advance(1.2);
+    }
+}
