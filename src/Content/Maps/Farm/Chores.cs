@@ -152,14 +152,13 @@ internal static class Chores
     ];
     public static readonly Vignette[] Arable =
     [
-        Haymaking,
-        Ploughing,
         Bales,
         Bales,
         Watering,
+        Stores,
         Wilds.Rocks,
         Wilds.LoneTree,
-        Wilds.Ruin,
+        Wilds.LoneTree,
     ];
     public static readonly Vignette[] Grazing =
     [

@@ -77,10 +77,11 @@ internal static class Fields
             map.Hedgerow(fence, gaps: 0.3f, (-Width / 2, 3 - Depth / 2), (-Width / 2, Depth / 2 - 3));
             if (crop.Letter != 'O' && map.HasRoom(0, 6, 3))
                 map.Stage(Chores.Watch, 0, 6);
+            if (map.Dice.Chance(0.6f) && map.HasRoom(-6, -5, 7))
+                map.Stage(map.Dice.Pick(Chores.Haymaking, Chores.Ploughing), -6, -5);
             if (crop.Letter == 'S')
                 map.Grove([Farmyard.RoundBale], 0, 0, Width - 10, Depth - 10, spacing: 8);
-            Vignette[] work =
-                crop.Letter == 'O' ? [Chores.Apiary, Chores.Picking, Chores.Stores, Chores.Haymaking] : Chores.Arable;
+            Vignette[] work = crop.Letter == 'O' ? [Chores.Apiary, Chores.Picking, Chores.Stores] : Chores.Arable;
             map.Fill(work, 0, 0, Width, Depth, on: crop.Ground, lane: 4);
         }
     }

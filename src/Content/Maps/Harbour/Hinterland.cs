@@ -35,7 +35,21 @@ internal static class Hinterland
         map.Lots((-50, DockersStreet + 8.5f), (36, DockersStreet + 8.5f), Frontages.Parade);
         map.Lots((-150, DockersStreet + 8.5f), (-68, DockersStreet + 8.5f), Frontages.Homes);
         map.Vending(40, DockersStreet + 10);
-        map.Fill([Cargo.Squat, Cargo.Squat, Yards.Washing, Yards.VegetablePatch, Yards.Refuse], 110, -176, 140, 48);
+        map.Fill(
+            [
+                Cargo.Squat,
+                Cargo.Squat,
+                Cargo.Breakbulk,
+                Yards.Goods,
+                Wilds.LoneTree,
+                Yards.VegetablePatch,
+                Yards.Refuse,
+            ],
+            110,
+            -176,
+            140,
+            48
+        );
     }
 
     private static void DrawWarehouses(MapPlan map)
