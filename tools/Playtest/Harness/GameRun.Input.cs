@@ -17,6 +17,15 @@ public partial class GameRun
         Settle();
     }
 
+    /// <summary>Clicks something that may first have to be scrolled into view.</summary>
+    public void ScrollToAndClick(string path)
+    {
+        if (World.Objects.Find(path) is { } target)
+            target.GetAbove<Scroller>()?.Reveal(target);
+        Frame();
+        Click(path);
+    }
+
     public void Tap(Key key)
     {
         World.Input.Tap(key);

@@ -9,11 +9,12 @@ public sealed record RunSetup
     /// <summary>An empty data folder.</summary>
     public static RunSetup NewPlayer { get; } = new();
 
-    /// <summary>Just past the tutorial, with the starting kit, playing in the system's language.</summary>
+    /// <summary>Just past the tutorial, with the starting kit and no sign-in due, in the system's language.</summary>
     public static RunSetup ReturningPlayer { get; } =
         NewPlayer.With(
             (Consts.S_IsFristGame, 1),
             ("PrivacyAgreeKey", 1),
+            (Consts.S_SingInTimes, SignIn.Rewards.Count),
             (Consts.S_Gold, 2000),
             (Consts.S_Gem, 200),
             (Consts.S_CurrectRole, "C10001"),

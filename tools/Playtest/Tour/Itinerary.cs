@@ -15,6 +15,11 @@ public static class Itinerary
         yield return new("street", StreetStop.Visit);
         foreach (MapDescription map in MapContent.All())
             yield return new($"map-{map.Id}", visit => MapStop.Visit(visit, map));
+        yield return new("hub-roles", ProgressStop.VisitRoles);
+        yield return new("hub-weapons", ProgressStop.VisitWeapons);
+        yield return new("hub-bounty", ProgressStop.VisitBounty);
+        yield return new("hub-sign-in", ProgressStop.VisitSignIn);
+        yield return new("hub-journal", ProgressStop.VisitJournal);
         yield return new("widgets", WidgetsStop.Visit);
         yield return new("level", LevelStop.Visit);
         yield return new("props", PropsStop.Visit);

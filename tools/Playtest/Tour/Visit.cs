@@ -25,6 +25,15 @@ public sealed class Visit(Window window, SystemLanguage language, string pathSte
         return path;
     }
 
+    /// <summary>Draws the next frame only to see that its texts fit.</summary>
+    public void AuditLabels()
+    {
+        Host.DrawsOnlyCaptures = false;
+        Frame();
+        Host.DrawsOnlyCaptures = true;
+        LabelAudit.FindProblems().ForEach(World.Log.Error);
+    }
+
     protected override void OnFault(LogEntry fault)
     {
         base.OnFault(fault);

@@ -12,6 +12,8 @@ public static class HubContent
         YardScene.Register(library);
         OwnPages.Register(library);
         LevelPictures.Register(library);
+        library.AddTemplate(SelectWeaponTouch.EntryTemplate, WeaponScreen.BuildEntry);
+        library.AddTemplate(EnemyTitle.EntryTemplate, BestiaryScreen.BuildEntry);
         library.AddTemplate(Consts.P_UIPrefab + "UIMainCityX", BuildInterface);
     }
 
@@ -29,6 +31,11 @@ public static class HubContent
             new UIMainCity
             {
                 selectMap = SurvivalScreen.Build(frame),
+                selectRole = RoleScreen.Build(frame),
+                selectWeapon = WeaponScreen.Build(frame),
+                enemytitle = BestiaryScreen.Build(frame),
+                title = StatisticsScreen.Build(frame),
+                moneyTask = BountyScreen.Build(frame),
                 options = options.Options,
                 optionsTogglesFrist = options.FirstTab,
                 dotDelect = options.RecordsHint,
@@ -36,6 +43,7 @@ public static class HubContent
                 moreGameWindow = PromotionWindows.BuildMoreGames(frame),
                 thanksWindow = PromotionWindows.BuildThanks(frame),
                 lookAd = TelevisionPanel.Build(root),
+                signin = SignInCalendar.Build(frame),
 
                 startPanelUI = start.Animator,
                 startBtn = start.StartButton,

@@ -39,5 +39,8 @@ public sealed class OptionsCountry : Component
     {
         mc.dotDelect.Text = Language.Instance.GetText("TeachLoading5");
         mc.UpdateText();
+        mc.selectWeapon.UpdateWeaponAllLangue();
+        mc.selectWeapon.weaponInfoUI.UpdateText();
+        mc.enemytitle.InitText();
     }
 }

@@ -61,14 +61,8 @@ public sealed class PropagandaWindow : Component
     private void Pay(PropagandaItem item)
     {
         if (item.rewardType == 0)
-        {
-            RecorderCenter.Instance.AddGold(item.rewardNum);
-            myUIMainCity.UpdateGold();
-        }
+        myUIMainCity.GiveGold(item.rewardNum);
         else
-        {
-            RecorderCenter.Instance.AddGem(item.rewardNum);
-            myUIMainCity.UpdateGem();
-        }
+        myUIMainCity.GiveGems(item.rewardNum);
     }
 }

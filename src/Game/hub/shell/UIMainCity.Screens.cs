@@ -40,29 +40,30 @@ public sealed partial class UIMainCity
 
     public void OpenQuilloForum() { }
 
-    public void ReadyAttack() { }
-
     private static UIAnimator PanelOf(Component screen) => screen.Owner.Require<UIAnimator>();
 
     private void InitShowroom()
     {
         mrp = AddHolder<MainRolePrefab>(HubTags.RoleStand);
-        mrp.Init();
+        selectRole.InitUnlockRole();
+        selectRole.Init(mrp.Init());
         User.currectGoodWeapon = DataCenter.Instance.GetRoleGoodWeapon(User.currectRole);
 
         mwp = AddHolder<MainWeaponPrefab>(HubTags.WeaponStand);
         mwp.Init();
+        selectWeapon.Init(mwp);
     }
 
     private void InitScreens()
     {
+        enemytitle.Init(this);
         options.Init(this);
+        signin.Init(this);
+        moneyTask.Init(this);
         lookAd.Init();
         selectMap.Init(this);
     }
 
-    private void UpdatePriceColors() { }
-
     // The main panel has come up, from the start panel or after a level.
-    private void OnArrived() { }
+    private void OnArrived() => signin.IntoCity();
 }

@@ -57,17 +57,7 @@ public sealed partial class Accounts : Component
         LeaveMatch?.Invoke();
     }
 
-    public IEnumerable<Wait> ShareResultShot()
-    {
-        string path = Path.Combine(World.Host.DataFolder, "shared img.png");
-        shareNotice.Text = "";
-        World.Host.CaptureScreen(path);
-        yield return Wait.EndOfFrame;
-
-        shareNotice.Text = File.Exists(path)
-            ? Texts.GetText("ShareSaved").Replace("*", path)
-            : Texts.GetText("ShareFailed");
-    }
+    public IEnumerable<Wait> ShareResultShot() => Snapshot.Save("shared img.png", shareNotice);
 
     /// <summary>Stores <paramref name="value"/> if it beats the record, and says whether it did.</summary>
     private static bool Beat(string record, int value)

@@ -59,11 +59,8 @@ internal sealed class MainPanel
             }
         );
 
-        SceneObject purse = frame.Root.AddPanel("Purse", Place.TopRight(100, 20, 352, 52)).Hidden();
-        Gold = purse.AddAmount("Gold", Place.Left(16, 0, 170, 28), Icons.Coin, Ink.Gold);
-        Gems = purse.AddAmount("Gems", Place.Right(12, 0, 136, 28), Icons.Gem, Ink.Gem);
-        purse.AddShape("Rule", Place.LeftColumn(192, 1, inset: 12), Ink.Edge);
-        Purse = purse.SlidesIn(new(0, 90));
+        (SceneObject purse, Gold, Gems) = AddPurse(frame.Root, "Purse", fromRight: 100);
+        Purse = purse.Hidden().SlidesIn(new(0, 90));
     }
 
     public UIAnimator Animator { get; }
@@ -71,6 +68,17 @@ internal sealed class MainPanel
     public Label Gold { get; }
     public Label Gems { get; }
     public ImageBox[] Weapons { get; }
+
+    public static (SceneObject Purse, Label Gold, Label Gems) AddPurse(SceneObject parent, string name, float fromRight)
+    {
+        SceneObject purse = parent.AddPanel(name, Place.TopRight(fromRight, 20, 352, 52));
+        purse.AddShape("Rule", Place.LeftColumn(192, 1, inset: 12), Ink.Edge);
+        return (
+            purse,
+            purse.AddAmount("Gold", Place.Left(16, 0, 170, 28), Icons.Coin, Ink.Gold),
+            purse.AddAmount("Gems", Place.Right(12, 0, 136, 28), Icons.Gem, Ink.Gem)
+        );
+    }
 
     /// <summary>Adds a button for each of the frame's doors, once every screen has been built.</summary>
     public PushButton[] AddDoors()
