@@ -16,6 +16,24 @@ public abstract class HubTest(RunSetup? setup = null) : GameTest(setup)
         Game.LeaveStartPanel();
     }
 
+    protected void EnterHub(params (string, object)[] records)
+    {
+        Open(Game.Setup.With(records));
+        EnterHub();
+    }
+
+    protected static bool IsShown(string path) => World.Objects.Find(path) is not null;
+
+    /// <summary>Lets the hub fall silent, clicks, and says whether that played the sound.</summary>
+    protected bool ClickPlays(string path, int sound)
+    {
+        MainCitySound speaker = Hub.mainSound;
+        SoundEmitter[] voices = [speaker.audio1, speaker.audio2, speaker.audio3, speaker.audio4];
+        Game.AdvanceUntil(() => !voices.Any(voice => voice.IsPlaying));
+        Game.ScrollToAndClick(path);
+        return voices.Any(voice => voice.IsPlaying && voice.Recording == speaker.sounds[sound]);
+    }
+
     /// <summary>Clicks, and waits for the panels to come to rest.</summary>
     protected void Press(string path)
     {

@@ -15,6 +15,7 @@ public static class ContentCheck
         ("sounds", SoundChecks.Resolve),
         ("weapons", WeaponChecks.Resolve),
         ("roles", RoleChecks.Resolve),
+        ("progress", ProgressChecks.CanBeMade),
         ("translations", TextChecks.Translations),
         ("text keys", TextChecks.Keys),
     ];

@@ -15,26 +15,26 @@ public sealed class Title : Component
     public required Label savedText;
 
     public static IReadOnlyList<Counter> Counters { get; } =
-        [
-            new("playLeftGameTimes", "PlayLeftGameTimes", Consts.S_PlayLeftGameTimes, Times),
-            new("playDefLeftGameTimes", "PlayDefGameTimes", Consts.S_PlayDefGameTimes, Times),
-            new("LeftTime1001", "Levle1001LeftTime", "1001Hour", Hours),
-            new("LeftTime1002", "Levle1002LeftTime", "1002Hour", Hours),
-            new("LeftTime1003", "Levle1003LeftTime", "1003Hour", Hours),
-            new("LeftTime1004", "Levle1004LeftTime", "1004Hour", Hours),
-            new("defWaveNumber2001", "DefWaveNumberTimes2001", Consts.S_DefWaveNumber + "2001", Waves),
-            new("defWaveNumber2002", "DefWaveNumberTimes2002", Consts.S_DefWaveNumber + "2002", Waves),
-            new("defWaveNumber2003", "DefWaveNumberTimes2003", Consts.S_DefWaveNumber + "2003", Waves),
-            new("deadTimes", "DeadTimes", Consts.S_DeadNumber, Times),
-            new("hungerTimes", "HungerTimes", Consts.S_HungerDeadTimes, Times),
-            new("oilBoomDeadTimes", "OilBoomDeadTimes", Consts.S_OilBoomDeadTimes, Times),
-            new("reveieTimes", "ReveieTimes", Consts.S_ReviveTimes, Times),
-            new("repTowerTimes", "RepTowerTimes", Consts.S_RepTowerTimes, Times),
-            new("rainTimes", "RainTimes1", Consts.S_BadWeather, Times),
-            new("sandianTimes", "RainTimes", Consts.S_SanDianTimes, Times),
-            new("oilBoom", "OilBoomTimes", Consts.S_OilBoomTimes, UnitKey: null),
-            new("moneyTaskTimes", "MoneyTaskTimes", Consts.S_FinshMoneyTask, Times),
-        ];
+    [
+        new("playLeftGameTimes", "PlayLeftGameTimes", Consts.S_PlayLeftGameTimes, Times),
+        new("playDefLeftGameTimes", "PlayDefGameTimes", Consts.S_PlayDefGameTimes, Times),
+        new("LeftTime1001", "Levle1001LeftTime", "1001Hour", Hours),
+        new("LeftTime1002", "Levle1002LeftTime", "1002Hour", Hours),
+        new("LeftTime1003", "Levle1003LeftTime", "1003Hour", Hours),
+        new("LeftTime1004", "Levle1004LeftTime", "1004Hour", Hours),
+        new("defWaveNumber2001", "DefWaveNumberTimes2001", Consts.S_DefWaveNumber + "2001", Waves),
+        new("defWaveNumber2002", "DefWaveNumberTimes2002", Consts.S_DefWaveNumber + "2002", Waves),
+        new("defWaveNumber2003", "DefWaveNumberTimes2003", Consts.S_DefWaveNumber + "2003", Waves),
+        new("deadTimes", "DeadTimes", Consts.S_DeadNumber, Times),
+        new("hungerTimes", "HungerTimes", Consts.S_HungerDeadTimes, Times),
+        new("oilBoomDeadTimes", "OilBoomDeadTimes", Consts.S_OilBoomDeadTimes, Times),
+        new("reveieTimes", "ReveieTimes", Consts.S_ReviveTimes, Times),
+        new("repTowerTimes", "RepTowerTimes", Consts.S_RepTowerTimes, Times),
+        new("rainTimes", "RainTimes1", Consts.S_BadWeather, Times),
+        new("sandianTimes", "RainTimes", Consts.S_SanDianTimes, Times),
+        new("oilBoom", "OilBoomTimes", Consts.S_OilBoomTimes, UnitKey: null),
+        new("moneyTaskTimes", "MoneyTaskTimes", Consts.S_FinshMoneyTask, Times),
+    ];
 
     private static Language Texts => Language.Instance;
 

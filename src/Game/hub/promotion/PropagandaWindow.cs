@@ -61,8 +61,8 @@ public sealed class PropagandaWindow : Component
     private void Pay(PropagandaItem item)
     {
         if (item.rewardType == 0)
-        myUIMainCity.GiveGold(item.rewardNum);
+            myUIMainCity.GiveGold(item.rewardNum);
         else
-        myUIMainCity.GiveGems(item.rewardNum);
+            myUIMainCity.GiveGems(item.rewardNum);
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class SelectRole
         age.Text = Texts.GetText("AgeText") + (role.Age == 0 ? ": ？？" : $": {role.Age}");
         wepon.Text = $"{Texts.GetText("GoodWaponText")}: {signature}";
         Info.Text = Texts.GetText(role.Name + "Introduce");
-        superPower.Text = role.Superpowers == 1 ? Texts.GetText(role.Name + "SuperPower") : Texts.GetText("RoleNoTalent");
+        superPower.Text =
+            role.Superpowers == 1 ? Texts.GetText(role.Name + "SuperPower") : Texts.GetText("RoleNoTalent");
         UpdateInfo(role);
     }
 

@@ -20,15 +20,15 @@ public sealed class SignIn : Component
     private UIMainCity uimain = null!;
 
     public static IReadOnlyList<Reward> Rewards { get; } =
-        [
-            new(Gold: 1000),
-            new(Gems: 500),
-            new(Gold: 2500),
-            new(Gems: 800),
-            new(Gold: 4000),
-            new(Gems: 1000),
-            new(Weapon: "RPG"),
-        ];
+    [
+        new(Gold: 1000),
+        new(Gems: 500),
+        new(Gold: 2500),
+        new(Gems: 800),
+        new(Gold: 4000),
+        new(Gems: 1000),
+        new(Weapon: "RPG"),
+    ];
 
     private static RecorderCenter Records => RecorderCenter.Instance;
     private static string singDay => Records.GetString(Consts.S_SingInDay, "1970101");

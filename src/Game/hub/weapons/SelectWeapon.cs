@@ -56,7 +56,13 @@ public sealed partial class SelectWeapon : Component
         selectTouch.OpenAutoSelect(index);
     }
 
-    public void SelectUpdate(string name) => UpdateShowWeapon(mwp.Getindex(name), ChangeID);
+    public void SelectUpdate(string name)
+    {
+        // The next weapon is first seen from the side, however far the stand has turned.
+        if (name != currectName)
+            ore.RestStartAngle();
+        UpdateShowWeapon(mwp.Getindex(name), ChangeID);
+    }
 
     public void UpdateShowWeapon(int index, int a)
     {

@@ -23,16 +23,23 @@ public static class ProgressStop
         Arrive(visit, ("MARK7", 4));
         visit.Press("FirstWeaponDoor", "own");
         visit.Press("Upgrade", "upgraded", after: 0.3);
-        visit.Press("DBS", "other-slot");
-        visit.Press("Rifle", "for-gold");
-        visit.Press("GuidedRocket", "for-gems");
-        visit.Press("GrenadeLauncher", "to-earn");
-        visit.ReadEach(DataCenter.Instance.GetWeaponNames());
+        visit.Press("Content/DBS", "other-slot");
+        visit.Press("Content/Rifle", "for-gold");
+        visit.Press("Content/GuidedRocket", "for-gems");
+        visit.Press("Content/GrenadeLauncher", "to-earn");
+        visit.ReadEach(DataCenter.Instance.GetWeaponNames().Select(id => "Content/" + id));
     }
 
     public static void VisitBounty(Visit visit)
     {
-        Arrive(visit, (Consts.S_MoneyTaskTargetRate, 30), ("40004Num", 3));
+        Arrive(
+            visit,
+            (Consts.S_MoneyTaskTargetName, "30001"),
+            (Consts.S_MoneyTaskTargetNumber, 30),
+            (Consts.S_MoneyTaskMoneyNumber, 30),
+            (Consts.S_MoneyTaskTargetRate, 30),
+            ("40004Num", 3)
+        );
         visit.Press("BountiesDoor", "done");
         visit.Press("Claim", "paid", after: 0.6);
         visit.Advance(2.5);
@@ -65,10 +72,10 @@ public static class ProgressStop
         visit.Advance(1);
 
         visit.Press("BestiaryDoor", "bestiary");
-        visit.Press("30002", "bestiary-unmet");
-        visit.Press("30006", "bestiary-sleeper");
-        visit.Press("51010", "bestiary-boss");
-        visit.ReadEach(monsters);
+        visit.Press("Content/30002", "bestiary-unmet");
+        visit.Press("Content/30006", "bestiary-sleeper");
+        visit.Press("Content/51010", "bestiary-boss");
+        visit.ReadEach(monsters.Select(id => "Content/" + id));
     }
 
     private static void Arrive(Visit visit, params (string, object)[] records)

@@ -14,7 +14,9 @@ internal static class BestiaryScreen
         UIAnimator animator = frame.AddScreen("Bestiary", "HubBestiary", hub => hub.CloseEnemyOnClick());
         SceneObject screen = animator.Owner;
         screen.AddTurningArea(HubTags.BestiaryStand);
-        SceneObject index = screen.AddPanel("Index", Place.Left(Margin, -38, Width, 626)).SlidesInWith(animator, -Width);
+        SceneObject index = screen
+            .AddPanel("Index", Place.Left(Margin, -38, Width, 626))
+            .SlidesInWith(animator, -Width);
         SceneObject page = screen.AddPanel("Page", Place.Right(Margin, -20, Width, 490)).SlidesInWith(animator, Width);
 
         SceneObject known = page.AddGroup("Known");
@@ -61,7 +63,12 @@ internal static class BestiaryScreen
             new EnemyToggle
             {
                 enemyTou = root.AddPicture("Portrait", Place.Fill(), radius: Panels.Radius - 2),
-                wenhao = root.AddLabel("Unmet", Place.Fill(), TextStyle.Banner.Sized(40).Centred.In(Ink.Faint), "?").Owner,
+                wenhao = root.AddLabel(
+                    "Unmet",
+                    Place.Fill(),
+                    TextStyle.Banner.Sized(40).Centred.In(Ink.Faint),
+                    "?"
+                ).Owner,
                 On = root.AddOutline("Shown", Place.Fill(), Ink.Accent, 3, Panels.Radius - 2).Owner,
             }
         );

@@ -31,7 +31,11 @@ internal static class BountyScreen
         SceneObject terms = poster.AddGroup("Terms", Place.Fill(256, 100, 28, 72));
         SceneObject tally = AddTerm(terms, 64, "BountyKilled", Icons.Skull, Paper);
         SceneObject pay = AddTerm(terms, 142, "RewardText", Icons.Gem, Ink.Gem);
-        poster.AddCaption("BountyNote", Place.BottomRow(18, 44, 28), TextStyle.Note.Sized(16).Centred.Wrapping.In(Print));
+        poster.AddCaption(
+            "BountyNote",
+            Place.BottomRow(18, 44, 28),
+            TextStyle.Note.Sized(16).Centred.Wrapping.In(Print)
+        );
 
         Place left = Place.BottomLeft(Padding, 52, ButtonWidth, 58);
         Place right = Place.BottomRight(Padding, 52, ButtonWidth, 58);
@@ -81,7 +85,10 @@ internal static class BountyScreen
 
     private static PreparedTween AddStamp(SceneObject poster)
     {
-        SceneObject stamp = poster.AddShape("Stamp", Place.Centre(330, 110), Paper.WithAlpha(0.9f), 10).Edged(Stamp, 7).Owner;
+        SceneObject stamp = poster
+            .AddShape("Stamp", Place.Centre(330, 110), Paper.WithAlpha(0.9f), 10)
+            .Edged(Stamp, 7)
+            .Owner;
         stamp.AddCaption("BountyPaid", Place.Fill(18, 10, 18, 10), TextStyle.Banner.Sized(64).Centred.In(Stamp));
         stamp.LocalEuler = new(0, 0, 12);
         return stamp.Hidden().Add(PreparedTween.Scale(2.4f, 1, 0.22f, Easing.InQuart));

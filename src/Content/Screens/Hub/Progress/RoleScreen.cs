@@ -106,7 +106,11 @@ internal static class RoleScreen
     private static PushButton AddChoice(HubFrame frame, SceneObject side)
     {
         PushButton choose = frame.AddExit(side.AddButton("Choose", Action, "RoleChoose", ButtonStyle.Primary));
-        choose.Owner.AddCaption("RoleBestWeaponHint", Place.TopRow(-104, 84), TextStyle.Note.Sized(16).Centred.Wrapping);
+        choose.Owner.AddCaption(
+            "RoleBestWeaponHint",
+            Place.TopRow(-104, 84),
+            TextStyle.Note.Sized(16).Centred.Wrapping
+        );
         return choose
             .WithKey(Key.Enter)
             .OnClicked(() =>

@@ -14,7 +14,13 @@ internal static class SignInCalendar
         frame.AddDoor(HubDoor.SignIn, hub => hub.OpenSgin());
         SceneObject root = frame.Root.AddGroup("SignIn").Hidden();
         var size = new Vector2(6 * (DayWidth + Gap) + LastDayWidth + 2 * Fittings.Margin, 400);
-        var (calendar, window) = root.AddDialog("Calendar", size, "SignInTitle", () => Rules().BtnCloseSgin(), Icons.Calendar);
+        var (calendar, window) = root.AddDialog(
+            "Calendar",
+            size,
+            "SignInTitle",
+            () => Rules().BtnCloseSgin(),
+            Icons.Calendar
+        );
         window.AddCaption("SignInNote", Place.BottomRow(16, 30, Fittings.Margin), TextStyle.Note.Sized(17).Centred);
         SceneObject[] days = [.. SignIn.Rewards.Select((reward, day) => AddDay(window, day, reward))];
 
@@ -46,7 +52,10 @@ internal static class SignInCalendar
         card.AddCaption($"SignInDay{day + 1}", Place.TopRow(12, 28, 8), TextStyle.Body.Centred.In(Ink.Muted));
 
         Place prize = Place.TopRow(148, 36, 8);
-        Color color = reward.Gold > 0 ? Ink.Gold : reward.Gems > 0 ? Ink.Gem : Ink.Curse;
+        Color color =
+            reward.Gold > 0 ? Ink.Gold
+            : reward.Gems > 0 ? Ink.Gem
+            : Ink.Curse;
         card.AddGlow(Place.Top(0, 70, width - 76, 56), color.WithAlpha(0.35f), softness: 28);
         if (reward.Weapon is { } weapon)
         {
@@ -66,7 +75,9 @@ internal static class SignInCalendar
     private static SceneObject AddClaimMark(SceneObject card)
     {
         SceneObject mark = card.AddOutline("Due", Place.Fill(), Ink.Accent, 3, Panels.Radius - 2).Owner;
-        SceneObject plate = mark.AddShape("Plate", Place.BottomRow(18, 44, 10), ButtonStyle.Primary.Face, 8).Lit().Owner;
+        SceneObject plate = mark.AddShape("Plate", Place.BottomRow(18, 44, 10), ButtonStyle.Primary.Face, 8)
+            .Lit()
+            .Owner;
         plate.AddCaption("BountyClaim", Place.Fill(6, 2, 6, 2), new TextStyle(20, Ink.Night).Centred);
         mark.AddKeyCap(Key.Enter, Place.Bottom(0, -11, 0, 0));
         return mark.Hidden();

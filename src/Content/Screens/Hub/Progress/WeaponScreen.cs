@@ -61,8 +61,12 @@ internal static class WeaponScreen
     {
         root.Add(new ImageBox { Color = Ink.Card, Radius = Panels.Radius - 2 });
         SceneObject owned = root.AddShape("Owned", Place.Fill(), Ink.Raised, Panels.Radius - 2).Lit().Owner;
-        SceneObject shown = root.AddShape("Shown", Place.Fill(), Ink.Raised, Panels.Radius - 2).Edged(Ink.Accent, 2.5f).Owner;
-        shown.AddGlow(Place.Top(0, 24, 130, 34), Ink.Accent.WithAlpha(0.3f), softness: 28);
+        SceneObject shown = root.AddShape("Shown", Place.Fill(), Ink.Raised, Panels.Radius - 2)
+            .Edged(Ink.Accent, 2.5f)
+            .Owner;
+
+        // Light enough for the greyed picture of a locked weapon to show against it.
+        root.AddGlow(Place.Top(0, 14, 170, 52), Ink.Moon.WithAlpha(0.5f), softness: 24);
         ImageBox picture = root.AddPicture("Picture", Place.Top(0, 2, 152, 76));
         SceneObject carried = root.AddShape("Carried", Place.TopLeft(8, 8, 112, 24), Ink.Vitality, 6).Owner;
         carried.AddCaption("WeaponInOtherSlot", Place.Fill(6, 0, 6, 0), new TextStyle(14, Ink.Night).Centred);
