@@ -12,7 +12,7 @@ internal static class Grounds
 
     public static readonly Vector3 Campfire = new(-2.9f, 0, -0.8f);
     public static readonly Vector3 BurningCar = new(9, 0, 26);
-    public static readonly Vector3[] Braziers = [new(-2.4f, 0, 11.2f), new(4.4f, 0, 11), new(13.2f, 0, 1.6f)];
+    public static readonly Vector3[] Braziers = [new(-2.4f, 0, 11.2f), new(4.4f, 0, 11), new(14.5f, 0, -8.5f)];
     public static readonly Vector3[] BulbLights = [new(-4, 5, 4.5f), new(5, 5, 4)];
 
     private static readonly Vector3[] Poles =
@@ -95,7 +95,7 @@ internal static class Grounds
         yard.Put(Cars.Pickup, 21.5f, 1, 160);
         yard.Put(Machinery.Generator, 7.3f, 0.4f, 30, scale: 0.7f);
         yard.Put(ArmyStores.Cases, -1.6f, 6.2f, 20, scale: 0.85f);
-        yard.Put(Clutter.Tyres, 9, -2.6f);
+        yard.Put(Clutter.Boxes, 9.4f, -2.2f);
         yard.Put(Clutter.Crates, -16, -9, 20);
         yard.Put(Clutter.Drum, -14.6f, -6.4f);
         yard.Put(Clutter.Drum, 19, -7);

@@ -7,7 +7,7 @@ internal static class YardCamera
     private const float SecondsGliding = 0.8f;
     private const string Home = "Home";
 
-    private static readonly Station Title = new("StartPanel", new(-7.5f, 3.9f, -18), new(-4.6f, 5.3f, 4));
+    private static readonly Station Title = new("StartPanel", new(-7.5f, 3.9f, -18), new(-4.6f, 4.95f, 4));
     private static readonly Station Main = new(Home, new(0, 4.7f, -13.4f), new(0, 2.5f, 0));
     private static readonly Station Departure = Station.At(
         "GoToLevelScene",
