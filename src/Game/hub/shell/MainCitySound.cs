@@ -1,5 +1,5 @@
 /// <summary>Plays the hub's sounds, four at a time, once the player has left the start panel.</summary>
-public sealed class MainCitySound : Component, IUsesAssets
+public sealed class MainCitySound : Component
 {
     /// <summary>By <see cref="HubSound"/> number.</summary>
     public required Recording[] sounds;
@@ -19,8 +19,6 @@ public sealed class MainCitySound : Component, IUsesAssets
         if (isStart && DataCenter.Instance.m_UserArgs.OptionSound != 0)
             Array.Find([audio1, audio2, audio3, audio4], emitter => !emitter.IsPlaying)?.Play(sounds[index]);
     }
-
-    public void ListAssets(ICollection<Asset> assets) => Array.ForEach(sounds, assets.Add);
 }
 
 /// <summary>Marks the object that makes the hub's sounds.</summary>

@@ -6,6 +6,7 @@ namespace SmallHours.Content.Screens.Hub;
 /// <summary>Each map's picture: a photograph of the ground round its start, late in the afternoon.</summary>
 internal static class LevelPictures
 {
+    private const string Folder = "Textures/Level/";
     private const float Reach = 62;
 
     private static readonly Vector3 Viewpoint = new(0, 17, -27);
@@ -13,7 +14,7 @@ internal static class LevelPictures
     public static void Register(ResourceLibrary library)
     {
         foreach (MapDescription map in MapContent.All())
-            library.Add<IPicture>("Textures/Level/" + map.Id, () => Photograph(map));
+            library.Add<IPicture>(Folder + map.Id, () => Photograph(map));
     }
 
     private static StagedPicture Photograph(MapDescription map)
@@ -42,5 +43,23 @@ internal static class LevelPictures
             .AddChild("Camera", start + Viewpoint)
             .Add(new Camera { FieldOfView = 34, Vignette = true })
             .Owner.LookAt(start + Vector3.UnitZ * 2);
+    }
+
+    /// <summary>Makes the pictures' scenery while the player looks round the yard, so that browsing does not stall.</summary>
+    public sealed class Warmer : Component
+    {
+        protected override void OnStarted()
+        {
+            if (!World.Host.Draws)
+                return;
+            Asset[] pictures =
+            [
+                .. SelectMapUI.ListedLevels.Union(DataCenter.Instance.GetLevelNames()).Select(Find).OfType<Asset>(),
+            ];
+            Task.Run(() => Array.ForEach(pictures, picture => picture.Prepare()));
+        }
+
+        private static IPicture? Find(string level) =>
+            World.Resources.TryLoad(Folder + level, out IPicture? picture) ? picture : null;
     }
 }

@@ -41,8 +41,8 @@ internal static class Stands
 
         Corner statistics = Corner.Statistics;
         statistics.Put(furniture, Boards.Tallies);
-        statistics.Put(furniture, Furniture.Lockers, -2.7f, 0.2f, -12);
-        statistics.Put(furniture, Clutter.Crates, 2.9f, 0.1f, 15);
+        statistics.Put(furniture, Furniture.Lockers, 2.9f, 0.2f, 12);
+        statistics.Put(furniture, Clutter.Drum, -2.4f, 0.3f);
         scene.AddLamp(statistics.At(0, 2.6f, -1.6f), Palette.Lamplight, 11, range: 8);
     }
 }

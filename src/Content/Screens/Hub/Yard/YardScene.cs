@@ -1,5 +1,6 @@
 using SmallHours.Content.Kit.Scenery;
 using SmallHours.Content.Kit.Shapes;
+using SmallHours.Content.Sounds;
 
 namespace SmallHours.Content.Screens.Hub.Yard;
 
@@ -21,6 +22,7 @@ internal static class YardScene
         Television.AddTo(scene, Corner.Television);
         Outsiders.AddTo(scene);
         YardCamera.AddTo(scene);
+        scene.AddChild("Backstage").Add(new HubSoundsAhead()).Owner.Add(new LevelPictures.Warmer());
     }
 
     // Low quality has one lamp for all the strings of bulbs, and no undergrowth.
@@ -45,4 +47,10 @@ internal static class YardScene
                 largeFire = [root.AddChild("Wreck", Grounds.BurningCar)],
             }
         );
+
+    // The interface arrives only after the loading screen, too late to have its sounds made behind it.
+    private sealed class HubSoundsAhead : Component, IUsesAssets
+    {
+        public void ListAssets(ICollection<Asset> assets) => Array.ForEach(HubSounds.Table, assets.Add);
+    }
 }
