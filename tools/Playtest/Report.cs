@@ -7,6 +7,8 @@ public static class Report
 {
     public static void Progress(string line) => Console.Error.WriteLine(line);
 
+    public static void Fault(LogEntry fault) => Progress(fault.ToString());
+
     /// <returns>The exit code.</returns>
     public static int Finish(object result, bool succeeded)
     {

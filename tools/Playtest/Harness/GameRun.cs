@@ -18,6 +18,8 @@ public partial class GameRun : IDisposable
 
     public GameRun(RunSetup setup) => Begin(setup);
 
+    public event Action<LogEntry>? Faulted;
+
     /// <summary>The game's own content, gathered once for all runs.</summary>
     public static ResourceLibrary Content { get; } = GameContent.Gather();
 
@@ -109,7 +111,11 @@ public partial class GameRun : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected virtual void OnFault(LogEntry fault) => faults.Add(fault);
+    private void OnFault(LogEntry fault)
+    {
+        faults.Add(fault);
+        Faulted?.Invoke(fault);
+    }
 
     private void Begin(RunSetup setup)
     {

@@ -40,6 +40,7 @@ public static class TourCommand
         foreach (TourStop stop in stops)
         {
             using var visit = new Visit(window, language, Path.Combine(folder, stop.Name));
+            visit.Faulted += Report.Fault;
             try
             {
                 stop.Visit(visit);

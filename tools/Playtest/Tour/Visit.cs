@@ -33,10 +33,4 @@ public sealed class Visit(Window window, SystemLanguage language, string pathSte
         Host.DrawsOnlyCaptures = true;
         LabelAudit.FindProblems().ForEach(World.Log.Error);
     }
-
-    protected override void OnFault(LogEntry fault)
-    {
-        base.OnFault(fault);
-        Report.Progress(fault.ToString());
-    }
 }
