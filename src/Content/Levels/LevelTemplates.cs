@@ -10,6 +10,7 @@ public static class LevelTemplates
     {
         library.AddTemplate("Environment/Eax", root => root.Add(new EaxManager { offOn = root.AddChild("OffOn") }));
         Wreckage.Register(library);
+        Tutorial.TutorialCourse.Register(library);
         foreach (MapDescription map in MapContent.All())
             Register(library, map, map.Id);
     }

@@ -9,6 +9,7 @@ public static class MapContent
 {
     public static IEnumerable<MapDescription> All()
     {
+        yield return Tutorial.TutorialMap.Description;
         yield return TownMap.Description;
         yield return FarmMap.Description;
         yield return HarbourMap.Description;

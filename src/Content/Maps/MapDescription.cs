@@ -18,7 +18,7 @@ public sealed class MapDescription
     {
         (Id, SceneIndex, Mood) = (id, sceneIndex, mood);
         plan = new(() => MapPlan.Draw(id, ground, Outline, Turn, draw));
-        scene = new(() => new MapScene(Plan));
+        scene = new(() => new MapScene(Plan, FlightSeconds));
     }
 
     public string Id { get; }
@@ -30,6 +30,9 @@ public sealed class MapDescription
 
     /// <summary>How far the plan is turned from the camera's axes, so that two walls of each building show.</summary>
     public float Turn { get; init; } = 24;
+
+    /// <summary>How long the camera's opening flight takes.</summary>
+    public float FlightSeconds { get; init; } = 6.8f;
 
     public Conditions Conditions { get; init; } = new();
 

@@ -7,9 +7,8 @@ namespace SmallHours.Content.Maps;
 /// <summary>
 /// Turns a plan into scene objects. It keeps the assets that are the map's own, for the next time it is played.
 /// </summary>
-internal sealed class MapScene(MapPlan plan)
+internal sealed class MapScene(MapPlan plan, float flightSeconds)
 {
-    private const float FlightSeconds = 6.8f;
     private const float RoofSeconds = WuDingController.LiftSeconds;
     private const float DeadLineDepth = 6;
 
@@ -115,7 +114,7 @@ internal sealed class MapScene(MapPlan plan)
             }
         );
         camera.Add(new Ear());
-        Clip opening = Clip.Flight(FlightSeconds, [.. flight.Select(view => Pose.Looking(view.From, view.At))]);
+        Clip opening = Clip.Flight(flightSeconds, [.. flight.Select(view => Pose.Looking(view.From, view.At))]);
         camera.Add(
             new AnimationMachine(AnimationGraph.Triggered("Opening", new("Waiting", Clip.Empty), new("Start", opening)))
         );

@@ -1,5 +1,6 @@
 using SmallHours.Content.Kit.Ground;
 using SmallHours.Content.Kit.Scenery;
+using SmallHours.Content.Kit.Shapes;
 using SmallHours.Content.Maps;
 
 namespace SmallHours.Game.Tests.Maps;
@@ -24,8 +25,13 @@ public sealed class MapTests : GameTest
 
         Assert.DoesNotContain(places, place => !World.Navigation.HasRoomAt(place) || !CanWalkTo(place));
         Assert.DoesNotContain(
-            map.Plan.Boundary,
-            corner => CanWalkTo((corner + Vector2.Normalize(corner) * 8).AtHeight(0))
+            Polygons.Sides(map.Plan.Boundary),
+            side =>
+                CanWalkTo(
+                    ((side.From + side.To) / 2 + Vector2.Normalize(Polygons.RightOf(side.To - side.From)) * 8).AtHeight(
+                        0
+                    )
+                )
         );
 
         bool CanWalkTo(Vector3 place) => World.Navigation.CanWalk(spots.Start.Position, place);

@@ -10,6 +10,7 @@ public static class Itinerary
     {
         yield return new("shell", ShellStop.Visit);
         yield return new("first-run", HubStop.VisitFirstRun);
+        yield return new("tutorial", TutorialStop.Visit);
         yield return new("hub", HubStop.Visit);
         yield return new("shading", ShadingStop.Visit);
         yield return new("street", StreetStop.Visit);

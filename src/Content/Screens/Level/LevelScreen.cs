@@ -25,6 +25,7 @@ public static class LevelScreen
         MoneyTaskLevel milestones = MilestoneCard.AddTo(goals);
         TaskManager task = TimedTaskCard.AddTo(goals);
         Label victory = Banners.AddTo(goals, "Victory", Ink.Accent, y: 230);
+        UINoviceBoot tutorial = TutorialPanel.AddTo(root, hud, top);
 
         SceneObject mask = root.AddScrim("BigMask", Color.Black.WithAlpha(0));
         LevelInfo intro = IntroCard.AddTo(root);
@@ -61,6 +62,7 @@ public static class LevelScreen
                 flashlight = hud.Flashlight,
                 supplyUI = hud.Supply,
                 ambb = buyButton,
+                noviceBootUI = tutorial,
                 timeSystemUI = ClockFace.AddTo(top, task, revive, options),
                 taskManager = task,
                 moneyTaskLevel = milestones,

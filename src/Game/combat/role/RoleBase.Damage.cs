@@ -4,6 +4,9 @@ public sealed partial class RoleBase : IContactListener
 
     public bool isInvincible;
 
+    /// <summary>It can be hurt but not killed, as in the tutorial.</summary>
+    public bool IsSpared;
+
     /// <summary>The chance in percent that an enemy's blow misses.</summary>
     private int dodge;
 
@@ -92,7 +95,7 @@ public sealed partial class RoleBase : IContactListener
     private void TakeHit(int healthLeft, string enemyName, int hitEffectType, int cause)
     {
         PlayEffectAndSound(hitEffectType);
-        currectHP = healthLeft;
+        currectHP = IsSpared ? Math.Max(healthLeft, 1) : healthLeft;
         ReportHealth();
         TellHud(Define.EvtId_ShowDodamageAni);
 

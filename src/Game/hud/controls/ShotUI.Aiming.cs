@@ -29,7 +29,7 @@ public sealed partial class ShotUI
         foreach (EnemyBase dummy in noviceEnemys)
         {
             float distance = Vector3.Distance(dummy.Owner.Position, role.Owner.Position);
-            if (dummy.Owner.IsActiveInScene && distance <= least)
+            if (dummy.Owner.IsActiveInScene && dummy.IsLife() && distance <= least)
                 (nearest, least) = (dummy, distance);
         }
         return nearest;

@@ -91,11 +91,14 @@ public sealed partial class UILevel : ViewBase, ILevelInterface
         bool isTutorial = Records.GetInt(Consts.S_IsFristGame) == 0;
         switch (isTutorial, Game.Mode)
         {
+            case (true, _):
+                NoviceBootFun();
+                break;
             case (false, GameMode.Survival):
                 LevelFun(levelId);
                 break;
             default:
-                throw new NotSupportedException($"There is no set-up for {(isTutorial ? "the tutorial" : Game.Mode)}.");
+                throw new NotSupportedException($"There is no set-up for {Game.Mode}.");
         }
     }
 
