@@ -21,6 +21,7 @@ public sealed class GameLoop : IDisposable
         World.Widgets = new WidgetLayer();
         World.Physics = new PhysicalSpace();
         World.Tweens = new TweenRunner();
+        World.Network = new NetworkLayer();
         World.Sequences = new SequenceRunner();
     }
 
@@ -29,6 +30,7 @@ public sealed class GameLoop : IDisposable
     {
         World.Clock.BeginFrame(realSeconds);
         World.Objects.RunStartHooks();
+        World.Network.Receive();
         World.Input.HandOut(World.Widgets.Router);
 
         while (World.Clock.TryBeginStep())
@@ -41,11 +43,13 @@ public sealed class GameLoop : IDisposable
         World.Sequences.ResumeForFrame();
         World.Tweens.Frame();
         World.Objects.RunLateFrameHooks();
+        World.Network.Send();
 
         World.Audio.Update();
         World.Host.Present();
 
         World.Sequences.ResumeAtEndOfFrame();
+        World.Network.EndFrame();
         World.Objects.RemoveDestroyed();
         World.Scenes.PerformPendingLoad();
         World.Preferences.SaveIfDue(World.Clock.RealTime);
@@ -61,11 +65,13 @@ public sealed class GameLoop : IDisposable
         World.Tweens.Step();
         World.Physics.Step();
         World.Sequences.ResumeForStep();
+        World.Network.RunOwnCalls();
     }
 
     /// <summary>Saves the records and ends the world. No destroy hooks run: nothing is left for them to tidy.</summary>
     public void Dispose()
     {
+        World.Network.Shut();
         World.Scenes.Abandon();
         World.Preferences.Dispose();
     }

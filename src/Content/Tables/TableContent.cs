@@ -42,6 +42,8 @@ public static class TableContent
             InitialisationText = Read("InitialisationText"),
             Channel = Enum.Parse<Country>(Read("Channel")),
             RecordServerAddress = Read("RecordServerAddress"),
+            PlayPort = int.Parse(Read("PlayPort"), CultureInfo.InvariantCulture),
+            DiscoveryPort = int.Parse(Read("DiscoveryPort"), CultureInfo.InvariantCulture),
             PrivacyPolicyAddress = Read("PrivacyPolicyAddress"),
             TermsOfServiceAddress = Read("TermsOfServiceAddress"),
             GameId = Read("GameId"),

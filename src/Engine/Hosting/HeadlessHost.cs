@@ -12,11 +12,14 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     public string DataFolder => dataFolder;
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
     public bool Draws => false;
+    public MachineFacts Machine { get; set; } = new(Processors: 4, Megahertz: 3000, MemoryMegabytes: 8192);
 
     public IReadOnlyList<string> Alerts => alerts;
     public List<Uri> PagesOpened { get; } = [];
     public bool HasQuit { get; private set; }
     public string? Failure { get; private set; }
+
+    public void KeepScreenAwake() { }
 
     public void Present() { }
 

@@ -20,6 +20,11 @@ public interface IHost
     /// <summary>Whether anything is drawn. When not, no mesh or picture need ever be made.</summary>
     bool Draws { get; }
 
+    MachineFacts Machine { get; }
+
+    /// <summary>From now on the screen does not go to sleep while the game runs.</summary>
+    void KeepScreenAwake();
+
     /// <summary>Draws the frame. Called once a frame, after every frame hook and before end-of-frame waits.</summary>
     void Present();
 

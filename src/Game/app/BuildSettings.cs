@@ -12,6 +12,9 @@ public sealed class BuildSettings
     /// <summary>Ends in '/'.</summary>
     public required string RecordServerAddress { get; init; }
 
+    public required int PlayPort { get; init; }
+    public required int DiscoveryPort { get; init; }
+
     /// <summary>What the account service knows the game by.</summary>
     public required string GameId { get; init; }
 

@@ -1,0 +1,4 @@
+namespace SmallHours.Engine.Multiplayer;
+
+/// <summary>Marks where a player object appears in a play scene. Seats take them in the scene's order.</summary>
+public sealed class StartPosition : Component;

@@ -1,0 +1,56 @@
+using LiteNetLib;
+
+namespace SmallHours.Engine.Multiplayer;
+
+/// <summary>The reliable, ordered line to one other device: batches waiting to go, and batches waiting to be read.</summary>
+internal sealed class Connection(LiteNetPeer peer)
+{
+    // About what one datagram holds.
+    private const int FullBatch = 1024;
+
+    private readonly MessageWriter outgoing = new();
+    private readonly Queue<NetPacketReader> incoming = [];
+
+    public int BytesWaiting { get; private set; }
+
+    /// <summary>The other device has gone, or has been sent away.</summary>
+    public bool IsOver { get; set; }
+
+    public void Post(MessageWriter message)
+    {
+        if (outgoing.Length + message.Length > FullBatch)
+            Flush();
+        outgoing.Append(message);
+    }
+
+    /// <returns>Whether there was anything to send.</returns>
+    public bool Flush()
+    {
+        if (outgoing.Length == 0)
+            return false;
+        peer.Send(outgoing.Written.AsSpan(), DeliveryMethod.ReliableOrdered);
+        outgoing.Clear();
+        return true;
+    }
+
+    public void Keep(NetPacketReader batch)
+    {
+        BytesWaiting += batch.RawDataSize;
+        incoming.Enqueue(batch);
+    }
+
+    /// <summary>The oldest batch, to be recycled when it has been read.</summary>
+    public NetPacketReader? TakeBatch()
+    {
+        if (!incoming.TryDequeue(out NetPacketReader? batch))
+            return null;
+        BytesWaiting -= batch.RawDataSize;
+        return batch;
+    }
+
+    public void Dismiss()
+    {
+        IsOver = true;
+        peer.Disconnect();
+    }
+}

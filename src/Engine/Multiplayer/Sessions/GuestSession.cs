@@ -1,0 +1,131 @@
+using System.Net;
+using LiteNetLib;
+
+namespace SmallHours.Engine.Multiplayer;
+
+/// <summary>A stay in another device's room.</summary>
+internal sealed class GuestSession : Session
+{
+    private Connection? host;
+    private bool isConnected;
+    private bool isLost;
+    private Refusal? refusal;
+    private int sceneChange;
+
+    public GuestSession(RoomManager room, string address)
+        : base(room)
+    {
+        Events.ConnectionRequestEvent += request => request.RejectForce();
+        Events.PeerConnectedEvent += _ => OnConnected();
+        Events.PeerDisconnectedEvent += (_, why) => OnDisconnected(why);
+
+        if (
+            IPAddress.TryParse(address, out IPAddress? parsed)
+            && Socket.Start(Settings.LocalAddress, IPAddress.IPv6Any, 0)
+            && Socket.Connect(new IPEndPoint(parsed, Settings.PlayPort), Greeting.AsSpan()) is { } peer
+        )
+            peer.Tag = host = new Connection(peer);
+        else
+            isLost = true;
+    }
+
+    public override bool IsConnected => isConnected;
+
+    public override void Receive()
+    {
+        Socket.PollEvents();
+        if (!isConnected || isLost)
+            return;
+        if (NoticeArrival())
+        {
+            Draft.Begin(MessageKind.SceneReady).Write(sceneChange);
+            host!.Post(Draft);
+        }
+
+        // What the host sent after a scene change is meant for the new scene.
+        while (IsOpen && !IsLoading && ReadBatch(host!) > 0) { }
+    }
+
+    public override void Send()
+    {
+        if (isConnected && host!.Flush())
+            Socket.TriggerUpdate();
+    }
+
+    public override void SendCall(SharedObject target) => host!.Post(Draft);
+
+    public override void SendSeatReady(RoomSeat seat) => host!.Post(Draft.Begin(MessageKind.SeatReady));
+
+    public void GiveUpIfLost()
+    {
+        if (!isLost)
+            return;
+        Room.LeaveRoom();
+        if (refusal is { } reason)
+            World.Log.Guard(Room.OnRefused, reason);
+        else
+            World.Log.Guard(static room => room.OnDisconnected(), Room);
+    }
+
+    protected override void Handle(MessageReader message, Connection? from)
+    {
+        switch (message.Kind)
+        {
+            case MessageKind.Call or MessageKind.State:
+                ReadAddressee(message)?.Parts[message.Component].Take(message, isCommand: false);
+                break;
+            case MessageKind.Spawn:
+                Spawn(message);
+                break;
+            case MessageKind.Destroy when Find(message.ReadNetworkId()) is { } shared:
+                Forget(shared);
+                shared.Owner.Destroy();
+                break;
+            case MessageKind.ChangeScene:
+                ChangeScene(message.ReadString(), message.ReadInt32());
+                break;
+        }
+    }
+
+    private void OnConnected()
+    {
+        isConnected = true;
+        World.Log.Guard(static room => room.OnConnected(), Room);
+    }
+
+    private void OnDisconnected(DisconnectInfo why)
+    {
+        isLost = true;
+        if (why.Reason == DisconnectReason.ConnectionRejected && why.AdditionalData.TryGetByte(out byte reason))
+            refusal = Enum.IsDefined((Refusal)reason) ? (Refusal)reason : Refusal.OtherVersion;
+    }
+
+    private void ChangeScene(string name, int number)
+    {
+        if (name != Room.LobbyScene && !Room.IsPlayScene(name))
+            return;
+        sceneChange = number;
+        BeginLoading(World.Resources.Scenes.First(scene => scene.Name == name));
+    }
+
+    private void Spawn(MessageReader message)
+    {
+        NetworkId id = message.ReadNetworkId();
+        string path = message.ReadString();
+        var shared = new SharedObject(this, id, message.ReadEnumerator<Purpose>()) { IsMine = message.ReadBoolean() };
+        (Vector3 position, Quaternion rotation) = (message.ReadVector3(), message.ReadQuaternion());
+        if (
+            !message.IsSound
+            || Find(id) is not null
+            || !Room.MaySpawn(path)
+            || !World.Resources.TryLoad(path, out Template? template)
+        )
+            return;
+
+        SceneObject copy = template.Build();
+        (copy.LocalPosition, copy.LocalRotation) = (position, rotation);
+        foreach (NetworkedComponent part in Enrol(shared, copy).Parts)
+            part.ReadInitialState(message);
+        shared.Admit();
+    }
+}

@@ -1,0 +1,166 @@
+using System.Net;
+
+namespace SmallHours.Engine.Multiplayer;
+
+/// <summary>A stay in this device's own room. This part keeps the objects in step; the other keeps the players.</summary>
+internal sealed partial class HostSession : Session
+{
+    // A guest gets so much of each frame, and is turned out when it stays too far ahead of that.
+    private const int BytesPerGuestAndFrame = 4 * 1024;
+    private const int LongestBacklog = 1024 * 1024;
+
+    private readonly List<NetworkedComponent> changed = [];
+    private MessageWriter ownCalls = new();
+    private MessageWriter runningCalls = new();
+    private uint nextId = FirstSpawnedId;
+
+    private HostSession(RoomManager room)
+        : base(room)
+    {
+        Events.ConnectionRequestEvent += Answer;
+        Events.PeerDisconnectedEvent += static (peer, _) => (peer.Tag as Connection)?.IsOver = true;
+    }
+
+    public override bool IsConnected => true;
+
+    /// <returns>Null if the port cannot be had.</returns>
+    public static HostSession? Open(RoomManager room)
+    {
+        var session = new HostSession(room);
+        return session.Socket.Start(Settings.LocalAddress, IPAddress.IPv6Any, Settings.PlayPort) ? session : null;
+    }
+
+    public override void Receive()
+    {
+        SeatHostOnce();
+        NoticeArrival();
+        Socket.PollEvents();
+
+        // By index, here and below: what a message or a hook does may close the room.
+        for (int i = 0; i < players.Count; i++)
+        {
+            if (players[i].Line is { } line)
+                ReadShare(line);
+        }
+        SeeOffLeavers();
+        LetPlayersIntoScene();
+    }
+
+    public override void Send()
+    {
+        changed.RemoveAll(static part => part.SendChangesIfDue());
+        bool anySent = false;
+        foreach (Player player in players)
+            anySent |= player.Line?.Flush() ?? false;
+        if (anySent)
+            Socket.TriggerUpdate();
+    }
+
+    public override void SendCall(SharedObject target)
+    {
+        TellGuestsAbout(target);
+        ownCalls.Append(Draft);
+    }
+
+    /// <summary>Runs the host's own turn of the RPCs sent so far, and then of those that their bodies send.</summary>
+    public void RunOwnCalls()
+    {
+        while (IsOpen && ownCalls.Length > 0)
+        {
+            (ownCalls, runningCalls) = (runningCalls, ownCalls);
+            Read(runningCalls.Written, from: null);
+            runningCalls.Clear();
+        }
+    }
+
+    public void NoteChange(NetworkedComponent part) => changed.Add(part);
+
+    /// <summary>Posts the draft to each guest that has a copy of the object. Hot.</summary>
+    public void TellGuestsAbout(SharedObject shared)
+    {
+        foreach (Player player in players)
+        {
+            if (player.Knows(shared))
+                player.Line?.Post(Draft);
+        }
+    }
+
+    public SharedObject Spawn(string path, Vector3 position, Quaternion rotation, Purpose purpose)
+    {
+        SharedObject shared = Build(path, position, rotation, purpose, owner: null);
+        Publish(shared);
+        return shared;
+    }
+
+    public override void Forget(SharedObject shared)
+    {
+        base.Forget(shared);
+        if (!IsOpen)
+            return;
+        Draft.Begin(MessageKind.Destroy).Write(shared.Id);
+        TellGuestsAbout(shared);
+    }
+
+    protected override void Handle(MessageReader message, Connection? from)
+    {
+        switch (message.Kind)
+        {
+            case MessageKind.Call when ReadAddressee(message) is { } shared && (from is null || shared.Guest == from):
+                shared.Parts[message.Component].Take(message, isCommand: from is not null);
+                break;
+            case MessageKind.SceneReady:
+                PlayerOn(from).SceneChangeMade = message.ReadInt32();
+                break;
+            case MessageKind.SeatReady when message.WasWhole():
+                SendSeatReady(PlayerOn(from).Seat);
+                break;
+        }
+    }
+
+    private void ReadShare(Connection line)
+    {
+        for (int share = BytesPerGuestAndFrame; share > 0 && line.BytesWaiting > 0; )
+            share -= ReadBatch(line);
+        if (line.BytesWaiting > LongestBacklog)
+            line.Dismiss();
+    }
+
+    private SharedObject Build(string path, Vector3 position, Quaternion rotation, Purpose purpose, Player? owner)
+    {
+        SceneObject copy = World.Resources.Load<Template>(path).Build();
+        (copy.LocalPosition, copy.LocalRotation) = (position, rotation);
+        var shared = new SharedObject(this, new NetworkId(nextId++), purpose)
+        {
+            TemplatePath = path,
+            Guest = owner?.Line,
+            IsMine = owner is { Line: null },
+        };
+        return Enrol(shared, copy);
+    }
+
+    // The guests hear of it first, because its creation hooks may already send.
+    private void Publish(SharedObject shared)
+    {
+        foreach (Player player in players)
+        {
+            if (player.Knows(shared))
+                Introduce(shared, player);
+        }
+        shared.Admit();
+    }
+
+    private void Introduce(SharedObject shared, Player player)
+    {
+        if (player.Line is null || shared.TemplatePath is null)
+            return;
+        Draft.Begin(MessageKind.Spawn).Write(shared.Id);
+        Draft.Write(shared.TemplatePath);
+        Draft.WriteEnumerator((int)shared.Purpose);
+        Draft.Write(shared.Guest == player.Line);
+        Draft.Write(shared.Owner.Position);
+        Draft.Write(shared.Owner.Rotation);
+        foreach (NetworkedComponent part in shared.Parts)
+            part.WriteInitialState(Draft);
+        player.Line.Post(Draft);
+    }
+}
