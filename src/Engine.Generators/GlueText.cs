@@ -74,7 +74,10 @@ internal static class GlueText
         $$"""
                 private void Invoke{{kind}}{{method.Name}}(MessageReader __reader)
                 {
-                    {{string.Join(" ", method.Parameters.Select(each => $"var @{each.Name} = {WireType.Read(each.Type)};"))}}
+                    {{string.Join(
+                " ",
+                method.Parameters.Select(each => $"var @{each.Name} = {WireType.Read(each.Type)};")
+            )}}
                     if (__reader.WasWhole())
                         {{method.Name}}({{Arguments(method)}});
                 }
@@ -87,7 +90,11 @@ internal static class GlueText
                 {
                     switch (__number)
                     {
-            {{Lines(methods.Select(each => $"            case k{kind}{each.Name}: Invoke{kind}{each.Name}(__reader); break;"))}}
+            {{Lines(
+                methods.Select(each =>
+                    $"            case k{kind}{each.Name}: Invoke{kind}{each.Name}(__reader); break;"
+                )
+            )}}
                         default: __reader.Refuse(); break;
                     }
                 }
@@ -138,7 +145,11 @@ internal static class GlueText
                         __writer.WritePacked(__mask);
                         __changed = 0;
                     }
-            {{Lines(variables.Select((each, bit) => $"        if ({Has(bit)}) {WireType.Write(each.Type, "this." + each.Name)}"))}}
+            {{Lines(
+                variables.Select(
+                    (each, bit) => $"        if ({Has(bit)}) {WireType.Write(each.Type, "this." + each.Name)}"
+                )
+            )}}
                 }
 
                 protected override void ReadState(MessageReader __reader, bool __initial)

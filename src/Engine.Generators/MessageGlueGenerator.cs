@@ -47,7 +47,9 @@ public sealed class MessageGlueGenerator : IIncrementalGenerator
         }
 
         using var hash = SHA256.Create();
-        string fingerprint = Convert.ToBase64String(hash.ComputeHash(Encoding.UTF8.GetBytes(catalogue.Replace("\r", "").ToString())));
+        string fingerprint = Convert.ToBase64String(
+            hash.ComputeHash(Encoding.UTF8.GetBytes(catalogue.Replace("\r", "").ToString()))
+        );
         output.AddSource(
             "MessageCatalogue.cs",
             $$"""internal static class MessageCatalogue { public const string Fingerprint = "{{fingerprint}}"; }"""

@@ -16,6 +16,7 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisp
     public string DataFolder => dataFolder;
     public Vector2 ScreenSize => window.PixelSize;
     public bool Draws => true;
+    public MachineFacts Machine => ThisMachine.Measure();
 
     /// <summary>While set, only the frames that are captured are drawn, so a tool can run ahead at full speed.</summary>
     public bool DrawsOnlyCaptures { get; set; }
@@ -44,6 +45,8 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisp
         translator.FollowEditing(World.Widgets.Editing);
         window.Pointer.Show(World.Widgets.PointerPicture);
     }
+
+    public void KeepScreenAwake() => SDL3.SDL_DisableScreenSaver();
 
     public void Present()
     {

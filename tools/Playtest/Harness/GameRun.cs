@@ -154,6 +154,8 @@ public partial class GameRun : IDisposable
             Loop = new GameLoop(Host, resources);
         }
 
+        World.Network.Settings = Loopback.NewNetwork();
+
         // Left alone, the rules would seed their dice from the clock.
         JwRandomUtil.Instance.SetSeed(~Setup.Seed);
         World.Log.Written += entry =>

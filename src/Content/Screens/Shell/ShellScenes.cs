@@ -1,3 +1,4 @@
+using SmallHours.Content.Screens.Lobby;
 using SmallHours.Content.Tables;
 
 namespace SmallHours.Content.Screens.Shell;
@@ -21,6 +22,7 @@ public static class ShellScenes
         root.Add(new OutsideServices { Adverts = adverts, Accounts = accounts ?? new LocalProfile() });
         root.Add(new Game_Tev { bulidCountry = TableContent.Settings.Channel });
 
+        LobbyObject.Build(scene.AddChild("Lobby"));
         scene.AddChild("SelectLanguage").Add<UISelectLanguage>();
     }
 }

@@ -83,7 +83,11 @@ public abstract class RoomFinder : Component
             .Where(card => card.OperationalStatus != OperationalStatus.Down)
             .SelectMany(card => card.GetIPProperties().UnicastAddresses)
             .Where(own => own.Address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(own.Address))
-            .Select(own => new IPAddress([.. own.Address.GetAddressBytes().Zip(own.IPv4Mask.GetAddressBytes(), (part, mask) => (byte)(part | ~mask))]))
+            .Select(own => new IPAddress([
+                .. own
+                    .Address.GetAddressBytes()
+                    .Zip(own.IPv4Mask.GetAddressBytes(), (part, mask) => (byte)(part | ~mask)),
+            ]))
             .Prepend(ThisMachine);
     }
 

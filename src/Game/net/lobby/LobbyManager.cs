@@ -1,0 +1,140 @@
+using System.Security.Cryptography;
+using System.Text;
+
+/// <summary>The one network singleton: who is in the room and in the match, and what the game does as that changes.</summary>
+public sealed partial class LobbyManager : RoomManager
+{
+    public const string MainCityScene = "MainCity";
+    public const string SurvivalScene = "Net1004";
+    public const string DefenceScene = "Net2004";
+
+    /// <summary>The first one created. It outlives every scene.</summary>
+    public static LobbyManager instan { get; private set; } = null!;
+
+    /// <summary>Every player object of the match, by its id.</summary>
+    public readonly Dictionary<NetworkId, NetGamePlayer> netGamePlayerDic = [];
+    public NetGamePlayer? mainGamePlayer;
+
+    /// <summary>The host's player object, whose tables hold the match's props, barrels and traps.</summary>
+    public NetGamePlayer? serverGamePlayer;
+
+    /// <summary>In the order of joining.</summary>
+    public readonly List<LobbyPlayer> roomPlayerList = [];
+    public LobbyPlayer? mainRoomPlayer;
+    public LobbyPlayer? serverRoomPlayer;
+
+    private static JwEventCenter Events => JwEventCenter.Instance;
+
+    // Each device works out damage and pay from its own tables, so they have to be the same tables.
+    protected override string Version => field ??= MessageCatalogue.Fingerprint + TablesFingerprint();
+
+    public void Init()
+    {
+        Owner.SurvivesSceneChanges = true;
+        World.Network.Settings ??= new(BuildSettings.Current.PlayPort, BuildSettings.Current.DiscoveryPort);
+        RunAfter(1, InitScene);
+        InitRecommendSpeen();
+        World.Scenes.Loaded += SceneCallBack;
+
+        ListenForSetUp();
+        ListenForMatchFlow();
+        ListenForRelays();
+        ListenForWorld();
+    }
+
+    public void InitScene()
+    {
+        LobbyScene = MainCityScene;
+        PlayScene = SurvivalScene;
+    }
+
+    public void CloseNet()
+    {
+        NetState state = NetState.instan;
+        state.isNet = state.isClient = state.isServer = false;
+        Events.SendEvent(Define.Set_IsVoln, false);
+        Events.SendEvent(Define.Set_IsClient, false);
+        Events.SendEvent(Define.Set_IsServer, false);
+    }
+
+    public void ClearAllPlayer()
+    {
+        mainRoomPlayer = serverRoomPlayer = null;
+        roomPlayerList.Clear();
+        ClearGamePlayer();
+    }
+
+    public void ClearGamePlayer()
+    {
+        mainGamePlayer = serverGamePlayer = null;
+        netGamePlayerDic.Clear();
+    }
+
+    protected override void OnCreated()
+    {
+        instan ??= this;
+        World.Log.Info("使安卓屏幕不息屏");
+        World.Host.KeepScreenAwake();
+    }
+
+    protected override void OnStarted() => Init();
+
+    protected override bool IsPlayScene(string name) => name is SurvivalScene or DefenceScene;
+
+    protected override bool MaySpawn(string path) =>
+        path == SeatTemplate
+        || path == PlayerTemplate
+        || path == "_PreNet/SyncEnemyPR"
+        || path.StartsWith("Role/Prefabs/", StringComparison.Ordinal);
+
+    protected override void OnConnected()
+    {
+        NetState.instan.isNet = NetState.instan.isClient = true;
+        Events.SendEvent(Define.Set_IsVoln, true);
+        Events.SendEvent(Define.Set_IsClient, true);
+    }
+
+    protected override void OnLeftLobbyScene() => LobbyUI.instan.infoWndForNetClose = false;
+
+    protected override void OnRefused(Refusal reason) =>
+        LobbyUI.instan.JoinRefused(
+            reason switch
+            {
+                Refusal.Full => Language.Instance.GetText("NetUI_RoomFull"),
+                Refusal.Playing => Language.Instance.GetText("NetUI_RoomPlaying"),
+                _ => Language.Instance.GetText("NetUI_OtherVersion"),
+            }
+        );
+
+    protected override void OnDisconnected()
+    {
+        LobbyUI screen = LobbyUI.instan;
+        screen.infoWndDontClose = true;
+        ClearAllPlayer();
+        CloseNet();
+        screen.SetWnd(SetLobbyUIWnd.Lobby);
+
+        string message = screen.infoWndForNetClose
+            ? Language.Instance.GetText("NetUI_ServerLeave")
+            : Language.Instance.GetText("NetUI_ServerLeaveToStartGame");
+        screen.SetInfoUI(message, () => screen.infoUI.Active = false);
+        screen.infoWndForNetClose = false;
+    }
+
+    private static string TablesFingerprint()
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (string path in World.Resources.Paths.Order(StringComparer.Ordinal))
+        {
+            if (path.StartsWith("Configs/", StringComparison.Ordinal))
+                hash.AppendData(Encoding.UTF8.GetBytes(World.Resources.Load<string>(path)));
+        }
+        return Convert.ToHexString(hash.GetHashAndReset());
+    }
+
+    partial void ListenForMatchFlow();
+
+    partial void ListenForRelays();
+
+    partial void ListenForWorld();
+}

@@ -1,0 +1,4 @@
+public sealed partial class NetFightingManager : Component
+{
+    public bool isGameStart;
+}
