@@ -21,7 +21,9 @@ internal static class Ambience
         Size = (0.05f, 0.1f),
     };
 
-    public static void AddSky(SceneObject root, MapDescription map)
+    public static void AddSky(SceneObject root, MapDescription map) => AddSky(root, map, map.Conditions.StartHour);
+
+    public static void AddSky(SceneObject root, MapDescription map, int startHour)
     {
         Conditions conditions = map.Conditions;
         SceneObject weather = root.AddChild("Weather");
@@ -32,8 +34,8 @@ internal static class Ambience
                 lightArgs = map.Mood.Dry,
                 rainlightArgs = map.Mood.Rainy,
                 deadRedColor = Color.Hex(0xB02018),
-                StartTimeHours = conditions.StartHour,
-                StartLightInide = TimeLightSystem.PresetAt(conditions.StartHour)!.Value,
+                StartTimeHours = startHour,
+                StartLightInide = TimeLightSystem.PresetAt(startHour)!.Value,
                 CanRain = conditions.RainChance > 0,
                 rainRate = conditions.RainChance,
                 rainEffect = weather,

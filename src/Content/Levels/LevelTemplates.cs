@@ -11,6 +11,8 @@ public static class LevelTemplates
         library.AddTemplate("Environment/Eax", root => root.Add(new EaxManager { offOn = root.AddChild("OffOn") }));
         Wreckage.Register(library);
         Tutorial.TutorialCourse.Register(library);
+        DefenceWorks.Register(library);
+        StoryContent.Register(library);
         foreach (MapDescription map in MapContent.All())
             Register(library, map, map.Id);
     }

@@ -13,13 +13,15 @@ internal static class Spawners
 
     private static readonly Material DropBadge = Markers.FaceOf(Icons.Parachute);
 
-    public static void AddEnemies(SceneObject root, MapDescription map) =>
+    public static void AddEnemies(SceneObject root, MapDescription map) => AddEnemies(root, map, map.Spots.EnemyGroups);
+
+    public static void AddEnemies(SceneObject root, MapDescription map, List<SpotGroup> groups) =>
         root.Add(
             new EnemyFactoryManager
             {
                 enemyBormPoint = AddGroups(
                     root,
-                    map.Spots.EnemyGroups,
+                    groups,
                     (_, points) => new EnemyBormPoint { ponits = points }
                 ),
                 ordinaryOdds = map.Conditions.OrdinaryOdds,
@@ -85,7 +87,7 @@ internal static class Spawners
     }
 
     // The network finds drop areas and landing spots by name, so each has its own.
-    private static SceneObject[] AddPoints(SceneObject parent, IEnumerable<Spot> spots) =>
+    public static SceneObject[] AddPoints(SceneObject parent, IEnumerable<Spot> spots) =>
         [
             .. spots.Select(
                 (spot, index) =>

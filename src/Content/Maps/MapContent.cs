@@ -1,5 +1,8 @@
 using SmallHours.Content.Maps.Farm;
 using SmallHours.Content.Maps.Harbour;
+using SmallHours.Content.Maps.Holdouts;
+using SmallHours.Content.Maps.Quarry;
+using SmallHours.Content.Maps.Station;
 using SmallHours.Content.Maps.Town;
 
 namespace SmallHours.Content.Maps;
@@ -7,15 +10,12 @@ namespace SmallHours.Content.Maps;
 /// <summary>Every map, each a scene under its level id.</summary>
 public static class MapContent
 {
-    public static IEnumerable<MapDescription> All()
-    {
-        yield return Tutorial.TutorialMap.Description;
-        yield return TownMap.Description;
-        yield return FarmMap.Description;
-        yield return HarbourMap.Description;
-        yield return Station.StationMap.Description;
-        yield return Quarry.QuarryMap.Description;
-    }
+    public static MapDescription[] Survival() =>
+        [TownMap.Description, FarmMap.Description, HarbourMap.Description, StationMap.Description, QuarryMap.Description];
+
+    public static MapDescription[] Defence() => [CarParkMap.Description, DamMap.Description, AirfieldMap.Description];
+
+    public static IEnumerable<MapDescription> All() => [Tutorial.TutorialMap.Description, .. Survival(), .. Defence()];
 
     public static void Register(ResourceLibrary library)
     {

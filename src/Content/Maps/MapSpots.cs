@@ -3,6 +3,12 @@ namespace SmallHours.Content.Maps;
 /// <summary>A place on the ground in the world, and the yaw of what stands there.</summary>
 public readonly record struct Spot(Vector3 Position, float Yaw = 0);
 
+public static class SpotExtensions
+{
+    public static SceneObject AddChild(this SceneObject parent, string name, Spot spot) =>
+        parent.AddChild(new SceneObject(name) { LocalPosition = spot.Position, LocalRotation = Rotations.Yaw(spot.Yaw) });
+}
+
 /// <summary>A few points round a centre: where a group of enemies appears, or where a crate may land.</summary>
 public sealed record SpotGroup(Vector3 Centre, IReadOnlyList<Vector3> Points);
 
@@ -32,6 +38,11 @@ public sealed class MapSpots
     /// The nearest to the start comes first. A machine's front faces its own -Z, as a fixture's does.
     /// </summary>
     public List<Spot> VendingMachines { get; } = [];
+
+    // A defence map's works. The towers stand west, south and east.
+    public List<Spot> Towers { get; } = [];
+    public List<Spot> SupplyBoxes { get; } = [];
+    public Spot AmmoStation { get; internal set; }
 
     /// <summary>The drops that a role can fall into, which the scene already holds.</summary>
     public List<Plot> Holes { get; } = [];

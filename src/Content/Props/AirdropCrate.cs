@@ -83,7 +83,7 @@ internal static class AirdropCrate
     public static void Build(SceneObject root)
     {
         root.Layer = Layers.Supply;
-        AddTrigger(root, OpeningReach - 0.5f);
+        root.AddZone(OpeningReach);
         AddModels(root);
         root.Add(new AnimationMachine(Graph));
 
@@ -96,11 +96,11 @@ internal static class AirdropCrate
                 sluSound = hint.Add(
                     new SupplySound
                     {
-                        spCollider = AddTrigger(hint, HintReach),
+                        spCollider = hint.AddZone(HintReach),
                         effect = hint.AddParticles("Ping", default, 1, Ping),
                     }
                 ),
-                listen = lure.Add(new SupplyListen { spCollider = AddTrigger(lure, LureReach) }),
+                listen = lure.Add(new SupplyListen { spCollider = lure.AddZone(LureReach) }),
                 effect = AddOpening(root.AddChild("Opening")),
                 effect2 = root.AddGroundCircle(Palette.Neon, OpeningReach),
                 effect3 = AddSignals(root.AddChild("Signals")),
@@ -118,16 +118,6 @@ internal static class AirdropCrate
     private static Pose Falling(float height, float swing) =>
         Pose.Rest.Move(Body, new(0, height, 0)).Turn(Body, 0, 0, swing).Scale(SpentCanopy, 0);
 
-    private static SphereShape AddTrigger(SceneObject owner, float radius) =>
-        owner.Add(
-            new SphereShape
-            {
-                Centre = Vector3.UnitY,
-                Radius = radius,
-                IsTrigger = true,
-            }
-        );
-
     private static void AddModels(SceneObject root)
     {
         SceneObject body = root.AddChild(Body);
@@ -135,11 +125,7 @@ internal static class AirdropCrate
         body.AddChild("Lid", CrateModels.Hinge).Add(new Model(CrateModels.Lid, Materials.Solid));
         body.AddChild("Canopy", new(0, CrateModels.Hinge.Y, 0)).Add(new Model(CrateModels.Canopy, Materials.Solid));
         root.AddChild(SpentCanopy).Add(new Model(CrateModels.SpentCanopy, Materials.Solid));
-
-        SceneObject solid = root.AddChild(
-            new SceneObject("Solid") { Tag = Consts.T_Collider, Layer = Layers.SceneBlock }
-        );
-        solid.AddFooting(Footing.Box(CrateModels.Size.X, CrateModels.Size.Y, CrateModels.Size.Z));
+        root.AddSolid(Footing.Box(CrateModels.Size.X, CrateModels.Size.Y, CrateModels.Size.Z));
     }
 
     private static SceneObject AddOpening(SceneObject opening)

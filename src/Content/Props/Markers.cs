@@ -39,6 +39,25 @@ public static class Markers
         m => m.Tile(default, 0.62f, 0.62f, Ink.Night)
     );
 
+    private static readonly Mesh Pointer = MeshBuilder.Loose(
+        "Pointer",
+        m =>
+        {
+            using (m.Glowing(1.2f))
+                m.Lathe(default, 4, Color.White, (0, 0), (0.6f, 0.75f), (0.25f, 0.75f), (0.25f, 1.3f), (0, 1.3f));
+        }
+    );
+
+    /// <summary>An arrow that bobs over a place to go to.</summary>
+    public static SceneObject AddPointer(this SceneObject parent, Color color, Vector3 tip)
+    {
+        SceneObject pointer = parent.AddChild("Pointer", tip);
+        SceneObject arrow = pointer.AddChild("Arrow");
+        arrow.Add(new Model(Pointer, Materials.Solid) { Tint = color, CastsShadow = false });
+        arrow.Add(new Hovering(height: 0));
+        return pointer;
+    }
+
     public static SceneObject AddPoolOfLight(this SceneObject parent, Color color, float radius) =>
         AddFlat(parent, "Glow", Pool, Materials.Additive, color, radius);
 

@@ -1,3 +1,4 @@
+using SmallHours.Content.Kit.Interface;
 using SmallHours.Content.Screens.Level;
 
 namespace SmallHours.Content.Props;
@@ -19,6 +20,6 @@ public static class PropContent
         library.AddTemplate(PropBase.Folder + "Trap", JawTrap.Build);
         library.AddTemplate(PropBase.Folder + "Supply", AirdropCrate.Build);
         library.AddTemplate(PropBase.Folder + "AutoMat", VendingMachine.Build);
-        library.AddTemplate(Consts.P_UIPrefab + "SupplyUI", CrateGauge.Build);
+        library.AddTemplate(Consts.P_UIPrefab + "SupplyUI", root => WorkGauge.Build(root, Icons.Crate));
     }
 }

@@ -62,7 +62,22 @@ public sealed partial class MapPlan
         }
     }
 
-    private static SpotGroup GroupAt(Vector2 centre, float radius, int count) =>
+    /// <summary>The nearest place to a wish that can be walked to and has so much room. Once the plan is drawn.</summary>
+    public Vector3 OpenPlaceNear(Vector3 wish, float room, Func<Vector3, bool>? suits = null)
+    {
+        for (int radius = 0; radius < Span.Length(); radius += 2)
+        {
+            foreach (Vector2 point in Outlines.Circle(wish.OnMap(), radius, sides: 1 + 2 * radius))
+            {
+                bool isOpen = !uses.AnyNear(point, room, static use => !use.HasFlag(Use.Reachable));
+                if (isOpen && suits?.Invoke(point.AtHeight(0)) != false)
+                    return point.AtHeight(0);
+            }
+        }
+        throw new InvalidOperationException($"No place on the map has {room} of room.");
+    }
+
+    internal static SpotGroup GroupAt(Vector2 centre, float radius, int count) =>
         new(centre.AtHeight(0), [.. Outlines.Circle(centre, radius, count).Select(point => point.AtHeight(0))]);
 
     private void SettleSpots()
@@ -82,7 +97,8 @@ public sealed partial class MapPlan
             Claim(spot, 1.5f);
 
         List<Spot> lairs = [];
-        TopUp(lairs, spacing: 52, room: 3.5f);
+        if (Spots.EnemyGroups.Count == 0)
+            TopUp(lairs, spacing: 52, room: 3.5f);
         Spots.EnemyGroups.AddRange(lairs.Select(lair => GroupAt(lair.Position.OnMap(), radius: 2.4f, count: 4)));
         TopUp(Spots.Obstacles, spacing: 48, room: 5);
         TopUp(Spots.Props, spacing: 26, room: 1);

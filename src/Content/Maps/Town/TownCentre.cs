@@ -22,7 +22,7 @@ internal static class TownCentre
     {
         Emblem = Emblem.Cup,
     }.ToFixture();
-    private static readonly Fixture Supermarket = new Hall(
+    public static readonly Fixture Supermarket = new Hall(
         "Supermarket",
         22,
         11,

@@ -15,6 +15,7 @@ public static class HubContent
         library.AddTemplate(SelectWeaponTouch.EntryTemplate, WeaponScreen.BuildEntry);
         library.AddTemplate(EnemyTitle.EntryTemplate, BestiaryScreen.BuildEntry);
         library.AddTemplate(Consts.P_UIPrefab + "UIMainCityX", BuildInterface);
+        library.AddTemplate(Consts.P_UIPrefab + "FilmToogle", StoryScreen.BuildCard);
     }
 
     // What is built later lies on top.
@@ -36,6 +37,8 @@ public static class HubContent
                 enemytitle = BestiaryScreen.Build(frame),
                 title = StatisticsScreen.Build(frame),
                 moneyTask = BountyScreen.Build(frame),
+                defMap = DefenceScreen.Build(frame),
+                selectFilm = StoryScreen.Build(frame),
                 options = options.Options,
                 optionsTogglesFrist = options.FirstTab,
                 dotDelect = options.RecordsHint,

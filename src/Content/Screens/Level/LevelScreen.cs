@@ -24,10 +24,12 @@ public static class LevelScreen
         KillStatistics kills = KillScore.AddTo(goals);
         MoneyTaskLevel milestones = MilestoneCard.AddTo(goals);
         TaskManager task = TimedTaskCard.AddTo(goals);
-        Label victory = Banners.AddTo(goals, "Victory", Ink.Accent, y: 230);
+        SceneObject modes = root.AddGroup("Modes");
+        Label victory = Banners.AddTo(modes, "Victory", Ink.Accent, y: 230);
         UINoviceBoot tutorial = TutorialPanel.AddTo(root, hud, top);
 
         SceneObject mask = root.AddScrim("BigMask", Color.Black.WithAlpha(0));
+        SceneObject black = root.AddScrim("Black", Color.Black).Hidden();
         LevelInfo intro = IntroCard.AddTo(root);
         ShopUI shop = ShopPanel.AddTo(root);
         LevelOptions options = OptionsPanel.AddTo(root);
@@ -40,6 +42,7 @@ public static class LevelScreen
             .. hud.Slides,
             top.SlidesIn(new(0, 100)),
             goals.FadesIn(0.3f),
+            modes.FadesIn(0.3f),
             hud.Supply.Owner.FadesIn(),
         ];
         level = root.Add(
@@ -67,6 +70,9 @@ public static class LevelScreen
                 taskManager = task,
                 moneyTaskLevel = milestones,
                 killStatic = kills,
+                uiDef = DefenceBoard.AddTo(modes, replaced: goals),
+                uiFilmType = StoryBoard.AddTo(modes, replaced: goals),
+                black = black.Add(new PreparedTween(1.4f, (cover, gone) => cover.Require<Widget>().Opacity = 1 - gone)),
                 TaskFinshText = victory,
                 levelInfoText = intro,
                 levelOptions = options,

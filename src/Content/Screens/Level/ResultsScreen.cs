@@ -40,6 +40,9 @@ public static class ResultsScreen
         SceneObject defence = sheet.AddGroup("Defence", ModeArea).Hidden();
         defence.AddIcon(Icons.Tower, Place.Bottom(0, 24, 76, 76), Ink.Accent);
 
+        SceneObject story = sheet.AddGroup("Story", ModeArea).Hidden();
+        SceneObject conditions = story.AddGrid("Conditions", Place.TopRow(164, 0), rowHeight: 28, gap: 0);
+
         SceneObject rewards = sheet.AddWell("Rewards", Place.BottomRow(Inset, 92, Inset));
         rewards.AddCaption("RewardText", Place.TopLeft(18, 10, 200, 24), TextStyle.Note.Sized(17));
         Label gold = rewards.AddAmount("Gold", Place.BottomLeft(18, 14, 176, 34), Icons.Coin, Ink.Gold);
@@ -92,14 +95,20 @@ public static class ResultsScreen
                 killScoreText = kills.AddLabel("Figure", CardFigure, TextStyle.Title),
                 defModel = defence,
                 defwaveText = defence.AddLabel("Wave", Place.TopRow(42, 100), figure.Sized(60)),
+                filmMode = story,
+                taskType = story.AddLabel("Outcome", Place.TopRow(14, 44), TextStyle.Title.Centred),
+                lvs = [.. Enumerable.Range(0, 3).Select(index => AddStar(story, index))],
+                threeStartText = [.. Enumerable.Range(0, 4).Select(_ => AddGreenLine(conditions))],
+                filmGreen = Ink.Good,
+                filmRed = Ink.Danger,
                 rewardGo = gold.Owner.Parent!.Hidden(),
                 rewardGemGo = gems.Owner.Parent!.Hidden(),
                 rewardMoneyText = gold,
                 rewardGemText = gems,
                 doubleReverd = twice.Owner.Hidden(),
-                unlockText1 = AddUnlockLine(unlocks),
-                unlockText2 = AddUnlockLine(unlocks),
-                unlockText3 = AddUnlockLine(unlocks),
+                unlockText1 = AddGreenLine(unlocks),
+                unlockText2 = AddGreenLine(unlocks),
+                unlockText3 = AddGreenLine(unlocks),
                 GoManCityBtn = leave,
                 shareNotice = notice,
                 advert = AdvertCover.AddTo(scrim),
@@ -126,8 +135,16 @@ public static class ResultsScreen
         return stamp.Owner.Hidden();
     }
 
-    private static Label AddUnlockLine(SceneObject list) =>
-        list.AddLabel("Unlock", Place.Fill(), TextStyle.Body.Centred.Outlined.In(Ink.Good)).Hidden();
+    private static SceneObject AddStar(SceneObject parent, int index)
+    {
+        SceneObject socket = parent.AddIcon(Icons.Star, Place.Top((index - 1) * 96, 66, 84, 84), Ink.Night, "Socket").Owner;
+        SceneObject star = socket.AddIcon(Icons.Star, Place.Fill(), Ink.Accent).Owner;
+        star.PopsIn(0.3f, byItself: true).Delay = 0.4f + 0.25f * index;
+        return star.Hidden();
+    }
+
+    private static Label AddGreenLine(SceneObject list) =>
+        list.AddLabel("Line", Place.Fill(), TextStyle.Body.Centred.Outlined.In(Ink.Good)).Hidden();
 
     private static SceneObject AddAdvertFailure(SceneObject parent, Action close)
     {

@@ -62,6 +62,8 @@ public sealed partial class UIMainCity
         moneyTask.Init(this);
         lookAd.Init();
         selectMap.Init(this);
+        defMap.Init(this);
+        selectFilm.Init(this);
     }
 
     // The main panel has come up, from the start panel or after a level.

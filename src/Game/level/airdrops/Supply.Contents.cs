@@ -39,9 +39,14 @@ public sealed partial class Supply
 
     private void PickUpProp(propType type, SceneObject objiect, SceneObject pos)
     {
-        PropBase prop = objiect.Require<PropBase>();
+        Release(objiect);
+        SupplyFactory.UseProp(type, pos);
+    }
+
+    private void Release(SceneObject taken)
+    {
+        PropBase prop = taken.Require<PropBase>();
         props.Remove(prop);
         prop.UnSpawn();
-        SupplyFactory.UseProp(type, pos);
     }
 }

@@ -31,9 +31,7 @@ public sealed partial class Supply : Component
     public void Init(SupplyFactory slf)
     {
         spf = slf;
-        ani = Owner.Require<AnimationMachine>();
-        boxCollider = Owner.Require<Shape>();
-        sluSound.Init();
+        FindParts();
         CreateIndicator();
     }
 
@@ -42,9 +40,7 @@ public sealed partial class Supply : Component
     {
         sbp = msbp;
         props.Clear();
-        ani.Trigger(LandTrigger);
-        (isOpen, boxCollider.Enabled) = (false, true);
-        (effect.Active, effect2.Active, effect3.Active) = (false, true, true);
+        Land();
         sluSound.Show();
         listen.Show();
     }
@@ -66,13 +62,9 @@ public sealed partial class Supply : Component
     public void NetOpen()
     {
         eh_Close();
-        boxCollider.Enabled = effect.Active = effect2.Active = effect3.Active = false;
-        ani.Trigger(OpenTrigger);
         sbp.Close();
-        sluSound.Close();
         spf.SubSupplyNumber();
-        Bus.SendEvent(Define.EvtId_Eax_OpenSupplySound_0Tr, Owner);
-        Bus.SendEvent(Define.EvtId_Eax_CloseUnlockSupply);
+        ThrowOpen();
         Run(OpenIe());
     }
 
@@ -81,6 +73,29 @@ public sealed partial class Supply : Component
         OpenIng();
         if (isOpen && Cadence.Every(CleanUpCadence))
             CleanUpIfLeftBehind();
+    }
+
+    private void FindParts()
+    {
+        ani = Owner.Require<AnimationMachine>();
+        boxCollider = Owner.Require<Shape>();
+        sluSound.Init();
+    }
+
+    private void Land()
+    {
+        ani.Trigger(LandTrigger);
+        (isOpen, boxCollider.Enabled) = (false, true);
+        (effect.Active, effect2.Active, effect3.Active) = (false, true, true);
+    }
+
+    private void ThrowOpen()
+    {
+        boxCollider.Enabled = effect.Active = effect2.Active = effect3.Active = false;
+        ani.Trigger(OpenTrigger);
+        sluSound.Close();
+        Bus.SendEvent(Define.EvtId_Eax_OpenSupplySound_0Tr, Owner);
+        Bus.SendEvent(Define.EvtId_Eax_CloseUnlockSupply);
     }
 
     private IEnumerable<Wait> OpenIe()

@@ -97,6 +97,12 @@ public sealed partial class UILevel : ViewBase, ILevelInterface
             case (false, GameMode.Survival):
                 LevelFun(levelId);
                 break;
+            case (false, GameMode.Defense):
+                DefModelFun();
+                break;
+            case (false, GameMode.Film):
+                InitFilmModel();
+                break;
             default:
                 throw new NotSupportedException($"There is no set-up for {Game.Mode}.");
         }

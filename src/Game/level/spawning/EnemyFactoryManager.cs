@@ -66,14 +66,17 @@ public sealed partial class EnemyFactoryManager : Component
     }
 
     /// <summary>Brings one enemy into the level on this device. It is not counted here: the host has done that.</summary>
-    public EnemyBase Place(string name, EnemyBormPoint group)
+    /// <param name="target">Whom it is sent after; without one it looks for itself.</param>
+    public EnemyBase Place(string name, EnemyBormPoint group, SceneObject? target = null)
     {
         SceneObject copy = PoolBase.Instance.GetPool(name)!.Spawn(enemyInitInfoDic[name], null);
         copy.Position = group.NextPosition();
         copy.Rotation = Rotations.Yaw(World.Dice.Range(0, 360));
 
         EnemyBase enemy = copy.Require<EnemyBase>();
-        enemy.Dead += enemyDead;
+        if (target is not null)
+            enemy.enemyController.FindPlayer(target);
+        enemy.Dead += filmEnemyName is null ? enemyDead : EnemyFilmDead;
         enemy.Drop += enemyDrop;
         enemy.playSound += AudioMgr.Instance.PlayAudio;
         EnemyMgr.Instance.OnEnemyActived(enemy);

@@ -1,9 +1,12 @@
+using SmallHours.Content.Kit.Rigs;
 using SmallHours.Content.Kit.Scenery;
+using SmallHours.Content.Kit.Shapes;
+using SmallHours.Content.Levels;
 using SmallHours.Content.Maps;
 
 namespace SmallHours.Content.Screens.Hub;
 
-/// <summary>Each map's picture: a photograph of the ground round its start, late in the afternoon.</summary>
+/// <summary>Each level's picture: a photograph of the ground round its start.</summary>
 internal static class LevelPictures
 {
     private const string Folder = "Textures/Level/";
@@ -14,19 +17,31 @@ internal static class LevelPictures
     public static void Register(ResourceLibrary library)
     {
         foreach (MapDescription map in MapContent.All())
-            library.Add<IPicture>(Folder + map.Id, () => Photograph(map));
+            Add(Folder + map.Id, (stage, air) => Stage(stage, air, map, map.Spots.Start.Position, Mood.Afternoon + 1));
+        foreach (Chapter chapter in Chapters.All)
+            Add("Textures/Film/" + chapter.Id, (stage, air) => StageChapter(stage, air, chapter));
+
+        void Add(string path, Action<SceneObject, Atmosphere> build)
+        {
+            var air = new Atmosphere();
+            library.Add<IPicture>(path, () => new StagedPicture(path, 1080, 608, stage => build(stage, air)) { Atmosphere = air });
+        }
     }
 
-    private static StagedPicture Photograph(MapDescription map)
+    private static void StageChapter(SceneObject stage, Atmosphere air, Chapter chapter)
     {
-        var air = new Atmosphere();
-        return new($"Level{map.Id}", 1080, 608, stage => Stage(stage, map, air)) { Atmosphere = air };
+        Vector3 start = chapter.Site.Start;
+        Stage(stage, air, chapter.Map, start, TimeLightSystem.PresetAt(chapter.Hour)!.Value, zoom: 1.6f);
+        chapter.Site.Dress(stage);
+        SceneObject survivor = stage.AddChild("Survivor", new Spot(start, Yaw: 150));
+        survivor.AddBystander();
+        survivor.AddLamp(new(0, 5, -3), Palette.Lamplight, 14, range: 14);
+        Bystander.Aiming.ApplyTo(survivor);
     }
 
-    private static void Stage(SceneObject stage, MapDescription map, Atmosphere air)
+    private static void Stage(SceneObject stage, Atmosphere air, MapDescription map, Vector3 start, int preset, float zoom = 1)
     {
-        Vector3 start = map.Spots.Start.Position;
-        Mood.Show(map.Mood.Dry[Mood.Afternoon + 1], stage.AddChild("Sun"), air);
+        Mood.Show(map.Mood.Dry[preset], stage.AddChild("Sun"), air);
         (air.FogStart, air.FogEnd) = (40, 130);
 
         map.Plan.Ground.AddTo(stage);
@@ -41,7 +56,7 @@ internal static class LevelPictures
 
         stage
             .AddChild("Camera", start + Viewpoint)
-            .Add(new Camera { FieldOfView = 34, Vignette = true })
+            .Add(new Camera { FieldOfView = 34 / zoom, Vignette = true })
             .Owner.LookAt(start + Vector3.UnitZ * 2);
     }
 

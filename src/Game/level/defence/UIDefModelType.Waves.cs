@@ -1,0 +1,154 @@
+// A wave runs until its countdown ends, whoever is still alive. Only the last must be killed to the last enemy.
+// Every device of a match counts down by itself; the host alone counts enemies.
+public sealed partial class UIDefModelType
+{
+    private float time;
+    private int lv;
+    private bool isSpawning;
+
+    /// <summary>For each wave, its key in the spawner's table.</summary>
+    public required int[] waveEnemy { get; init; }
+
+    /// <summary>Calls the next wave early.</summary>
+    public required PushButton ReturnTimeBtn { get; init; }
+
+    /// <summary>The waves started.</summary>
+    public int wave { get; private set; }
+
+    /// <summary>The waves survived.</summary>
+    public int realWave { get; private set; }
+    public int waveTime { get; private set; } = WaveSchedule.Warning;
+    public int currectEnemy { get; private set; }
+    public int goldNumber { get; private set; }
+    public int gemNumber { get; private set; }
+
+    private int currectGold => WaveSchedule.GoldOf(wave);
+    private bool IsWaveSurvived => realWave == wave;
+
+    public int GetWave() => realWave;
+
+    public int GetRewardGold() => goldNumber;
+
+    public int GetRewardGem() => gemNumber;
+
+    public void KillAllEnemy()
+    {
+        waveTime = Math.Min(waveTime, WaveSchedule.Breather);
+        defType.AddTowerTimes();
+    }
+
+    public void NetKillAllEnemy() => KillAllEnemy();
+
+    public static void NetSendKillAllEnemy() => SendAsHost(Define.net_XiaBo_KillAllEnemy);
+
+    public void ReturnTime()
+    {
+        NetSendReturnTime();
+        NetReturnTime();
+    }
+
+    public void NetReturnTime()
+    {
+        if (wave == WaveSchedule.LastWave)
+            return;
+        if (!IsWaveSurvived)
+            Survive();
+        UpdateEmemy();
+    }
+
+    public static void NetSendReturnTime() => SendAsHost(Define.net_XiaBo_ReturnTime);
+
+    private static void SendAsHost(string eventName)
+    {
+        if (NetState.instan.isServer)
+            Bus.SendEvent(eventName);
+    }
+
+    private void CountDown()
+    {
+        time += Clock.StepLength;
+        if (time > 1)
+        {
+            time = 0;
+            waveTime--;
+            ShowCountdown();
+            if (waveTime <= 0)
+                UpdateEmemy();
+        }
+        if (waveTime <= WaveSchedule.Warning && !IsWaveSurvived)
+            Survive();
+    }
+
+    private void Survive()
+    {
+        timeText.Owner.Active = true;
+        if (lv < WaveSchedule.LastWaveWithPerk)
+        {
+            lv++;
+            Bus.SendEvent(Define.EvtId_ShowLevelup);
+        }
+        realWave++;
+        goldNumber += currectGold;
+        uiLevel.ambb.CDEnd();
+    }
+
+    private void UpdateEmemy()
+    {
+        AudioMgr.Instance.PlayUISound(UISound.WaveComing);
+        if (wave == 0)
+            defType.StartWave();
+        timeText.Owner.Active = ReturnTimeBtn.Owner.Active = false;
+
+        wave++;
+        waveTime = WaveSchedule.SecondsOf(wave, IsInMatch);
+        defType.SetWave(wave);
+        DataCenter.Instance.m_GameArgs.GameDay = wave;
+        ShowWave();
+        Run(Spawn(waveEnemy[wave - 1]));
+        AnnounceWave();
+    }
+
+    private IEnumerable<Wait> Spawn(int key)
+    {
+        isSpawning = true;
+        if (IsInMatch)
+        {
+            foreach (Wait wait in enemyFactoryManger.Net_CreateEnemyDef(key))
+                yield return wait;
+        }
+        else
+            enemyFactoryManger.CreateEnemyDef(key);
+        isSpawning = false;
+
+        // With nobody to kill, no death would ever end it.
+        if (wave == WaveSchedule.LastWave && currectEnemy == 0 && FightingNetworking.Instance.HasAuthority)
+            Win();
+    }
+
+    private void eh_AddEnemy()
+    {
+        if (FightingNetworking.Instance.HasAuthority)
+            currectEnemy++;
+    }
+
+    private void eh_KillOneEnemy()
+    {
+        if (!FightingNetworking.Instance.HasAuthority || --currectEnemy != 0 || isSpawning)
+            return;
+        if (wave == WaveSchedule.LastWave)
+        {
+            Win();
+            return;
+        }
+        NetSendKillAllEnemy();
+        KillAllEnemy();
+        ReturnTimeBtn.Owner.Active = !IsInMatch;
+    }
+
+    private void Win()
+    {
+        (realWave, gemNumber) = (wave, WaveSchedule.VictoryGems);
+        goldNumber += currectGold;
+        uiLevel.VictoryDef();
+    }
+}
