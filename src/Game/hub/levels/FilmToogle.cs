@@ -18,7 +18,7 @@ public sealed class FilmToogle : Component
         (film, selectFilm, Owner.Name) = (row, screen, row.Name);
         int filmLv = FilmRecord.Of(film);
         of1.Active = filmLv != FilmRecord.Locked;
-        info1.Color = info2.Color = of1.Active ? Color.White : Color.Grey;
+        info1.Color = info2.Color = of1.Active ? Color.White : new(0.5f, 0.5f, 0.5f);
         LvManager(filmLv - FilmRecord.Open);
     }
 
