@@ -33,4 +33,12 @@ public abstract class GameTest(RunSetup? setup = null) : IDisposable
         Events.AddListener<T>(eventName, heard.Add);
         return heard;
     }
+
+    /// <summary>The times at which an event without arguments is sent from now on.</summary>
+    protected static List<double> Listen(string eventName)
+    {
+        List<double> heard = [];
+        Events.AddListener(eventName, () => heard.Add(World.Clock.Time));
+        return heard;
+    }
 }

@@ -8,7 +8,10 @@ public static class LevelTemplates
 {
     public static void Register(ResourceLibrary library)
     {
-        library.AddTemplate("Environment/Eax", root => root.Add(new EaxManager { offOn = root.AddChild("OffOn") }));
+        library.AddTemplate(
+            "Environment/Eax",
+            root => root.Add(new EaxManager { offOn = root.AddChild("OffOn") }).Owner.Tag = "T_Eax"
+        );
         Wreckage.Register(library);
         Tutorial.TutorialCourse.Register(library);
         DefenceWorks.Register(library);

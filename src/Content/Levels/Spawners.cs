@@ -19,11 +19,7 @@ internal static class Spawners
         root.Add(
             new EnemyFactoryManager
             {
-                enemyBormPoint = AddGroups(
-                    root,
-                    groups,
-                    (_, points) => new EnemyBormPoint { ponits = points }
-                ),
+                enemyBormPoint = AddGroups(root, groups, (_, points) => new EnemyBormPoint { ponits = points }),
                 ordinaryOdds = map.Conditions.OrdinaryOdds,
                 eliteOdds = map.Conditions.EliteOdds,
                 bossOdds = map.Conditions.BossOdds,

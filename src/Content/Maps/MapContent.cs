@@ -11,7 +11,13 @@ namespace SmallHours.Content.Maps;
 public static class MapContent
 {
     public static MapDescription[] Survival() =>
-        [TownMap.Description, FarmMap.Description, HarbourMap.Description, StationMap.Description, QuarryMap.Description];
+        [
+            TownMap.Description,
+            FarmMap.Description,
+            HarbourMap.Description,
+            StationMap.Description,
+            QuarryMap.Description,
+        ];
 
     public static MapDescription[] Defence() => [CarParkMap.Description, DamMap.Description, AirfieldMap.Description];
 

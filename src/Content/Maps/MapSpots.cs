@@ -6,7 +6,9 @@ public readonly record struct Spot(Vector3 Position, float Yaw = 0);
 public static class SpotExtensions
 {
     public static SceneObject AddChild(this SceneObject parent, string name, Spot spot) =>
-        parent.AddChild(new SceneObject(name) { LocalPosition = spot.Position, LocalRotation = Rotations.Yaw(spot.Yaw) });
+        parent.AddChild(
+            new SceneObject(name) { LocalPosition = spot.Position, LocalRotation = Rotations.Yaw(spot.Yaw) }
+        );
 }
 
 /// <summary>A few points round a centre: where a group of enemies appears, or where a crate may land.</summary>

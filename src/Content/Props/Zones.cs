@@ -9,8 +9,17 @@ public static class Zones
 
     /// <summary>A trigger that a role sets off when its middle is within a radius.</summary>
     public static SphereShape AddZone(this SceneObject owner, float radius) =>
-        owner.Add(new SphereShape { Centre = Vector3.UnitY, Radius = radius - HalfABody, IsTrigger = true });
+        owner.Add(
+            new SphereShape
+            {
+                Centre = Vector3.UnitY,
+                Radius = radius - HalfABody,
+                IsTrigger = true,
+            }
+        );
 
     public static void AddSolid(this SceneObject parent, Footing footing) =>
-        parent.AddChild(new SceneObject("Solid") { Tag = Consts.T_Collider, Layer = Layers.SceneBlock }).AddFooting(footing);
+        parent
+            .AddChild(new SceneObject("Solid") { Tag = Consts.T_Collider, Layer = Layers.SceneBlock })
+            .AddFooting(footing);
 }

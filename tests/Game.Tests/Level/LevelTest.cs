@@ -12,6 +12,21 @@ public abstract class LevelTest : GameTest
     /// <summary>Starts a level in which nothing but the test can hurt the player.</summary>
     protected void StartUnharmed(string levelId = "1001") => Game.StartLevel(levelId).role.StartInvincible();
 
+    protected static EnemyBase[] Enemies() => [.. World.Objects.FindAll<EnemyBase>().Where(enemy => enemy.IsLife())];
+
+    protected static void KillAll()
+    {
+        foreach (EnemyBase enemy in Enemies())
+            enemy.DoDamage(1_000_000, 0, Level.role.Owner, 0, 0, isCrit: false, 0);
+    }
+
+    /// <summary>Puts the player just in front of something, and waits.</summary>
+    protected void StandAt(SceneObject thing, double seconds)
+    {
+        Level.role.Owner.Position = thing.Position + new Vector3(0, 0, -2.4f);
+        Game.Advance(seconds);
+    }
+
     protected void Die(int cause = DamageCause.Hazard)
     {
         Level.role.isInvincible = false;

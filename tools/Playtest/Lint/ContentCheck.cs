@@ -12,6 +12,8 @@ public static class ContentCheck
         ("table references", TableChecks.RowsNameRows),
         ("table resources", TableChecks.RowsNameResources),
         ("maps", MapChecks.SpotsCanBeWalkedTo),
+        ("story", ModeChecks.Story),
+        ("waves", ModeChecks.Waves),
         ("sounds", SoundChecks.Resolve),
         ("weapons", WeaponChecks.Resolve),
         ("roles", RoleChecks.Resolve),

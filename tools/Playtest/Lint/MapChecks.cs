@@ -1,3 +1,4 @@
+using SmallHours.Content.Levels;
 using SmallHours.Content.Maps;
 
 namespace SmallHours.Playtest.Lint;
@@ -10,7 +11,10 @@ internal static class MapChecks
         {
             inventory.Game.Build(map.Build);
             inventory.Game.Frame();
-            foreach (var (kind, place) in PlacesOf(map.Spots))
+            foreach (
+                var (kind, place) in PlacesOf(map.Spots)
+                    .Concat(Chapters.All.Where(c => c.Map == map).SelectMany(PlacesOf))
+            )
             {
                 if (!World.Navigation.HasRoomAt(place) || !World.Navigation.CanWalk(map.Spots.Start.Position, place))
                     yield return FormattableString.Invariant(
@@ -19,6 +23,21 @@ internal static class MapChecks
             }
             inventory.Game.GoToEmptyScene();
         }
+    }
+
+    private static IEnumerable<(string Kind, Vector3 Place)> PlacesOf(Chapter chapter)
+    {
+        ChapterSite site = chapter.Site;
+        Vector3[] places =
+        [
+            site.Start,
+            site.WayOut ?? site.Start,
+            site.VendingMachine,
+            .. site.Crates,
+            .. site.Supplies,
+            .. site.Lairs.SelectMany(lair => lair.Points),
+        ];
+        return places.Select(place => ($"place of {chapter.Id}", place));
     }
 
     private static IEnumerable<(string Kind, Vector3 Place)> PlacesOf(MapSpots spots) =>
@@ -30,6 +49,8 @@ internal static class MapChecks
             .. spots.Barrels.Select(spot => ("barrel spot", spot.Position)),
             .. spots.Traps.Select(spot => ("trap spot", spot.Position)),
             .. spots.Obstacles.Select(spot => ("obstacle point", spot.Position)),
+            .. spots.Towers.Select(spot => ("tower point", spot.Position)),
+            .. spots.SupplyBoxes.Select(spot => ("supply box", spot.Position)),
             .. spots.VendingMachines.Select(spot => ("vending machine", spot.Position)),
         ];
 }

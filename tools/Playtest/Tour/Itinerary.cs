@@ -23,6 +23,10 @@ public static class Itinerary
         yield return new("hub-journal", ProgressStop.VisitJournal);
         yield return new("widgets", WidgetsStop.Visit);
         yield return new("level", LevelStop.Visit);
+        yield return new("hub-modes", ModesStop.VisitScreens);
+        foreach (MapDescription map in MapContent.Defence())
+            yield return new($"defence-{map.Id}", visit => ModesStop.VisitDefence(visit, map.Id));
+        yield return new("story", ModesStop.VisitStory);
         yield return new("props", PropsStop.Visit);
         yield return new("hud", HudStop.Visit);
         yield return new("weapons", WeaponsStop.Visit);

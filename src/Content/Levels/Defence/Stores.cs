@@ -56,7 +56,9 @@ internal static class Stores
                 [
                     .. Enumerable
                         .Range(0, BoxContents.Most)
-                        .Select(i => box.AddChild("Point", (MeshBuilder.Spoke(i, BoxContents.Most) * 3.3f).AtHeight(0))),
+                        .Select(i =>
+                            box.AddChild("Point", (MeshBuilder.Spoke(i, BoxContents.Most) * 3.3f).AtHeight(0))
+                        ),
                 ],
             }
         );

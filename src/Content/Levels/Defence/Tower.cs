@@ -54,7 +54,14 @@ internal static class Tower
         beam.Add(
             new TowerEffect
             {
-                line = beam.Add(new Line { Width = 0.45f, Color = Color.Hex(0xB8DCFF), Jaggedness = 0.35f }),
+                line = beam.Add(
+                    new Line
+                    {
+                        Width = 0.45f,
+                        Color = Color.Hex(0xB8DCFF),
+                        Jaggedness = 0.35f,
+                    }
+                ),
                 effect2 = beam.AddDischarge(Lightning.Blue, 1.2f),
                 times = 5,
                 time = 0.04f,

@@ -42,7 +42,17 @@ internal static class TowerModels
     {
         AddFoot(m);
         using (m.With(Finish.Lacquered))
-            m.Lathe(new(0, 0.35f, 0), 8, Cream, (1.05f, 0), (0.95f, 0.9f), (0.62f, 2.3f), (0.85f, 2.5f), (0.85f, 2.7f), (0, 2.7f));
+            m.Lathe(
+                new(0, 0.35f, 0),
+                8,
+                Cream,
+                (1.05f, 0),
+                (0.95f, 0.9f),
+                (0.62f, 2.3f),
+                (0.85f, 2.5f),
+                (0.85f, 2.7f),
+                (0, 2.7f)
+            );
         AroundIt(
             m,
             4,
@@ -89,6 +99,15 @@ internal static class TowerModels
     private static void AddTorus(MeshBuilder m, float y, float radius)
     {
         using var _ = m.With(Finish.Glossy);
-        m.Lathe(new(0, y, 0), 12, Steel * 1.25f, (0, 0.05f), (radius * 0.8f, 0), (radius, 0.16f), (radius * 0.8f, 0.34f), (0, 0.26f));
+        m.Lathe(
+            new(0, y, 0),
+            12,
+            Steel * 1.25f,
+            (0, 0.05f),
+            (radius * 0.8f, 0),
+            (radius, 0.16f),
+            (radius * 0.8f, 0.34f),
+            (0, 0.26f)
+        );
     }
 }

@@ -34,7 +34,10 @@ public sealed class ChapterSite
 
         VendingMachine = Claim(Start + new Vector3(-10, 0, -6), room: 2.5f);
         float turn = dice.Range(0f, 1);
-        Crates = [.. Ring(Start, chapter.Crates, turn, () => dice.Range(38f, 60)).Select(wish => Claim(wish, room: 4.5f))];
+        Crates =
+        [
+            .. Ring(Start, chapter.Crates, turn, () => dice.Range(38f, 60)).Select(wish => Claim(wish, room: 4.5f)),
+        ];
         Vector3 middle = Vector3.Lerp(Start, WayOut ?? Start, 0.5f);
         Supplies = [.. Ring(middle, SupplyCount, turn, () => dice.Range(12f, 30)).Select(wish => Claim(wish, room: 1))];
 
@@ -68,7 +71,8 @@ public sealed class ChapterSite
         Vector3 place = plan.OpenPlaceNear(
             wish,
             room,
-            candidate => taken.TrueForAll(other => Vector3.Distance(other.Centre, candidate) > other.Radius + room + 0.8f)
+            candidate =>
+                taken.TrueForAll(other => Vector3.Distance(other.Centre, candidate) > other.Radius + room + 0.8f)
         );
         taken.Add((place, keptClear ?? room));
         return place;

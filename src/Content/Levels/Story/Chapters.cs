@@ -15,8 +15,7 @@ namespace SmallHours.Content.Levels;
 public static class Chapters
 {
     public static Chapter[] All =>
-        field ??=
-        [
+        field ??= [
             new(1, Town, (-50, 0), 9, [Cars.BrokenDown, Luggage, Tyre]),
             new(2, Town, (100, 4), 11, [Trolley, Boxes, Crates, Trolley]) { Crates = 2 },
             new(3, Town, (35, -26), 16, [Sandbags, Cases, Brazier]),

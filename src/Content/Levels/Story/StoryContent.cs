@@ -12,7 +12,14 @@ internal static class StoryContent
     private const float GoalRadius = 4;
 
     private static readonly string[] Supplies = ["ammo", "food", "drink", "battery", "ammo", "grenade", "food", "ammo"];
-    private static readonly (string Name, int Number)[] CrateContents = [("ammo", 2), ("grenade", 2), ("food", 2), ("ammo", 2), ("drink", 3)];
+    private static readonly (string Name, int Number)[] CrateContents =
+    [
+        ("ammo", 2),
+        ("grenade", 2),
+        ("food", 2),
+        ("ammo", 2),
+        ("drink", 3),
+    ];
     private static readonly Material GoalBadge = Markers.FaceOf(Icons.Flag);
 
     public static void Register(ResourceLibrary library)
@@ -31,7 +38,10 @@ internal static class StoryContent
 
         // A row's TimeIndex is its map's id followed by the hour.
         foreach (var (map, hour) in Chapters.All.Select(chapter => (chapter.Map, chapter.Hour)).Distinct())
-            library.AddTemplate($"Environment/TimeLightSystem/{map.Id}{hour:00}TimeLightSystem", root => Ambience.AddSky(root, map, hour));
+            library.AddTemplate(
+                $"Environment/TimeLightSystem/{map.Id}{hour:00}TimeLightSystem",
+                root => Ambience.AddSky(root, map, hour)
+            );
     }
 
     private static SceneObject[] AddPoints(SceneObject root, params Vector3[] places) =>

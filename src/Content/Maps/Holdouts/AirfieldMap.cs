@@ -23,7 +23,12 @@ public static class AirfieldMap
         Floor = Surfaces.Concrete,
     }.ToFixture();
 
-    private static readonly Fixture Transport = new("Transport", AddTransport, Footing.Box(2, 2.4f, 9.5f), Footing.Box(10, 1.6f, 1.8f, z: 1))
+    private static readonly Fixture Transport = new(
+        "Transport",
+        AddTransport,
+        Footing.Box(2, 2.4f, 9.5f),
+        Footing.Box(10, 1.6f, 1.8f, z: 1)
+    )
     {
         IsMetal = true,
         Tints = [Olive * 1.15f, Steel],
@@ -50,10 +55,19 @@ public static class AirfieldMap
         map.Gates((-36, -31), (36, -31), (0, -37), (-39, 2), (39, 2), (-33, 33), (33, 33), (-18, -36), (18, -36));
         DrawApron(map);
 
-        map.Border([Barriers.WireFence], [Barriers.BlastWall], [Plants.Bush, Plants.Bush, Trees.Dead, Trees.Birch], spacing: 8);
+        map.Border(
+            [Barriers.WireFence],
+            [Barriers.BlastWall],
+            [Plants.Bush, Plants.Bush, Trees.Dead, Trees.Birch],
+            spacing: 8
+        );
         map.Fill(Yards.Army, 0, 26, 70, 24, on: Surfaces.Concrete, lane: 3);
         map.Fill(Wilds.Nature, 0, 0, 88, 88, on: Surfaces.DryGrass, lane: 4);
-        map.Grow(Surfaces.Concrete, 5.5f, [.. Marks.Blood, Plants.Weeds, Plants.Weeds, Marks.Oil, Marks.Grime, Clutter.Litter]);
+        map.Grow(
+            Surfaces.Concrete,
+            5.5f,
+            [.. Marks.Blood, Plants.Weeds, Plants.Weeds, Marks.Oil, Marks.Grime, .. Clutter.Litter]
+        );
         map.Grow(Surfaces.Asphalt, 9, Marks.SkidMarks, Marks.Pothole, Plants.Weeds);
         Wilds.AddUndergrowth(map);
         map.FlyOver(0, 4, height: 22);
@@ -61,7 +75,13 @@ public static class AirfieldMap
 
     private static void DrawApron(MapPlan map)
     {
-        map.Furnish(Hangar, 0, 28, [Furniture.Lockers, ArmyStores.Cases], [Clutter.Crates, Clutter.Drum, Machinery.Generator]);
+        map.Furnish(
+            Hangar,
+            0,
+            28,
+            [Furniture.Lockers, ArmyStores.Cases],
+            [Clutter.Crates, Clutter.Drum, Machinery.Generator]
+        );
         map.Vending(16, 17);
         map.Vending(-16, 17);
         map.Put(Transport, -22, -14, 130);
@@ -89,7 +109,17 @@ public static class AirfieldMap
         using (m.With(Finish.Lacquered))
         {
             using (m.At(0, 0, -5, pitch: 90))
-                m.Lathe(default, 10, Color.White, (0, 0), (0.3f, 0.15f), (0.95f, 3.6f), (1, 8), (0.7f, 9.2f), (0, 9.9f));
+                m.Lathe(
+                    default,
+                    10,
+                    Color.White,
+                    (0, 0),
+                    (0.3f, 0.15f),
+                    (0.95f, 3.6f),
+                    (1, 8),
+                    (0.7f, 9.2f),
+                    (0, 9.9f)
+                );
             m.Prism(new(0, 0.1f, -4.1f), 0.14f, Color.White, (-0.8f, 0), (1.1f, 0), (-0.2f, 2), (-0.9f, 2));
             m.Box(new(0, 0.1f, -4.4f), new(3.6f, 0.12f, 0.95f), Color.White, 0.05f);
             m.Box(new(0, 0.62f, 1), new(10.4f, 0.22f, 1.8f), Color.White, 0.1f, cell: 1.6f);

@@ -36,8 +36,12 @@ public static class CarParkMap
 
         map.Border([Barriers.WireFence], [Barriers.BlastWall], [.. Trees.Leafy, Plants.Bush], spacing: 6);
         map.Fill(Yards.Service, 0, 30, 78, 22, on: Surfaces.Concrete, lane: 3);
-        map.Grow(Surfaces.Asphalt, 6, [.. Marks.Blood, Marks.Oil, Marks.Leaves, Marks.Grime, Clutter.Litter, Clutter.Litter]);
-        map.Grow(Surfaces.Concrete, 6, Plants.Weeds, Marks.Grime, Clutter.Litter);
+        map.Grow(
+            Surfaces.Asphalt,
+            6,
+            [.. Marks.Blood, Marks.Oil, Marks.Leaves, Marks.Grime, .. Clutter.Litter, .. Clutter.Litter]
+        );
+        map.Grow(Surfaces.Concrete, 6, [Plants.Weeds, Marks.Grime, .. Clutter.Litter]);
         Wilds.AddUndergrowth(map);
         map.FlyOver(-22, -30, height: 20);
         map.FlyOver(14, -8, height: 22);

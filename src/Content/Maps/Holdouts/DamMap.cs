@@ -23,12 +23,23 @@ public static class DamMap
     {
         Outline = Outlines.Rectangle(new(0, -6), new(96, 72), chamfer: 5),
         Turn = -16,
-        Conditions = new() { StartHour = 9, RainChance = 22, Motes = Color.Hex(0xCFE6F0) },
+        Conditions = new()
+        {
+            StartHour = 9,
+            RainChance = 22,
+            Motes = Color.Hex(0xCFE6F0),
+        },
     };
 
     private static readonly Fixture Parapet = new("Parapet", AddParapet, Footing.Box(3, 0.9f, 0.5f));
-    private static readonly Fixture Hoist = new("GateHoist", AddHoist, Footing.Box(4.4f, 3.6f, 1.4f)) { IsMetal = true };
-    private static readonly Fixture Transformer = new("Transformer", AddTransformer, Footing.Box(2.4f, 2.4f, 1.7f)) { IsMetal = true };
+    private static readonly Fixture Hoist = new("GateHoist", AddHoist, Footing.Box(4.4f, 3.6f, 1.4f))
+    {
+        IsMetal = true,
+    };
+    private static readonly Fixture Transformer = new("Transformer", AddTransformer, Footing.Box(2.4f, 2.4f, 1.7f))
+    {
+        IsMetal = true,
+    };
 
     private static readonly Fixture ControlHouse = new Hall("ControlHouse", 11, 7, HallStyle.Brick, Concrete, Teal)
     {
@@ -63,7 +74,11 @@ public static class DamMap
 
         map.Border([Barriers.WireFence], [Barriers.BlastWall], [Trees.Pine, Trees.Pine, .. Plants.Boulders]);
         map.Fill(Wilds.Nature, 0, -26, 96, 30, on: Surfaces.Woodland, lane: 3);
-        map.Grow(Surfaces.Concrete, 5, [.. Marks.Blood, Plants.Weeds, Plants.Weeds, Marks.Grime, Marks.Leaves, Clutter.Litter]);
+        map.Grow(
+            Surfaces.Concrete,
+            5,
+            [.. Marks.Blood, Plants.Weeds, Plants.Weeds, Marks.Grime, Marks.Leaves, .. Clutter.Litter]
+        );
         map.Grow(Surfaces.Asphalt, 8, [.. Marks.Blood, Marks.Oil, Marks.Pothole]);
         map.Grow(Surfaces.Gravel, 4, Plants.Weeds, Plants.Pebbles);
         Wilds.AddUndergrowth(map);
@@ -115,7 +130,16 @@ public static class DamMap
         for (float x = -0.75f; x < 0.8f; x += 0.25f)
             m.Box(new(x, 0.35f, 0), new(0.08f, 1.05f, 1.55f), Iron);
         for (int i = -1; i <= 1; i++)
-            m.Lathe(new(i * 0.6f, 1.6f, 0), 6, Brick, (0.1f, 0), (0.2f, 0.15f), (0.08f, 0.3f), (0.18f, 0.45f), (0.04f, 0.8f));
+            m.Lathe(
+                new(i * 0.6f, 1.6f, 0),
+                6,
+                Brick,
+                (0.1f, 0),
+                (0.2f, 0.15f),
+                (0.08f, 0.3f),
+                (0.18f, 0.45f),
+                (0.04f, 0.8f)
+            );
         m.Panel(new(0, 0.8f, -0.79f), 0.45f, 0.4f, Mustard);
     }
 }

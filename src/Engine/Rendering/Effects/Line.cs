@@ -38,5 +38,6 @@ public sealed class Line : VisualEffect
         }
     }
 
-    private Vector3 Stray(int kink) => Vector3.Sin(new Vector3(12.9f, 78.2f, 37.7f) * (kink * kink + Phase)) * Jaggedness;
+    private Vector3 Stray(int kink) =>
+        Vector3.Sin(new Vector3(12.9f, 78.2f, 37.7f) * (kink * kink + Phase)) * Jaggedness;
 }

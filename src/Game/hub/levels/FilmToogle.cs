@@ -29,7 +29,8 @@ public sealed class FilmToogle : Component
     public void InitText()
     {
         info1.Text = $"{Language.Instance.GetText("LevelNameText" + film.SceneName)}-{film.InnerIndex}";
-        info2.Text = FilmRecord.Of(film) == FilmRecord.Locked ? "？？？？" : Language.Instance.GetText(film.Name + "Name");
+        info2.Text =
+            FilmRecord.Of(film) == FilmRecord.Locked ? "？？？？" : Language.Instance.GetText(film.Name + "Name");
     }
 
     public void Open() => on.Active = true;

@@ -35,7 +35,9 @@ public sealed class SelectFilm : Component
         uiMain = ui;
         foreach (FilmArgs film in ListedLevels)
         {
-            FilmToogle card = World.Instantiate(Consts.P_UIPrefab + "FilmToogle", sr.Content.Owner).Require<FilmToogle>();
+            FilmToogle card = World
+                .Instantiate(Consts.P_UIPrefab + "FilmToogle", sr.Content.Owner)
+                .Require<FilmToogle>();
             card.Init(film, this);
             filmToggles.Add(card);
         }

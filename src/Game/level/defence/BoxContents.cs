@@ -75,7 +75,14 @@ public static class BoxContents
             <= 5 => 50,
             _ => 20,
         };
-        return [(Food, food), (propType.Grenade, grenade), (Drug, role.DrugNum <= 1 ? 20 : 2), (Drink, 10), (Battery, 10)];
+        return
+        [
+            (Food, food),
+            (propType.Grenade, grenade),
+            (Drug, role.DrugNum <= 1 ? 20 : 2),
+            (Drink, 10),
+            (Battery, 10),
+        ];
     }
 
     private static (propType, int)[] ForTeam(int players)

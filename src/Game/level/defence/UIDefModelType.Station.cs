@@ -33,7 +33,10 @@ public sealed partial class UIDefModelType
     private void Refill(DefAmmo station)
     {
         Bus.SendEvent(Define.EvtId_AmmoFull);
-        Bus.SendEvent(Define.EvtId_ShowMessage_0o, new MessagInfoParams(null, Define.Tip_AmmoMax, "", 2, Color.Green, 1));
+        Bus.SendEvent(
+            Define.EvtId_ShowMessage_0o,
+            new MessagInfoParams(null, Define.Tip_AmmoMax, "", 2, Color.Green, 1)
+        );
         AudioMgr.Instance.PlayUISound(UISound.AmmoFull);
         (reloadTime, startReload) = (0, true);
         reloadUI.Hide();

@@ -3,7 +3,6 @@ public sealed partial class Accounts
 {
     private const int FirstStoryNumber = 10011;
 
-
     public required SceneObject filmMode { get; init; }
     public required Label taskType { get; init; }
     public required SceneObject[] lvs { get; init; }

@@ -31,8 +31,14 @@ public static class FilmTerms
     {
         (string, Func<FilmOutcome, bool>) noShop = (Words("threeStat6"), run => !run.Shopped);
         (string, Func<FilmOutcome, bool>) healthy = (Words("threeStat5"), run => run.Health * 100 >= 50);
-        (string, Func<FilmOutcome, bool>) inTime = (Words("threeStat3", film.AccountTime), run => run.Hours <= film.AccountTime);
-        (string, Func<FilmOutcome, bool>) kills = (Words("threeStat4", film.AccountNumber), run => run.Kills >= film.AccountNumber);
+        (string, Func<FilmOutcome, bool>) inTime = (
+            Words("threeStat3", film.AccountTime),
+            run => run.Hours <= film.AccountTime
+        );
+        (string, Func<FilmOutcome, bool>) kills = (
+            Words("threeStat4", film.AccountNumber),
+            run => run.Kills >= film.AccountNumber
+        );
         (string, Func<FilmOutcome, bool>)[] own = film.AccountType switch
         {
             1 => [noShop, inTime],
@@ -45,5 +51,7 @@ public static class FilmTerms
 
     /// <summary>A text with a number in place of its asterisk.</summary>
     public static string Words(string key, int number = 0) =>
-        Language.Instance.GetText(key).Replace("*", number.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        Language
+            .Instance.GetText(key)
+            .Replace("*", number.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
 }

@@ -34,7 +34,9 @@ public sealed partial class UI_FilmType : HudPiece
         uiLevel = ui;
         supplyUI = FloatingGauge.Create("SupplyUI", Owner, "OpenText");
         filmArgs = DataCenter.Instance.GetFilmArge(Player.levelXmlName)!;
-        FilmEnv = World.Instantiate(FormattableString.Invariant($"Environment/Film/F{filmArgs.EnvIndex}")).Require<FilmEnv>();
+        FilmEnv = World
+            .Instantiate(FormattableString.Invariant($"Environment/Film/F{filmArgs.EnvIndex}"))
+            .Require<FilmEnv>();
         FilmEnv.Init(filmArgs.Type, this);
 
         djs.Owner.Active = false;

@@ -24,7 +24,10 @@ internal static class LevelPictures
         void Add(string path, Action<SceneObject, Atmosphere> build)
         {
             var air = new Atmosphere();
-            library.Add<IPicture>(path, () => new StagedPicture(path, 1080, 608, stage => build(stage, air)) { Atmosphere = air });
+            library.Add<IPicture>(
+                path,
+                () => new StagedPicture(path, 1080, 608, stage => build(stage, air)) { Atmosphere = air }
+            );
         }
     }
 
@@ -39,7 +42,14 @@ internal static class LevelPictures
         Bystander.Aiming.ApplyTo(survivor);
     }
 
-    private static void Stage(SceneObject stage, Atmosphere air, MapDescription map, Vector3 start, int preset, float zoom = 1)
+    private static void Stage(
+        SceneObject stage,
+        Atmosphere air,
+        MapDescription map,
+        Vector3 start,
+        int preset,
+        float zoom = 1
+    )
     {
         Mood.Show(map.Mood.Dry[preset], stage.AddChild("Sun"), air);
         (air.FogStart, air.FogEnd) = (40, 130);

@@ -39,7 +39,11 @@ internal static class StoryScreen
                 bgFilm = backdrop,
                 filmImage = picture,
                 filmName = page.AddLabel("Name", Place.TopLeft(16, 280, PictureWidth - 16, 46), TextStyle.Title),
-                filmInfo = page.AddLabel("Info", Place.TopLeft(16, 330, PictureWidth - 16, 116), TextStyle.Prose.Sized(20)),
+                filmInfo = page.AddLabel(
+                    "Info",
+                    Place.TopLeft(16, 330, PictureWidth - 16, 116),
+                    TextStyle.Prose.Sized(20)
+                ),
                 lvs = AddStars(terms, index => Place.Top((index - 1) * 80, 20, 68, 68)),
                 filmTarget = terms.AddLabel("Goal", Place.TopRow(134, 62), TextStyle.Heading.Wrapping.In(Ink.Accent)),
                 threeStartText = [.. Enumerable.Range(0, 4).Select(_ => AddCondition(conditions))],
@@ -61,7 +65,9 @@ internal static class StoryScreen
     public static void BuildCard(SceneObject root)
     {
         root.Add(new Widget());
-        SceneObject face = root.AddBlankButton("Face", Place.Fill()).OnClicked(() => root.Require<FilmToogle>().OnPointerClick()).Owner;
+        SceneObject face = root.AddBlankButton("Face", Place.Fill())
+            .OnClicked(() => root.Require<FilmToogle>().OnPointerClick())
+            .Owner;
         root.Add(
             new FilmToogle
             {

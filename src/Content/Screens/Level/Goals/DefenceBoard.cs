@@ -38,7 +38,9 @@ public static class DefenceBoard
                 endColor = Ink.Danger.WithAlpha(0),
                 towerTexts =
                 [
-                    .. Enumerable.Range(0, MessageSlots).Select(_ => news.AddLabel("Slot", Place.Fill(), Large(24)).Hidden()),
+                    .. Enumerable
+                        .Range(0, MessageSlots)
+                        .Select(_ => news.AddLabel("Slot", Place.Fill(), Large(24)).Hidden()),
                 ],
                 startColor2 = Ink.Accent,
                 endColor2 = Ink.Accent.WithAlpha(0),

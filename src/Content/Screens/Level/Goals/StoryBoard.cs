@@ -16,7 +16,11 @@ public static class StoryBoard
             new UI_FilmType
             {
                 hideUI = replaced,
-                targetText = card.AddLabel("Goal", Place.TopRow(10, 52, inset: 14), TextStyle.Body.Wrapping.In(Ink.Accent)),
+                targetText = card.AddLabel(
+                    "Goal",
+                    Place.TopRow(10, 52, inset: 14),
+                    TextStyle.Body.Wrapping.In(Ink.Accent)
+                ),
                 filmType1 = AddSubject(Icons.Zombie),
                 filmType2 = AddSubject(Icons.Crate),
                 filmType5 = AddSubject(Icons.Skull),
