@@ -70,7 +70,7 @@ public abstract class LevelTest : GameTest
     protected void TakePerk()
     {
         Game.Advance(0.6);
-        Game.Click(Level.levelUp.btns1.First(card => card.Owner.Active));
+        Game.Click(Level.levelUp.btns1.Concat(Level.levelUp.btns2).First(card => card.Owner.Active));
         Game.Advance(0.4);
     }
 

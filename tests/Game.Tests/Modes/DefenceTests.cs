@@ -84,6 +84,8 @@ public sealed class DefenceTests : LevelTest
 
         // Its zone was switched off with the player in it, so it never saw him leave.
         StandAt(Works.towers[1].Owner, seconds: 0.5);
+        Game.AdvanceUntil(() => Level.levelUp.Owner.Active, within: 20);
+        TakePerk();
         tower.TowerBad();
         StandAt(tower.Owner, seconds: 10.2);
         Assert.Equal((true, 100, 1), (tower.isOK, Records.GetInt("RepTowerTimes"), Records.GetInt("Ach_RepTower")));
