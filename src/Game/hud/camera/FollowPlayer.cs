@@ -11,11 +11,14 @@ public sealed class FollowPlayer : RisingCamera
     private const float ZoomSeconds = 0.5f;
     private const int HalfWayUp = 2;
 
-    private SceneObject? player;
+
     private AnimationMachine? ani;
     private Camera M_Camera = null!;
     private bool isStart;
     private bool isSp;
+
+    /// <summary>The role that it follows: the local one or, while that is down, a teammate's.</summary>
+    public SceneObject? player { get; private set; }
 
     public void Init(SceneObject PlayerGO)
     {

@@ -1,0 +1,79 @@
+// A player's shots and throws, which they decide, and the hits on players, which the host does.
+public sealed partial class NetGamePlayer
+{
+    public void SendShot() => CallCmdShot();
+
+    public void SendFlameEffect(bool set) => CallCmdFlameEffect(set);
+
+    public void SendChangeWeapon(string weaponName) => CallCmdChangeWeapon(weaponName);
+
+    public void SendStartReload(float timeReload) => CallCmdStartReload(timeReload);
+
+    public void SendReadyGrenade() => CallCmdReadyGrenade();
+
+    public void SendStopGrenade() => CallCmdStopGrenade();
+
+    public void SendUseGrenade(Vector3 target, int prower) => CallCmdUseGrenade(target, prower);
+
+    public void SendDoDamage(NetworkId roleNetId, int nowHp, string enemyName, bool lucky, int hitEffectType, int attackType, int type) => CallCmdDoDamage(roleNetId, nowHp, enemyName, lucky, hitEffectType, attackType, type);
+
+    [OwnerCommand]
+    private void CmdShot() => CallRpcShot();
+
+    [OnEveryDevice]
+    private void RpcShot() => Mirror?.NetShot();
+
+    [OwnerCommand]
+    private void CmdFlameEffect(bool set) => CallRpcFlameEffect(set);
+
+    [OnEveryDevice]
+    private void RpcFlameEffect(bool set) => Mirror?.NetRoleSetFlamethrower(set);
+
+    [OwnerCommand]
+    private void CmdChangeWeapon(string weaponName) => CallRpcChangeWeapon(weaponName);
+
+    [OnEveryDevice]
+    private void RpcChangeWeapon(string weaponName)
+    {
+        if (Mirror is { } role && role.weaponDic.ContainsKey(weaponName))
+            role.NetChangeWeapon(weaponName);
+    }
+
+    [OwnerCommand]
+    private void CmdStartReload(float timeReload) => CallRpcStartReload(timeReload);
+
+    [OnEveryDevice]
+    private void RpcStartReload(float timeReload) => Mirror?.NetStartReload(timeReload);
+
+    [OwnerCommand]
+    private void CmdReadyGrenade() => CallRpcReadyGrenade();
+
+    [OnEveryDevice]
+    private void RpcReadyGrenade() => Mirror?.NetReadyGrenade();
+
+    [OwnerCommand]
+    private void CmdStopGrenade() => CallRpcStopGrenade();
+
+    [OnEveryDevice]
+    private void RpcStopGrenade() => Mirror?.NetStopGrenade();
+
+    [OwnerCommand]
+    private void CmdUseGrenade(Vector3 target, int prower) => CallRpcUseGrenade(target, prower);
+
+    [OnEveryDevice]
+    private void RpcUseGrenade(Vector3 target, int prower)
+    {
+        if (PoseFollower.IsInWorld(target))
+            Mirror?.NetUseGrenade(target, prower);
+    }
+
+    [HostCommand]
+    private void CmdDoDamage(NetworkId roleNetId, int nowHp, string enemyName, bool lucky, int hitEffectType, int attackType, int type) => CallRpcDoDamage(roleNetId, nowHp, enemyName, lucky, hitEffectType, attackType, type);
+
+    [OnEveryDevice]
+    private void RpcDoDamage(NetworkId roleNetId, int nowHp, string enemyName, bool lucky, int hitEffectType, int attackType, int type)
+    {
+        if (!IsOnHost && hitEffectType is >= 0 and <= HitLook.Starvation)
+            RoleOf(roleNetId)?.NetDoDamage(nowHp, enemyName, lucky, hitEffectType, attackType, type);
+    }
+}

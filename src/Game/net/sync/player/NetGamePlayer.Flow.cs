@@ -1,0 +1,62 @@
+// The host runs the level's hours, weather, perks, waves and end. It has acted before it sends; the guests follow.
+public sealed partial class NetGamePlayer
+{
+    private UILevel? GuestLevel => !IsOnHost && Level is { HasTeam: true } level ? level : null;
+    private UIDefModelType? GuestDefence => DataCenter.Instance.m_GameArgs.IsNetDefenseMode() ? GuestLevel?.uiDef : null;
+
+    public void SendNowRain(int _rainLength) => CallCmdNowRain(_rainLength);
+
+    public void SendNextHour() => CallCmdNextHour();
+
+    public void SendShowLevelUp() => CallCmdShowLevelUp();
+
+    public void SendIningJS() => CallCmdIningJS();
+
+    public void SendXiaBo_KillAllEnemy() => CallCmdXiaBo_KillAllEnemy();
+
+    public void SendXiaBo_ReturnTime() => CallCmdXiaBo_ReturnTime();
+
+    [HostCommand]
+    private void CmdNowRain(int _rainLength) => CallRpcNowRain(_rainLength);
+
+    [OnEveryDevice]
+    private void RpcNowRain(int _rainLength)
+    {
+        if (!IsMine && TimeLightSystem.s_Singleton is { IsGone: false } sky)
+            sky.NetNowRain(Math.Clamp(_rainLength, TimeLightSystem.ShortestRain, TimeLightSystem.LongestRain));
+    }
+
+    [HostCommand]
+    private void CmdNextHour() => CallRpcNextHour();
+
+    [OnEveryDevice]
+    private void RpcNextHour()
+    {
+        if (!IsOnHost && Level is { } level)
+            level.timeSystemUI.netNextHour++;
+    }
+
+    [HostCommand]
+    private void CmdShowLevelUp() => CallRpcShowLevelUp();
+
+    [OnEveryDevice]
+    private void RpcShowLevelUp() => GuestLevel?.NetShowLevelUp();
+
+    [HostCommand]
+    private void CmdIningJS() => CallRpcIningJS();
+
+    [OnEveryDevice]
+    private void RpcIningJS() => GuestLevel?.levelOptions.NetGoMainCity();
+
+    [HostCommand]
+    private void CmdXiaBo_KillAllEnemy() => CallRpcXiaBo_KillAllEnemy();
+
+    [OnEveryDevice]
+    private void RpcXiaBo_KillAllEnemy() => GuestDefence?.NetKillAllEnemy();
+
+    [HostCommand]
+    private void CmdXiaBo_ReturnTime() => CallRpcXiaBo_ReturnTime();
+
+    [OnEveryDevice]
+    private void RpcXiaBo_ReturnTime() => GuestDefence?.NetReturnTime();
+}

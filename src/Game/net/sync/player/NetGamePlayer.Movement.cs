@@ -1,0 +1,50 @@
+// How a player's role moves, for its copies. Where it is travels apart, through SyncPosRot.
+public sealed partial class NetGamePlayer
+{
+    /// <summary>The role where it is a copy; null on its owner's device, which has done the action already.</summary>
+    private RoleBase? Mirror => IsMine ? null : Role;
+
+    public void SendAniFloat(string name, float value) => CallCmdAniFloat(name, value);
+
+    public void SendAniBool(string name, bool value) => CallCmdAniBool(name, value);
+
+    public void SendAniTrigger(string name) => CallCmdAniTrigger(name);
+
+    public void SendChangeState(StateTypeEnum stateType, int i) => CallCmdChangeState(stateType, i);
+
+    public void SendSetRunWalk(bool isRun) => CallCmdSetRunWalk(isRun);
+
+    [OwnerCommand]
+    private void CmdAniFloat(string name, float value) => CallRpcAniFloat(name, value);
+
+    [OnEveryDevice]
+    private void RpcAniFloat(string name, float value) => Mirror?.myAnim.SetFloat(name, value);
+
+    [OwnerCommand]
+    private void CmdAniBool(string name, bool value) => CallRpcAniBool(name, value);
+
+    [OnEveryDevice]
+    private void RpcAniBool(string name, bool value) => Mirror?.myAnim.SetFlag(name, value);
+
+    [OwnerCommand]
+    private void CmdAniTrigger(string name) => CallRpcAniTrigger(name);
+
+    [OnEveryDevice]
+    private void RpcAniTrigger(string name) => Mirror?.myAnim.Trigger(name);
+
+    [OwnerCommand]
+    private void CmdChangeState(StateTypeEnum stateType, int i) => CallRpcChangeState(stateType, i);
+
+    [OnEveryDevice]
+    private void RpcChangeState(StateTypeEnum stateType, int i)
+    {
+        if (stateType is StateTypeEnum.RI or StateTypeEnum.RM)
+            Mirror?.NetChangeState(stateType, i);
+    }
+
+    [OwnerCommand]
+    private void CmdSetRunWalk(bool isRun) => CallRpcSetRunWalk(isRun);
+
+    [OnEveryDevice]
+    private void RpcSetRunWalk(bool isRun) => Mirror?.NetSetRunWalk(isRun);
+}

@@ -1,0 +1,87 @@
+/// <summary>On a player object: the owner reports where their role is and how it is turned, and its copies follow.</summary>
+public sealed partial class SyncPosRot : NetworkedComponent
+{
+    private const float SendRotDeltaTime = 0.1f;
+
+    [Synchronised(OnChange = nameof(SyncPostionsValues))]
+    public Vector3 syncPos;
+
+    /// <summary>In Euler degrees.</summary>
+    [Synchronised]
+    public Vector3 syncRot;
+
+    /// <summary>The role on this device. Until it is set nothing is reported and nothing moves.</summary>
+    public SceneObject? roleTransform;
+
+    private readonly PoseFollower follower = new();
+    private PositionReports reports;
+    private float u_SendRotDeltaTime;
+
+    /// <summary>Whether copies pass through every reported position, or head for the newest.</summary>
+    public bool useHistoriicalLerping { get; init; } = true;
+
+    protected override float SendInterval => 0.05f;
+
+    private static float SendPosDeltaTime =>
+        NetState.instan.syncSpeed switch
+        {
+            SyncSpeed.Max => 0.03f,
+            SyncSpeed.Medium => 0.1f,
+            SyncSpeed.Low => 0.16f,
+            _ => 0.06f,
+        };
+
+    protected override void OnStarted() => Enabled = FightingNetworking.Instance.isVoln;
+
+    // Hot.
+    protected override void OnStep()
+    {
+        if (!roleTransform.Exists())
+            return;
+        if (IsMine)
+            Report(roleTransform);
+        else
+            Follow(roleTransform);
+    }
+
+    private void Report(SceneObject role)
+    {
+        if (reports.IsDue(role.Position, SendPosDeltaTime))
+            CallCmdProvidePositionToServer(role.Position);
+
+        u_SendRotDeltaTime += Clock.StepLength;
+        if (u_SendRotDeltaTime <= SendRotDeltaTime)
+            return;
+        u_SendRotDeltaTime = 0;
+        CallCmdRotation(role.LocalEuler);
+    }
+
+    private void Follow(SceneObject copy)
+    {
+        if (useHistoriicalLerping)
+            follower.ChaseQueue(copy);
+        else
+            PoseFollower.ChaseLatest(copy, syncPos);
+        PoseFollower.TurnToward(copy, syncRot);
+    }
+
+    private void SyncPostionsValues(Vector3 position)
+    {
+        syncPos = position;
+        if (!IsMine)
+            follower.Add(position);
+    }
+
+    [OwnerCommand]
+    private void CmdProvidePositionToServer(Vector3 pos)
+    {
+        if (PoseFollower.IsInWorld(pos))
+            CallRpcProvidePositionToServer(pos);
+    }
+
+    [OnEveryDevice]
+    private void RpcProvidePositionToServer(Vector3 pos) => NetworksyncPos = pos;
+
+    [OwnerCommand]
+    private void CmdRotation(Vector3 rotation) => NetworksyncRot = rotation;
+}
