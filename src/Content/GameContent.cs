@@ -6,6 +6,7 @@ using SmallHours.Content.Props;
 using SmallHours.Content.Screens.Hub;
 using SmallHours.Content.Screens.Level;
 using SmallHours.Content.Screens.Level.Hud;
+using SmallHours.Content.Screens.Level.Team;
 using SmallHours.Content.Screens.Shell;
 using SmallHours.Content.Sounds;
 using SmallHours.Content.Tables;
@@ -26,6 +27,7 @@ public static class GameContent
         MonsterContent.Register(library);
         RoleContent.Register(library);
         HudContent.Register(library);
+        TeamContent.Register(library);
         LevelScreen.Register(library);
         TableContent.Register(library);
         HubContent.Register(library);

@@ -8,12 +8,6 @@ public static class ErrorsByDesign
     [
         "InitLobbyUI",
         Define.EvtId_OnQualityLvlChanged,
-        Define.netUI_UpdateHp,
-        Define.netUI_UpdateHunger,
-        Define.netUI_UpdateHungerColor,
-        Define.netUI_OpenHungerWaring,
-        Define.netUI_CloseHungerWaring,
-        Define.net_ShowLevelUp,
     ];
 
     /// <param name="line">A logged message, or a line that the game has printed it in.</param>

@@ -24,8 +24,8 @@ public partial class GameRun
         TimeSystemUI clock = UILevel.s_Singleton.timeSystemUI;
         for (int i = 0; i < count; i++)
         {
-            clock.netNextHour = true;
-            AdvanceUntil(() => !clock.netNextHour, within: 5, "the next hour");
+            clock.netNextHour++;
+            AdvanceUntil(() => clock.netNextHour == 0, within: 5, "the next hour");
         }
     }
 }

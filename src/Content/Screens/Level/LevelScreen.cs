@@ -1,6 +1,7 @@
 using SmallHours.Content.Kit.Interface;
 using SmallHours.Content.Screens.Level.Goals;
 using SmallHours.Content.Screens.Level.Hud;
+using SmallHours.Content.Screens.Level.Team;
 
 namespace SmallHours.Content.Screens.Level;
 
@@ -19,6 +20,7 @@ public static class LevelScreen
         BattleHud hud = BattleHud.AddTo(root);
         hud.OptionsButton.OnClicked(() => level.PashAndOptionOnClick());
         AutoMatBuyButton buyButton = BuyButton.AddTo(root, () => level.OpenShop());
+        SceneObject teamMarks = root.AddGroup("RoleTips");
         SceneObject top = root.AddGroup("Top");
         SceneObject goals = root.AddGroup("Goals");
         KillStatistics kills = KillScore.AddTo(goals);
@@ -40,6 +42,7 @@ public static class LevelScreen
         PreparedTween[] slides =
         [
             .. hud.Slides,
+            teamMarks.FadesIn(),
             top.SlidesIn(new(0, 100)),
             goals.FadesIn(0.3f),
             modes.FadesIn(0.3f),
@@ -74,6 +77,10 @@ public static class LevelScreen
                 uiFilmType = StoryBoard.AddTo(modes, replaced: goals),
                 black = black.Add(new PreparedTween(1.4f, (cover, gone) => cover.Require<Widget>().Opacity = 1 - gone)),
                 TaskFinshText = victory,
+                netInfo = TeamPanel.AddTo(hud.Meters.Parent!),
+                buffRectTra = hud.Buffs,
+                Net_ShouldCloseObject_Sur = [hud.Meters],
+                Net_ShouldCloseObject_Def = [hud.Meters],
                 levelInfoText = intro,
                 levelOptions = options,
                 shop = shop.Hidden(),

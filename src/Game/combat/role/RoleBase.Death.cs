@@ -34,6 +34,8 @@ public sealed partial class RoleBase
     {
         if (AllAreDown)
             EndInDeath(DamageCause.Enemy);
+        else if (netDie && !isSelfReviving)
+            WatchWhoStands();
     }
 
     /// <summary>The revive that the level's panel offers.</summary>
@@ -92,9 +94,12 @@ public sealed partial class RoleBase
         TellTeam(Define.net_OpenRevivePre);
         if (AllAreDown)
             EndInDeath(cause);
-        else if (Team.FirstOrDefault(role => !role.netDie || role.isSelfReviving) is { } standing)
-            TellHud(Define.net_CameraChangeFollow, standing.Owner);
+        else
+            WatchWhoStands();
     }
+
+    private void WatchWhoStands() =>
+        TellHud(Define.net_CameraChangeFollow, Team.First(role => !role.netDie || role.isSelfReviving).Owner);
 
     private void SpendRevive()
     {

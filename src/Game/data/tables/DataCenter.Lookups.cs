@@ -22,6 +22,9 @@ public sealed partial class DataCenter
     /// <summary>Level 0, that of a weapon not owned yet, reads as level 1.</summary>
     public WeaponDynamicArgs GetWeaponDynamicInfo(string name, int lv) => WeaponDynamicArgsDic[name][lv == 0 ? 1 : lv];
 
+    public bool HasWeapon(string name, int lv) =>
+        WeaponStaticArgsDic.ContainsKey(name) && WeaponDynamicArgsDic[name].ContainsKey(lv == 0 ? 1 : lv);
+
     public bool IsWeaponCanUpgrade(string name, int lv) =>
         WeaponDynamicArgsDic.GetValueOrDefault(name)?.ContainsKey(lv + 1) ?? false;
 

@@ -5,8 +5,8 @@ public sealed partial class TimeSystemUI : HudPiece
     public const int Dawn = 7;
     public const int Dusk = 20;
 
-    /// <summary>Set on a guest of a match when the host's hour arrives. Guests measure no time themselves.</summary>
-    public bool netNextHour;
+    /// <summary>The hours that a match's host has struck and this guest has not yet. Guests strike none of their own.</summary>
+    public int netNextHour;
 
     private string levelName = "";
     private int hour;
@@ -30,6 +30,9 @@ public sealed partial class TimeSystemUI : HudPiece
     public float TimeOfDay => hour + time / timeHourLeght;
 
     private static GameArgs Game => DataCenter.Instance.m_GameArgs;
+
+    // Half a step's grace, or rounding would add a step to some hours.
+    private bool IsHourOver => FightingNetworking.Instance.HasAuthority && time >= timeHourLeght - Clock.StepLength / 2;
 
     // These have one piece of music for day and night.
     private bool AmbienceFollowsSun => levelName is not ("2001" or "Net2004");
@@ -100,15 +103,17 @@ public sealed partial class TimeSystemUI : HudPiece
     // Hot.
     protected override void OnStep()
     {
-        if (!Game.isStart || !isStart || Game.Mode == GameMode.Wifi)
+        if (!Game.isStart || Game.Mode == GameMode.Wifi)
             return;
-        if (!IsInMatch || NetState.instan.isServer)
-            time += Clock.StepLength;
+        if (isStart)
+            time = MathF.Min(time + Clock.StepLength, timeHourLeght);
 
-        // Half a step's grace, or rounding would add a step to some hours.
-        if (time < timeHourLeght - Clock.StepLength / 2 && !netNextHour)
+        // The host's hours pass even while this guest's own clock is stopped for the shop.
+        if (netNextHour > 0)
+            netNextHour--;
+        else if (!IsHourOver)
             return;
-        (time, netNextHour) = (0, false);
+        time = 0;
         hour = (hour + 1) % HoursInADay;
         sumTime++;
         NetSendNextHour();

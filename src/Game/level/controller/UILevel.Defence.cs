@@ -7,7 +7,7 @@ public sealed partial class UILevel
     {
         InitRolePrefabs(Player.currectRole, Tagged(Consts.T_PlayerBirthPoint));
         PrepareDefenceGround(Player.levelXmlName);
-        BeginDefence(Player.levelXmlName);
+        Run(BeginDefence(Player.levelXmlName));
     }
 
     public IEnumerable<Wait> DedModelIE()
@@ -17,7 +17,7 @@ public sealed partial class UILevel
         yield return Wait.Seconds(
             Player.levelXmlName switch
             {
-                "2001" => 7,
+                "2001" or "Net2004" => 7,
                 "2002" or "2003" => 2,
                 _ => 1,
             }
@@ -41,7 +41,8 @@ public sealed partial class UILevel
         InitPropFacroy(levelId);
     }
 
-    private void BeginDefence(string levelId)
+    /// <returns>The opening, for the caller to run.</returns>
+    private IEnumerable<Wait> BeginDefence(string levelId)
     {
         revi.Init(this, role);
         PrepareHud(levelId);
@@ -54,6 +55,6 @@ public sealed partial class UILevel
 
         (levelInfoText.Owner.Active, movejoker.Active) = (false, true);
         role.WaitWar();
-        Run(DedModelIE());
+        return DedModelIE();
     }
 }

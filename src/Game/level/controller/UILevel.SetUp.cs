@@ -62,9 +62,14 @@ public sealed partial class UILevel
     public void InitRolePrefabs(string roleName, SceneObject rolePoint)
     {
         roleStart = rolePoint.Position;
-        role = World
-            .Instantiate("Role/Prefabs/" + roleName, rolePoint.Position, rolePoint.Rotation)
-            .Require<RoleBase>();
+        SceneObject made = World.Instantiate("Role/Prefabs/" + roleName, rolePoint.Position, rolePoint.Rotation);
+        TakeControlOf(made.Require<RoleBase>(), roleName);
+    }
+
+    /// <summary>Makes a new role the local player's: arms it, and gives it the controls and the camera.</summary>
+    public void TakeControlOf(RoleBase mainRole, string roleName)
+    {
+        Net_SetMainRole(mainRole);
         role.Init(roleName);
         EnemyMgr.Instance.Init(role);
         FightingObjectsManager.Instance.TheMainRole = role;

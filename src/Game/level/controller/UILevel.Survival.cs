@@ -17,7 +17,7 @@ public sealed partial class UILevel
             InitOilFactory(),
             InitSupplyFactory()
         );
-        BeginSurvival(levelXmlName);
+        Run(BeginSurvival(levelXmlName));
     }
 
     public IEnumerable<Wait> StartGame()
@@ -58,7 +58,8 @@ public sealed partial class UILevel
     }
 
     /// <summary>The rest, once the role is there and the clock has its spawners.</summary>
-    private void BeginSurvival(string levelId)
+    /// <returns>The opening, for the caller to run.</returns>
+    private IEnumerable<Wait> BeginSurvival(string levelId)
     {
         revi.Init(this, role);
         levelInfoText.Init();
@@ -71,6 +72,6 @@ public sealed partial class UILevel
 
         movejoker.Active = false;
         role.HideWeapon();
-        Run(StartGame());
+        return StartGame();
     }
 }

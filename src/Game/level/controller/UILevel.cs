@@ -103,6 +103,12 @@ public sealed partial class UILevel : ViewBase, ILevelInterface
             case (false, GameMode.Film):
                 InitFilmModel();
                 break;
+            case (_, GameMode.Wifi_Survival):
+                Run(Net_LevelFun_01(levelId));
+                break;
+            case (_, GameMode.Wifi_Defense):
+                Run(Net_DefModel_01());
+                break;
             default:
                 throw new NotSupportedException($"There is no set-up for {Game.Mode}.");
         }

@@ -16,7 +16,7 @@ public sealed class ZoneVisitors
         bool emptied = false;
         foreach (RoleBase role in roles.Values)
         {
-            if (role.IsGone || role.IsDownInMatch)
+            if (!role.IsRunning || role.IsDownInMatch)
                 emptied = Leave(role);
         }
         return emptied;

@@ -34,7 +34,10 @@ public sealed partial class BattleHud
 
     private static Widget AddAilments(SceneObject parent)
     {
-        SceneObject row = parent.AddGrid("Ailments", Place.TopLeft(Margin, 166, MetersWidth, 40), 40, 6, gap: 6);
+        // A match moves the row to a set offset from this point, which brings it up beside the local player's card.
+        const float AnchorX = 820;
+        SceneObject anchor = parent.AddGroup("AilmentsAnchor", Place.TopLeft(AnchorX, 0, 0, 0));
+        SceneObject row = anchor.AddGrid("Ailments", Place.TopLeft(Margin - AnchorX, 166, MetersWidth, 40), 40, 6, gap: 6);
         row.Add(
             new BuffManager
             {
