@@ -72,11 +72,8 @@ public sealed class PropFactoryManager : Component
     /// <summary>A story level's fixed prop.</summary>
     public void InitFilm(string name, SceneObject pos) => PropBase.Lay(name, pos.Position, PickUpProp);
 
-    public void ThrowProp_API(propType netPropType, int netPropID, Vector3 pos)
-    {
-        if (ThrowProp(netPropType, netPropID, pos) is { } prop)
-            LobbyManager.instan.serverGamePlayer?.allDrop[netPropID] = prop.Owner;
-    }
+    public void ThrowProp_API(propType netPropType, int netPropID, Vector3 pos) =>
+        ThrowProp(netPropType, netPropID, pos);
 
     public PropBase? ThrowProp(propType netPropType, int netPropID, Vector3 pos) =>
         PropBase.LayShared(netPropType, netPropID, pos, PickUpProp);

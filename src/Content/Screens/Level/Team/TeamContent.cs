@@ -7,7 +7,7 @@ public static class TeamContent
 {
     public static void Register(ResourceLibrary library)
     {
-        library.AddTemplate("_PreNet/GamePlayer", BuildPlayer);
+        library.AddTemplate(LobbyManager.PlayerTemplate, BuildPlayer);
         library.AddTemplate(NetGamePlayer.OwnCard, TeamPanel.BuildOwnCard);
         library.AddTemplate(NetGamePlayer.TeammateCard, TeamPanel.BuildTeammateCard);
         library.AddTemplate(NetGamePlayer.HeadLabel, BuildHeadLabel);

@@ -2,8 +2,6 @@
 // through a gate, which is null wherever the event is not this device's to send, as always in single-player play.
 public sealed partial class LobbyManager
 {
-    private static JwEventCenter Events => JwEventCenter.Instance;
-
     /// <summary>The gate for what any device may send.</summary>
     private NetGamePlayer? InMatch => NetState.instan.isNet && mainGamePlayer.Exists() ? mainGamePlayer : null;
 

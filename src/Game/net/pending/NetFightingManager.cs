@@ -1,4 +1,0 @@
-public sealed partial class NetFightingManager : Component
-{
-    public bool isGameStart;
-}
