@@ -11,7 +11,6 @@ public sealed class FollowPlayer : RisingCamera
     private const float ZoomSeconds = 0.5f;
     private const int HalfWayUp = 2;
 
-
     private AnimationMachine? ani;
     private Camera M_Camera = null!;
     private bool isStart;

@@ -32,7 +32,7 @@ public sealed partial class TimeSystemUI : HudPiece
     private static GameArgs Game => DataCenter.Instance.m_GameArgs;
 
     // Half a step's grace, or rounding would add a step to some hours.
-    private bool IsHourOver => FightingNetworking.Instance.HasAuthority && time >= timeHourLeght - Clock.StepLength / 2;
+    private bool IsHourOver => (!IsInMatch || NetState.instan.isServer) && time >= timeHourLeght - Clock.StepLength / 2;
 
     // These have one piece of music for day and night.
     private bool AmbienceFollowsSun => levelName is not ("2001" or "Net2004");

@@ -37,7 +37,13 @@ public sealed partial class BattleHud
         // A match moves the row to a set offset from this point, which brings it up beside the local player's card.
         const float AnchorX = 820;
         SceneObject anchor = parent.AddGroup("AilmentsAnchor", Place.TopLeft(AnchorX, 0, 0, 0));
-        SceneObject row = anchor.AddGrid("Ailments", Place.TopLeft(Margin - AnchorX, 166, MetersWidth, 40), 40, 6, gap: 6);
+        SceneObject row = anchor.AddGrid(
+            "Ailments",
+            Place.TopLeft(Margin - AnchorX, 166, MetersWidth, 40),
+            40,
+            6,
+            gap: 6
+        );
         row.Add(
             new BuffManager
             {

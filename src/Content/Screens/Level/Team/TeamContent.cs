@@ -5,9 +5,11 @@ namespace SmallHours.Content.Screens.Level.Team;
 /// <summary>What a match makes for each of its players.</summary>
 public static class TeamContent
 {
+    public const string PlayerTemplate = "_PreNet/GamePlayer";
+
     public static void Register(ResourceLibrary library)
     {
-        library.AddTemplate(LobbyManager.PlayerTemplate, BuildPlayer);
+        library.AddTemplate(PlayerTemplate, BuildPlayer);
         library.AddTemplate(NetGamePlayer.OwnCard, TeamPanel.BuildOwnCard);
         library.AddTemplate(NetGamePlayer.TeammateCard, TeamPanel.BuildTeammateCard);
         library.AddTemplate(NetGamePlayer.HeadLabel, BuildHeadLabel);

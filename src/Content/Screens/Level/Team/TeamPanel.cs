@@ -17,7 +17,10 @@ public static class TeamPanel
         SceneObject panel = parent.AddGroup("NetInfo");
         panel.AddGroup("P1Pos", Place.TopLeft(Margin, Margin, Width, 104));
         foreach (var (row, label) in PlayerLabels.All.Skip(1).Index())
-            panel.AddGroup(label + "Pos", Place.TopLeft(Margin, 166 + row * (TeammateHeight + 6), TeammateWidth, TeammateHeight));
+            panel.AddGroup(
+                label + "Pos",
+                Place.TopLeft(Margin, 166 + row * (TeammateHeight + 6), TeammateWidth, TeammateHeight)
+            );
         return panel.Hidden();
     }
 

@@ -15,7 +15,15 @@ public sealed partial class NetGamePlayer
 
     public void SendUseGrenade(Vector3 target, int prower) => CallCmdUseGrenade(target, prower);
 
-    public void SendDoDamage(NetworkId roleNetId, int nowHp, string enemyName, bool lucky, int hitEffectType, int attackType, int type) => CallCmdDoDamage(roleNetId, nowHp, enemyName, lucky, hitEffectType, attackType, type);
+    public void SendDoDamage(
+        NetworkId roleNetId,
+        int nowHp,
+        string enemyName,
+        bool lucky,
+        int hitEffectType,
+        int attackType,
+        int type
+    ) => CallCmdDoDamage(roleNetId, nowHp, enemyName, lucky, hitEffectType, attackType, type);
 
     [OwnerCommand]
     private void CmdShot() => CallRpcShot();
@@ -68,10 +76,26 @@ public sealed partial class NetGamePlayer
     }
 
     [HostCommand]
-    private void CmdDoDamage(NetworkId roleNetId, int nowHp, string enemyName, bool lucky, int hitEffectType, int attackType, int type) => CallRpcDoDamage(roleNetId, nowHp, enemyName, lucky, hitEffectType, attackType, type);
+    private void CmdDoDamage(
+        NetworkId roleNetId,
+        int nowHp,
+        string enemyName,
+        bool lucky,
+        int hitEffectType,
+        int attackType,
+        int type
+    ) => CallRpcDoDamage(roleNetId, nowHp, enemyName, lucky, hitEffectType, attackType, type);
 
     [OnEveryDevice]
-    private void RpcDoDamage(NetworkId roleNetId, int nowHp, string enemyName, bool lucky, int hitEffectType, int attackType, int type)
+    private void RpcDoDamage(
+        NetworkId roleNetId,
+        int nowHp,
+        string enemyName,
+        bool lucky,
+        int hitEffectType,
+        int attackType,
+        int type
+    )
     {
         if (!IsOnHost && hitEffectType is >= 0 and <= HitLook.Starvation)
             RoleOf(roleNetId)?.NetDoDamage(nowHp, enemyName, lucky, hitEffectType, attackType, type);

@@ -2,7 +2,8 @@
 public sealed partial class NetGamePlayer
 {
     private UILevel? GuestLevel => !IsOnHost && Level is { HasTeam: true } level ? level : null;
-    private UIDefModelType? GuestDefence => DataCenter.Instance.m_GameArgs.IsNetDefenseMode() ? GuestLevel?.uiDef : null;
+    private UIDefModelType? GuestDefence =>
+        DataCenter.Instance.m_GameArgs.IsNetDefenseMode() ? GuestLevel?.uiDef : null;
 
     public void SendNowRain(int _rainLength) => CallCmdNowRain(_rainLength);
 

@@ -72,7 +72,16 @@ public sealed partial class NetGamePlayer
         // It is sent again and again until the match starts.
         if (finishInfo)
             return;
-        if (!new Loadout(_playerP, _roleName, _currectWeaponName, _otherWeaponName, _currectWeaponLv, _otherWeaponLv).IsInTables)
+        if (
+            !new Loadout(
+                _playerP,
+                _roleName,
+                _currectWeaponName,
+                _otherWeaponName,
+                _currectWeaponLv,
+                _otherWeaponLv
+            ).IsInTables
+        )
         {
             DisconnectOwner();
             return;
@@ -104,7 +113,14 @@ public sealed partial class NetGamePlayer
     {
         if (hasSpawnedRole)
             return;
-        var asked = new Loadout(_playerP, _roleName, _currectWeaponName, _otherWeaponName, _currectWeaponLv, _otherWeaponLv);
+        var asked = new Loadout(
+            _playerP,
+            _roleName,
+            _currectWeaponName,
+            _otherWeaponName,
+            _currectWeaponLv,
+            _otherWeaponLv
+        );
         if (!finishInfo || asked != Loadout || !PoseFollower.IsInWorld(_bornPos))
         {
             DisconnectOwner();
@@ -114,7 +130,16 @@ public sealed partial class NetGamePlayer
         hasSpawnedRole = true;
         Quaternion upright = Rotations.Yaw(_bornRot.ToEuler().Y is var yaw && float.IsFinite(yaw) ? yaw : 0);
         SceneObject role = World.Network.Spawn("Role/Prefabs/" + _roleName, _bornPos, upright);
-        CallRpcInstRole(role, _playerP, _netId, _roleName, _currectWeaponName, _otherWeaponName, _currectWeaponLv, _otherWeaponLv);
+        CallRpcInstRole(
+            role,
+            _playerP,
+            _netId,
+            _roleName,
+            _currectWeaponName,
+            _otherWeaponName,
+            _currectWeaponLv,
+            _otherWeaponLv
+        );
     }
 
     [OnEveryDevice]
@@ -129,7 +154,14 @@ public sealed partial class NetGamePlayer
         int _otherWeaponLv
     )
     {
-        var sent = new Loadout(_playerP, _roleName, _currectWeaponName, _otherWeaponName, _currectWeaponLv, _otherWeaponLv);
+        var sent = new Loadout(
+            _playerP,
+            _roleName,
+            _currectWeaponName,
+            _otherWeaponName,
+            _currectWeaponLv,
+            _otherWeaponLv
+        );
         if (Role is not null || !sent.IsInTables)
             return;
         heldRole = _syncRole;

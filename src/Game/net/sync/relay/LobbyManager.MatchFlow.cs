@@ -14,7 +14,10 @@ public sealed partial class LobbyManager
         Events.AddListener(Define.netUI_UpdateHp, (float share, NetworkId id) => CardOf(id)?.UpdateHP(share));
         Events.AddListener(Define.netUI_UpdateVit, (float share, NetworkId id) => CardOf(id)?.UpdateVit(share));
         Events.AddListener(Define.netUI_UpdateHunger, (float share, NetworkId id) => CardOf(id)?.UpdateHunger(share));
-        Events.AddListener(Define.netUI_UpdateHungerColor, (Color color, NetworkId id) => CardOf(id)?.UpdateHungerColor(color));
+        Events.AddListener(
+            Define.netUI_UpdateHungerColor,
+            (Color color, NetworkId id) => CardOf(id)?.UpdateHungerColor(color)
+        );
         Events.AddListener(Define.netUI_OpenHungerWaring, (NetworkId id) => CardOf(id)?.OpenHungerWaring());
         Events.AddListener(Define.netUI_CloseHungerWaring, (NetworkId id) => CardOf(id)?.CloseHungerWaring());
     }
