@@ -21,7 +21,8 @@ public static class MapContent
 
     public static MapDescription[] Defence() => [CarParkMap.Description, DamMap.Description, AirfieldMap.Description];
 
-    public static IEnumerable<MapDescription> All() => [Tutorial.TutorialMap.Description, .. Survival(), .. Defence()];
+    public static IEnumerable<MapDescription> All() =>
+        [Tutorial.TutorialMap.Description, .. Survival(), .. Defence(), MatchMaps.Survival, MatchMaps.Defence];
 
     public static void Register(ResourceLibrary library)
     {

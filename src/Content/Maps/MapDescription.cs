@@ -36,6 +36,9 @@ public sealed class MapDescription
 
     public Conditions Conditions { get; init; } = new();
 
+    /// <summary>Adds to the scene what only this level needs.</summary>
+    public Action<SceneObject, MapSpots>? Equip { get; init; }
+
     /// <summary>Drawn on first use, and the same every time.</summary>
     public MapPlan Plan => plan.Value;
 
@@ -44,5 +47,9 @@ public sealed class MapDescription
     /// <summary>
     /// Fills a scene with the place itself, its camera and its tagged points; sun and managers are the level's.
     /// </summary>
-    public void Build(SceneObject root) => scene.Value.AddTo(root);
+    public void Build(SceneObject root)
+    {
+        scene.Value.AddTo(root);
+        Equip?.Invoke(root, Spots);
+    }
 }

@@ -18,24 +18,31 @@ internal static class ModeChecks
 
     public static IEnumerable<string> Waves(Inventory inventory)
     {
-        foreach (MapDescription map in MapContent.Defence())
+        (MapDescription Map, string Key)[] tables =
+        [
+            .. MapContent.Defence().Select(map => (map, map.Id)),
+            .. Enumerable
+                .Range(1, MatchMaps.Seats)
+                .Select(players => (MatchMaps.Defence, $"{MatchMaps.Defence.Id}0{players}")),
+        ];
+        foreach (var (map, key) in tables)
         {
             int positions = map.Spots.EnemyGroups.Sum(group => group.Points.Count);
             var waves = DataCenter
-                .Instance.MonsterBornArgsList.Where(row => row.LevelName == map.Id)
+                .Instance.MonsterBornArgsList.Where(row => row.LevelName == key)
                 .ToLookup(row => row.StartDay);
             for (int wave = 1; wave <= WaveSchedule.LastWave; wave++)
             {
                 int size = waves[wave].Sum(row => row.MaxNumber);
                 if (size == 0 || size > positions)
-                    yield return $"Wave {wave} of {map.Id} has {size} enemies for {positions} positions.";
+                    yield return $"Wave {wave} of {key} has {size} enemies for {positions} positions.";
             }
 
             // Every row of a monster brings as many as its first row says.
             foreach (var rows in waves.SelectMany(rows => rows).GroupBy(row => row.MonsterName))
             {
                 if (rows.DistinctBy(row => row.MaxNumber).Count() > 1)
-                    yield return $"The rows of {rows.Key} on {map.Id} differ in MaxNumber.";
+                    yield return $"The rows of {rows.Key} on {key} differ in MaxNumber.";
             }
         }
     }

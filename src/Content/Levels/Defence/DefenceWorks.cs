@@ -18,6 +18,7 @@ internal static class DefenceWorks
         library.AddTemplate(Consts.P_UIPrefab + "ReloadUI", root => WorkGauge.Build(root, Icons.Ammo));
         foreach (MapDescription map in MapContent.Defence())
             library.AddTemplate("Environment/DefModel" + map.Id, root => Build(root, map));
+        library.AddTemplate("Environment/Net2004DefModel", root => Build(root, MatchMaps.Defence));
     }
 
     public static void Build(SceneObject root, MapDescription map)

@@ -9,9 +9,16 @@ public static class CarParkMap
 {
     public static readonly MapDescription Description = Describe("2001", SceneIds.FirstDefence);
 
-    public static MapDescription Describe(string id, int sceneIndex) =>
-        new(id, sceneIndex, Surfaces.Grass, new Mood(), Draw)
+    /// <param name="drawFirst">What this level adds to the plan.</param>
+    public static MapDescription Describe(
+        string id,
+        int sceneIndex,
+        Action<MapPlan>? drawFirst = null,
+        Action<SceneObject, MapSpots>? equip = null
+    ) =>
+        new(id, sceneIndex, Surfaces.Grass, new Mood(), drawFirst + Draw)
         {
+            Equip = equip,
             Outline = Outlines.Rectangle(default, new(84), chamfer: 6),
             Turn = 14,
             Conditions = new() { StartHour = 13 },

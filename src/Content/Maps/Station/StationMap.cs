@@ -22,17 +22,7 @@ public static class StationMap
         Visibility = 125,
     };
 
-    public static readonly MapDescription Description = new("1004", 9, Surfaces.Snow, Polar, Draw)
-    {
-        Conditions = new()
-        {
-            Snows = true,
-            RainChance = 20,
-            Motes = Color.White,
-            OrdinaryOdds = 58,
-            EliteOdds = 7,
-        },
-    };
+    public static readonly MapDescription Description = Describe("1004", 9);
 
     // Each runs out from the compound, or round it.
     private static readonly (float X, float Z)[][] Routes =
@@ -43,6 +33,26 @@ public static class StationMap
         [(-4, -95), (-50, -100), (-95, -112)],
         [(-150, 18), (-156, 70), (-140, 122)],
     ];
+
+    /// <param name="drawFirst">What this level adds to the plan.</param>
+    public static MapDescription Describe(
+        string id,
+        int sceneIndex,
+        Action<MapPlan>? drawFirst = null,
+        Action<SceneObject, MapSpots>? equip = null
+    ) =>
+        new(id, sceneIndex, Surfaces.Snow, Polar, drawFirst + Draw)
+        {
+            Equip = equip,
+            Conditions = new()
+            {
+                Snows = true,
+                RainChance = 20,
+                Motes = Color.White,
+                OrdinaryOdds = 58,
+                EliteOdds = 7,
+            },
+        };
 
     private static void Draw(MapPlan map)
     {

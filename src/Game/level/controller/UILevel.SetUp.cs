@@ -104,6 +104,9 @@ public sealed partial class UILevel
 
     private static void ScatterObstacles(string levelId)
     {
+        // Each device of a match would roll its own.
+        if (NetState.instan.isNet)
+            return;
         var level = new LevelInfoBase(levelId);
         level.InitEnvironmentArgs(levelId);
         InitObstacle(level.obstacleInfolist, GetGos(Consts.T_ObstaclePoint));
