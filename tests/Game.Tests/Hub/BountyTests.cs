@@ -57,6 +57,7 @@ public sealed class BountyTests()
         Press("ReplaceByAdvert");
         Press("Question/Window/Confirm");
         PressEscape();
+        Press("NoAdvert/Window/Head/Close");
         Assert.Equal(("30001", 1), (Task.Target, Records.GetLookAdTodayTaskTimes()));
 
         Press("ReplaceByAdvert");

@@ -5,14 +5,14 @@ public sealed class JournalTests : HubTest
     [Fact]
     public void StatisticsShowTheRecordsAndNameTheFirstOfTheDeadliest()
     {
-        EnterHub(("1002Hour", 61), ("WaveNuber2003", 12), ("OilBoomTimes", 5), ("30001Kill", 1));
+        EnterHub(("1002Hour", 61), ("WaveNuber2003", 1), ("OilBoomTimes", 5), ("30001Kill", 1));
         Records.SetInt("30003Kill", 2);
         Records.SetInt("40001Kill", 2);
         Press("StatisticsDoor");
 
         string[] rows = ["LeftTime1002", "defWaveNumber2003", "oilBoom", "deadTimes", "killYouMostEnemy"];
         Assert.Equal(
-            ["61 h", "12 waves", "5", "0 times", " Sprinter"],
+            ["61 h", "1 wave", "5", "0 times", " Sprinter"],
             rows.Select(row => World.Objects.Find(row)!.Require<TitleToggle>().text2.Text)
         );
     }

@@ -48,6 +48,15 @@ public sealed class RoleScreenTests : HubTest
     }
 
     [Fact]
+    public void TheClosingScreenDoesNotSellTheChosenRoleAgain()
+    {
+        EnterHub(("C10002", "true"), (Consts.S_CurrectRole, "C10002"), (Consts.S_Gold, 50_000));
+        BrowseTo("C10019");
+        Game.Tap(Key.Escape);
+        Assert.False(CanReach("Recruit"));
+    }
+
+    [Fact]
     public void ProgressIsShownAndTheNextVisitUnlocksWhatWasEarned()
     {
         (string, object)[] stories = [.. Enumerable.Range(11, 34).Select(n => ($"F100{n}", (object)4))];

@@ -14,6 +14,7 @@ public sealed partial class MoneyTask
     /// <summary>Keeps pointer and keys away while the task changes.</summary>
     public required SceneObject mask2;
     public required SceneObject adLoad;
+    public required SceneObject adFilad;
 
     private enum Change
     {
@@ -29,10 +30,12 @@ public sealed partial class MoneyTask
 
     public void VidoOpen() => adLoad.Active = false;
 
+    public void CloseADFiled() => adFilad.Active = false;
+
     private void ShowRewardVido(Action watched)
     {
         if (ADAgent.Instance.InitAds())
-            rewardedAd.Show(slotId, watched);
+            rewardedAd.Show(slotId, watched, missed: () => adFilad.Active = true);
     }
 
     private void Claim(Change claim)

@@ -50,8 +50,8 @@ public sealed class Title : Component
     {
         foreach (var (row, counter) in rows.Zip(Counters))
         {
-            string unit = counter.UnitKey is { } key ? " " + Texts.GetText(key) : "";
-            row.Show(Texts.GetText(counter.LabelKey), RecorderCenter.Instance.GetInt(counter.Record) + unit);
+            int count = RecorderCenter.Instance.GetInt(counter.Record);
+            row.Show(Texts.GetText(counter.LabelKey), WithUnit(count, counter.UnitKey));
         }
         killYouMostEnemy.Show(
             Texts.GetText("KillYouMostEnemy"),
@@ -60,6 +60,15 @@ public sealed class Title : Component
     }
 
     public void StartScreenShoot() => Run(Snapshot.Save("Title.png", savedText));
+
+    private static string WithUnit(int count, string? unitKey) =>
+        (count, unitKey) switch
+        {
+            (_, null) => $"{count}",
+            (1, Times) => "1 " + Texts.GetText("OneTimeText"),
+            (1, Waves) => "1 " + Texts.GetText("OneWaveText"),
+            _ => $"{count} {Texts.GetText(unitKey)}",
+        };
 
     // Of monsters that have killed the player equally often, the first in the bestiary.
     private static string? GetEnemyName() =>

@@ -8,6 +8,9 @@ public sealed class SignIn : Component
     public required PreparedTween plane;
     public required SceneObject effect;
 
+    /// <summary>A prompt that leads to the calendar, in a layout that has one.</summary>
+    public SceneObject? signinOnClick;
+
     // All by day.
     public required PushButton[] signInBtns;
 
@@ -36,6 +39,9 @@ public sealed class SignIn : Component
     private static string currectDay => DateText(World.Host.Now);
     private static bool IsDue => singDay != currectDay && singTimes < Rewards.Count;
 
+    /// <summary>Year, month, day, hour, minute and second of a text such as "2030-03-14 21:00:00".</summary>
+    public static string[] SplitTime(string dateTime) => dateTime.Split('-', ' ', ':');
+
     public void Init(UIMainCity uim)
     {
         uimain = uim;
@@ -50,6 +56,12 @@ public sealed class SignIn : Component
     }
 
     public void BtnOpenSgin() => OpenSignIn();
+
+    public void SignInOnClick()
+    {
+        signinOnClick?.Active = false;
+        singinPlane.Active = true;
+    }
 
     public void BtnCloseSgin() => CloseSignIn();
 

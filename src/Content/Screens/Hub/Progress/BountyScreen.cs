@@ -69,6 +69,7 @@ internal static class BountyScreen
                 mask = AddQuestion(screen, () => Rules().SureUpdate(), () => Rules().CancelUpdate()),
                 mask2 = screen.AddScrim("Changing", Color.Black.WithAlpha(0)).Hidden(),
                 adLoad = loading,
+                adFilad = AddApology(screen, () => Rules().CloseADFiled()),
             }
         );
 
@@ -92,6 +93,13 @@ internal static class BountyScreen
         stamp.AddCaption("BountyPaid", Place.Fill(18, 10, 18, 10), TextStyle.Banner.Sized(64).Centred.In(Stamp));
         stamp.LocalEuler = new(0, 0, 12);
         return stamp.Hidden().Add(PreparedTween.Scale(2.4f, 1, 0.22f, Easing.InQuart));
+    }
+
+    private static SceneObject AddApology(SceneObject screen, Action close)
+    {
+        var (apology, dialog) = screen.AddDialog("NoAdvert", new(540, 190), "HubBounties", close, Icons.Television);
+        dialog.AddCaption("BountyAdvertMissed", Place.Fill(32, 72, 32, 20), TextStyle.Body.Centred.Wrapping);
+        return apology.Hidden();
     }
 
     private static SceneObject AddQuestion(SceneObject screen, Action yes, Action no)

@@ -40,7 +40,8 @@ internal static class RoleScreen
         side.AddShape("Rule", Place.TopRow(230, 1, Padding), Ink.Edge);
         SceneObject progress = side.AddGroup("Progress", Place.BottomRow(102, 22, Padding));
         var (unlock, price) = side.AddPriceButton("Recruit", Action, "RoleRecruit", Icons.Gem, Ink.Gem);
-        unlock.OnClicked(() => Rules().UnLockGem()).Owner.Require<ImageBox>().Edged(Ink.Accent, 1.5f);
+        frame.AddExit(unlock).OnClicked(() => Rules().UnLockGem());
+        unlock.Owner.Require<ImageBox>().Edged(Ink.Accent, 1.5f);
         SceneObject tag = price.Owner.Parent!;
         AddPurse(screen);
 

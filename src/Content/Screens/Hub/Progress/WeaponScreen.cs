@@ -64,10 +64,10 @@ internal static class WeaponScreen
         SceneObject shown = root.AddShape("Shown", Place.Fill(), Ink.Raised, Panels.Radius - 2)
             .Edged(Ink.Accent, 2.5f)
             .Owner;
-
-        // Light enough for the greyed picture of a locked weapon to show against it.
-        root.AddGlow(Place.Top(0, 14, 170, 52), Ink.Moon.WithAlpha(0.5f), softness: 24);
-        ImageBox picture = root.AddPicture("Picture", Place.Top(0, 2, 152, 76));
+        ImageBox shadow = root.AddPicture("Shadow", Place.Top(0, 2, 152, 76));
+        shadow.Color = Ink.Faint;
+        ImageBox picture = root.AddPicture("Picture", shadow.Place);
+        root.Add(new Backing(shadow, picture));
         SceneObject carried = root.AddShape("Carried", Place.TopLeft(8, 8, 112, 24), Ink.Vitality, 6).Owner;
         carried.AddCaption("WeaponInOtherSlot", Place.Fill(6, 0, 6, 0), new TextStyle(14, Ink.Night).Centred);
 
@@ -124,5 +124,11 @@ internal static class WeaponScreen
             names.Add(figures.AddFigure(textKey, icon));
             return names[^1];
         }
+    }
+
+    // The greyed picture of a locked weapon is too faint to be made out on a dark card by itself.
+    private sealed class Backing(ImageBox shadow, ImageBox picture) : Component
+    {
+        protected override void OnStarted() => shadow.Picture = picture.Picture;
     }
 }

@@ -36,7 +36,7 @@ internal static class Stands
         Corner bounties = Corner.Bounties;
         bounties.Put(furniture, Boards.Wanted, 0.9f, 0.3f);
         bounties.Put(furniture, Boards.Cage, -2.3f, 0);
-        bounties.Mark(scene, HubTags.BountyStand, new(-2.3f, 0.16f, 0), yaw: 170, scale: 0.9f);
+        bounties.Mark(scene, HubTags.BountyStand, new(-2.3f, 0.16f, 0), yaw: 170, scale: 0.76f);
         scene.AddLamp(bounties.At(-0.6f, 2.6f, -1.9f), Spotlight, 10, range: 9);
 
         Corner statistics = Corner.Statistics;
