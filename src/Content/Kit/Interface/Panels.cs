@@ -65,15 +65,22 @@ public static class Panels
     {
         SceneObject window = parent.AddPanel(name, place, Radius + 4);
         window.Require<ImageBox>().Color = Ink.Night.WithAlpha(0.97f);
-        SceneObject head = window.AddGroup("Head", Place.TopRow(0, TitleHeight - 4));
-        if (icon is not null)
-            head.AddIcon(icon, Place.Left(22, 0, 28, 28), Ink.Accent);
+        SceneObject head = window.AddHead(icon);
         head.AddCaption(titleKey, Place.Fill(icon is null ? 24 : 62, 8, 110, 8), TextStyle.Heading.Sized(26));
-        head.AddShape("Rule", Place.BottomRow(0, 1, inset: 20), Ink.Edge);
-        head.AddShape("Flash", Place.BottomLeft(20, -1, 64, 3), Ink.Accent, 1.5f);
         if (close is not null)
             head.AddCloseButton(Place.Right(14, 0, 38, 38)).OnClicked(close);
         return window;
+    }
+
+    /// <summary>The ruled strip across a window's top, with no title in it yet.</summary>
+    public static SceneObject AddHead(this SceneObject window, Icon? icon)
+    {
+        SceneObject head = window.AddGroup("Head", Place.TopRow(0, TitleHeight - 4));
+        if (icon is not null)
+            head.AddIcon(icon, Place.Left(22, 0, 28, 28), Ink.Accent);
+        head.AddShape("Rule", Place.BottomRow(0, 1, inset: 20), Ink.Edge);
+        head.AddShape("Flash", Place.BottomLeft(20, -1, 64, 3), Ink.Accent, 1.5f);
+        return head;
     }
 
     /// <summary>A window in the middle of a scrim. The scrim has the name, and is what to show and hide.</summary>

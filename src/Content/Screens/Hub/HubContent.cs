@@ -27,6 +27,7 @@ public static class HubContent
         var start = new StartPanel(frame);
         var main = new MainPanel(frame);
         var options = new OptionsScreen(frame);
+        frame.AddDoor(HubDoor.Lobby, hub => hub.OpenNetLobby());
 
         root.Add(
             new UIMainCity

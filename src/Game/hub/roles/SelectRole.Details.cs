@@ -28,16 +28,13 @@ public sealed partial class SelectRole
         UpdateInfo(role);
     }
 
-    // Each bar runs from the weakest role to the strongest, so that small differences show.
     private void UpdateInfo(RoleArgs role)
     {
-        Show(hpImage, role.Hp, least: 110, span: 110);
-        Show(speedImage, role.Speed, least: 40, span: 30);
-        Show(vitImage, role.Vit, least: 90, span: 80);
-        Show(lukImage, role.Luk, least: 5, span: 65);
-        Show(stomachImage, role.Stomach, least: 160, span: 90);
-
-        static void Show(ImageAnimator bar, int value, float least, float span) =>
-            bar.ChangeValue((value - least) / span);
+        var strengths = RoleStrengths.Of(role);
+        hpImage.ChangeValue(strengths.Hp);
+        speedImage.ChangeValue(strengths.Speed);
+        vitImage.ChangeValue(strengths.Vit);
+        lukImage.ChangeValue(strengths.Luk);
+        stomachImage.ChangeValue(strengths.Stomach);
     }
 }
