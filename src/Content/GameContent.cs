@@ -7,6 +7,7 @@ using SmallHours.Content.Screens.Hub;
 using SmallHours.Content.Screens.Level;
 using SmallHours.Content.Screens.Level.Hud;
 using SmallHours.Content.Screens.Level.Team;
+using SmallHours.Content.Screens.Lobby;
 using SmallHours.Content.Screens.Shell;
 using SmallHours.Content.Sounds;
 using SmallHours.Content.Tables;
@@ -31,6 +32,7 @@ public static class GameContent
         LevelScreen.Register(library);
         TableContent.Register(library);
         HubContent.Register(library);
+        LobbyScreen.Register(library);
         ShellScenes.Register(library);
         WeaponContent.Register(library);
         return library;

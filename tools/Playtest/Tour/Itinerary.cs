@@ -21,6 +21,7 @@ public static class Itinerary
         yield return new("hub-bounty", ProgressStop.VisitBounty);
         yield return new("hub-sign-in", ProgressStop.VisitSignIn);
         yield return new("hub-journal", ProgressStop.VisitJournal);
+        yield return new("lobby", LobbyStop.Visit);
         yield return new("widgets", WidgetsStop.Visit);
         yield return new("level", LevelStop.Visit);
         yield return new("hub-modes", ModesStop.VisitScreens);

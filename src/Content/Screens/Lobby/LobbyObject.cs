@@ -9,10 +9,10 @@ public static class LobbyObject
             new LobbyManager
             {
                 MaxPlayers = 4,
-                SeatTemplate = "_PreNet/LobbyPlayer",
+                SeatTemplate = LobbyPlayer.Template,
                 PlayerTemplate = "_PreNet/GamePlayer",
             }
         );
-        root.Add<LobbyUI>();
+        LobbyScreen.Build(root);
     }
 }

@@ -16,7 +16,7 @@ public static class LobbyScreen
         library.AddTemplate(NetRoom.Template, RoomBrowser.BuildEntry);
         library.AddTemplate(LobbyCard.Template, PlayerCard.Build);
         library.AddTemplate(
-            "_PreNet/LobbyPlayer",
+            LobbyPlayer.Template,
             seat =>
             {
                 seat.Tag = "T_LobbyPlayer";

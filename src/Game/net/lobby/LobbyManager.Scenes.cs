@@ -84,7 +84,7 @@ public sealed partial class LobbyManager
         state.clientBackBattle = false;
 
         if (!screen.infoWndDontClose)
-            screen.infoUI.Active = false;
+            screen.HideInfoUI();
     }
 
     private void ListenForSetUp()
@@ -100,7 +100,7 @@ public sealed partial class LobbyManager
         foreach (LobbyPlayer player in roomPlayerList.Where(player => player.Exists()))
         {
             if (player.IsMine)
-                player.btnReady?.Owner.Active = on;
+                player.btnReady.Owner.Active = on;
             if (!on)
                 player.NetworkopenReadyBtn = player.NetworkopenReadyBtn_02 = player.NetworkopenReadyBtn_03 = false;
         }

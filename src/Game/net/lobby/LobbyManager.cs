@@ -109,6 +109,12 @@ public sealed partial class LobbyManager : RoomManager
     protected override void OnDisconnected()
     {
         LobbyUI screen = LobbyUI.instan;
+        if (!NetState.instan.isNet)
+        {
+            screen.TimeChao();
+            return;
+        }
+
         screen.infoWndDontClose = true;
         ClearAllPlayer();
         CloseNet();
@@ -117,7 +123,7 @@ public sealed partial class LobbyManager : RoomManager
         string message = screen.infoWndForNetClose
             ? Language.Instance.GetText("NetUI_ServerLeave")
             : Language.Instance.GetText("NetUI_ServerLeaveToStartGame");
-        screen.SetInfoUI(message, () => screen.infoUI.Active = false);
+        screen.SetInfoUI(message, screen.HideInfoUI);
         screen.infoWndForNetClose = false;
     }
 

@@ -4,6 +4,8 @@
 /// </summary>
 public sealed partial class LobbyPlayer : RoomSeat
 {
+    public const string Template = "_PreNet/LobbyPlayer";
+
     [Synchronised]
     public bool isReady;
 

@@ -41,6 +41,9 @@ public sealed partial class LobbyUI
         SetInfoUI(text, CloseNetAndInfo);
     }
 
+    /// <summary>The host has never answered.</summary>
+    public void TimeChao() => JoinRefused(Texts.GetText("NetUI_ConnectionTimedOut"));
+
     public void CloseNetAndInfo()
     {
         BtnCancelRoom();
@@ -82,8 +85,6 @@ public sealed partial class LobbyUI
         HideInfoUI();
         return true;
     }
-
-    private void TimeChao() => JoinRefused(Texts.GetText("NetUI_ConnectionTimedOut"));
 
     // Every way out comes through here. A connection may stand before the poll has seen it, and a network flag that
     // stayed set would keep every later level from starting.

@@ -70,6 +70,7 @@ public sealed partial class LobbyUI : Component
         lobbyWnd.Active = btnCancelLobby.Owner.Active = isBrowsing;
         roomWnd.Active = btnCancelRoom.Owner.Active = isInRoom;
         btnPlayGame.Owner.Active = _set == SetLobbyUIWnd.Room_Server;
+        connecting?.Stop();
         if (isBrowsing)
             RecUDP();
     }
