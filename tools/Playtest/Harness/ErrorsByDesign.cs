@@ -4,7 +4,7 @@ namespace SmallHours.Playtest.Harness;
 public static class ErrorsByDesign
 {
     // The event bus complains of an event that has never had a listener.
-    private static readonly string[] UnheardEvents = ["InitLobbyUI", Define.EvtId_OnQualityLvlChanged];
+    private static readonly string[] UnheardEvents = [Define.EvtId_OnQualityLvlChanged];
 
     /// <param name="line">A logged message, or a line that the game has printed it in.</param>
     public static bool Include(string line) =>

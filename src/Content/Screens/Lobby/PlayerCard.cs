@@ -38,7 +38,11 @@ internal static class PlayerCard
         // Shows while the ready button is away, just before a match and just after it.
         card.AddWell("Wait", Foot).AddIcon(Icons.Hourglass, Place.Centre(26, 26), Ink.Muted);
         PushButton ready = card.AddBlankButton("BtnReady", Foot, ButtonStyle.Primary).Hidden();
-        Label readyText = ready.Owner.AddLabel("Text", Place.Fill(8, 2, 8, 8), TextStyle.Body.Sized(21).Centred.In(Ink.Night));
+        Label readyText = ready.Owner.AddLabel(
+            "Text",
+            Place.Fill(8, 2, 8, 8),
+            TextStyle.Body.Sized(21).Centred.In(Ink.Night)
+        );
         ready.WithKey(Key.R);
 
         root.Add(

@@ -14,7 +14,10 @@ internal sealed class RoomBrowser
     {
         Window = screen.AddWindow("LobbyWnd", place, "NetUI_OnlineLobby", icon: Icons.People);
         Window.PopsIn(byItself: true);
-        SceneObject body = Window.AddGroup("Room", Place.Fill(Margin, Panels.TitleHeight + 8, Margin, NotesHeight + 16));
+        SceneObject body = Window.AddGroup(
+            "Room",
+            Place.Fill(Margin, Panels.TitleHeight + 8, Margin, NotesHeight + 16)
+        );
 
         SceneObject host = AddColumn(body, "Host", Place.LeftColumn(0, HostWidth), "NetUI_TxCreatRoom1");
         SceneObject modes = host.AddGrid("GameMode", Place.TopRow(HeadingHeight + 8, 0), 190, columns: 2, gap: 14);
@@ -61,7 +64,12 @@ internal sealed class RoomBrowser
         SceneObject card = entry.AddCard("Image", Place.Fill());
         Label title = card.AddLabel("RoomName", Place.Fill(18, 8, 170, 34), TextStyle.Heading);
         title.IsRich = false;
-        PushButton join = entry.AddButton("BtnJoin", Place.Right(12, 0, 140, 52), "NetUI_TxJoinRoom", ButtonStyle.Primary);
+        PushButton join = entry.AddButton(
+            "BtnJoin",
+            Place.Right(12, 0, 140, 52),
+            "NetUI_TxJoinRoom",
+            ButtonStyle.Primary
+        );
         NetRoom room = entry.Add(new NetRoom { title = title, btnJoin = join });
         MatchBadge.AddTo(card, Place.BottomLeft(18, 10, 240, 20), () => MatchChoice.PlayedIn(room.sceneName));
     }

@@ -2,8 +2,10 @@
 /// <param name="Scene">The scene's name, which is also the level's id.</param>
 public sealed record MatchChoice(NetFightingMode Mode, string Scene, int SceneId, GameMode GameMode)
 {
-    public static MatchChoice Survival { get; } = new(NetFightingMode.Survival, LobbyManager.SurvivalScene, 10, GameMode.Wifi_Survival);
-    public static MatchChoice Defence { get; } = new(NetFightingMode.DedfMode, LobbyManager.DefenceScene, 11, GameMode.Wifi_Defense);
+    public static MatchChoice Survival { get; } =
+        new(NetFightingMode.Survival, LobbyManager.SurvivalScene, 10, GameMode.Wifi_Survival);
+    public static MatchChoice Defence { get; } =
+        new(NetFightingMode.DedfMode, LobbyManager.DefenceScene, 11, GameMode.Wifi_Defense);
 
     public static MatchChoice Of(NetFightingMode mode) => mode == NetFightingMode.DedfMode ? Defence : Survival;
 
