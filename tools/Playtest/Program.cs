@@ -2,12 +2,14 @@ using System.CommandLine;
 using SmallHours.Desktop.Hosting;
 using SmallHours.Playtest.Benchmarks;
 using SmallHours.Playtest.Lint;
+using SmallHours.Playtest.Match;
 using SmallHours.Playtest.Play;
 using SmallHours.Playtest.Tour;
 
 var root = new RootCommand("Drives Small Hours as a player would, and reports in one line of JSON.");
 root.Add(LintCommand.Create());
 root.Add(PlayCommand.Create());
+root.Add(GuestCommand.Create());
 root.Add(TourCommand.Create());
 root.Add(new Command("bench", "Measure how long things take.") { StepBench.Create(), FrameBench.Create() });
 return Startup.Run(root, args);

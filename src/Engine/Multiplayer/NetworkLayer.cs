@@ -16,6 +16,15 @@ public sealed class NetworkLayer
     /// <summary>In a room, as its host or as a guest.</summary>
     public bool IsConnected => Session is { IsConnected: true };
 
+    /// <summary>Waiting for a host's answer.</summary>
+    public bool IsJoining => Session is { IsConnected: false };
+
+    public long BatchesSent { get; internal set; }
+    public long BatchesReceived { get; internal set; }
+
+    /// <summary>In this room so far, with acknowledgements and repeats, but without the UDP headers.</summary>
+    public long BytesReceived => Session?.BytesReceived ?? 0;
+
     internal Session? Session { get; set; }
     internal List<RoomFinder> BusyFinders { get; } = [];
 

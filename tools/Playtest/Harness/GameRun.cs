@@ -19,6 +19,8 @@ public partial class GameRun : IDisposable
     public GameRun(RunSetup setup) => Begin(setup);
 
     public event Action<LogEntry>? Faulted;
+    public event Action? FrameStarting;
+    public event Action? FrameEnded;
 
     /// <summary>The game's own content, gathered once for all runs.</summary>
     public static ResourceLibrary Content { get; } = GameContent.Gather();
@@ -39,7 +41,7 @@ public partial class GameRun : IDisposable
     /// <summary>Why the game gave up, if it did.</summary>
     public string? Failure => (Host as HeadlessHost)?.Failure ?? (Host as DesktopHost)?.Failure;
 
-    private double FrameLength => 1.0 / Setup.FramesPerSecond;
+    public double FrameLength => 1.0 / Setup.FramesPerSecond;
 
     /// <summary>Hands over the faults so far and forgets them, for a caller that has provoked them.</summary>
     public LogEntry[] TakeFaults()
@@ -57,7 +59,9 @@ public partial class GameRun : IDisposable
         for (int i = 0; i < count; i++)
         {
             (Host as DesktopHost)?.PumpEvents();
+            FrameStarting?.Invoke();
             Loop.Advance(FrameLength);
+            FrameEnded?.Invoke();
         }
     }
 
@@ -111,7 +115,7 @@ public partial class GameRun : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private void OnFault(LogEntry fault)
+    internal void OnFault(LogEntry fault)
     {
         faults.Add(fault);
         Faulted?.Invoke(fault);

@@ -30,6 +30,7 @@ internal sealed class Connection(LiteNetPeer peer)
             return false;
         peer.Send(outgoing.Written.AsSpan(), DeliveryMethod.ReliableOrdered);
         outgoing.Clear();
+        World.Network.BatchesSent++;
         return true;
     }
 
@@ -37,6 +38,7 @@ internal sealed class Connection(LiteNetPeer peer)
     {
         BytesWaiting += batch.RawDataSize;
         incoming.Enqueue(batch);
+        World.Network.BatchesReceived++;
     }
 
     /// <summary>The oldest batch, to be recycled when it has been read.</summary>

@@ -32,12 +32,14 @@ internal abstract class Session
             MaxFragmentsCount = 8,
             IPv6Enabled = false,
             MtuOverride = 1200,
+            EnableStatistics = true,
         };
         Events.NetworkReceiveEvent += OnBatch;
     }
 
     public bool IsOpen { get; private set; } = true;
     public abstract bool IsConnected { get; }
+    public long BytesReceived => Socket.Statistics.BytesReceived;
 
     /// <summary>The one message that is being written.</summary>
     public MessageWriter Draft { get; } = new();

@@ -1,0 +1,127 @@
+using System.Runtime.CompilerServices;
+using SmallHours.Playtest.Harness;
+
+namespace SmallHours.Playtest.Match;
+
+/// <summary>
+/// Several players on loopback: the given game and some guests, each in a process of its own. They share one clock:
+/// every frame of the given game is a frame of each guest. What a guest logs as an error is a fault of the given game.
+/// </summary>
+public sealed partial class Party : IDisposable
+{
+    private readonly GameRun game;
+    private readonly List<BadLine> badLines = [];
+    private readonly Pace pace = new();
+    private NetworkSettings? network;
+
+    /// <summary>Brings every game to the hub. The given one must not have been booted yet.</summary>
+    /// <param name="prepare">Runs on each guest before it boots, to start it over with another set-up.</param>
+    public Party(GameRun game, int guests, Action<GameRun>? prepare = null)
+    {
+        this.game = game;
+        Own = Host = new OwnDevice(game);
+        Guests = [.. Enumerable.Range(1, guests).Select(StartGuest)];
+
+        foreach (Guest guest in Guests)
+        {
+            if (prepare is not null)
+                guest.Do(prepare);
+            guest.Begin(ReachHub);
+        }
+        ReachHub(game);
+        foreach (Guest guest in Guests)
+            guest.Await();
+
+        game.FrameStarting += BeginFrame;
+        game.FrameEnded += EndFrame;
+    }
+
+    public Device Own { get; }
+    public IReadOnlyList<Guest> Guests { get; }
+
+    /// <summary>Who opens the room: the given game, unless this is changed before.</summary>
+    public Device Host { get; set; }
+
+    /// <summary>Those that have not been killed, the host first.</summary>
+    public IEnumerable<Device> Everyone => Guests.Prepend(Own).Prepend(Host).Distinct().Where(each => each.IsAlive);
+
+    /// <summary>The share of datagrams that are lost, each way.</summary>
+    public int LossPercent { get; init; }
+
+    /// <summary>How long each datagram is held back, each way.</summary>
+    public int DelayMilliseconds { get; init; }
+
+    /// <summary>The seconds of silence after which a device is given up.</summary>
+    public double Patience { get; init; } = 10;
+
+    private IEnumerable<Guest> Living => Guests.Where(guest => guest.IsAlive);
+    private bool HasBadLines => LossPercent > 0 || DelayMilliseconds > 0;
+
+    public void AwaitEveryone(
+        Func<GameRun, bool> done,
+        double within = 60,
+        [CallerArgumentExpression(nameof(done))] string what = ""
+    ) => game.AdvanceUntil(() => Everyone.All(device => device.Ask(done)), within, what);
+
+    public void Await(
+        Device device,
+        Func<GameRun, bool> done,
+        double within = 60,
+        [CallerArgumentExpression(nameof(done))] string what = ""
+    ) => game.AdvanceUntil(() => device.Ask(done), within, what);
+
+    /// <summary>Waits until the device's player could click the object at that path, and clicks it.</summary>
+    public void Click(Device device, string path)
+    {
+        Await(device, _ => World.Objects.Find(path) is { } target && World.Widgets.Click(target), 20, $"a click on {path}");
+        Await(device, _ => World.Input.IsIdle);
+    }
+
+    public void Dispose()
+    {
+        game.FrameStarting -= BeginFrame;
+        game.FrameEnded -= EndFrame;
+        foreach (IDisposable part in Guests.Concat<IDisposable>(badLines))
+            part.Dispose();
+    }
+
+    private static void ReachHub(GameRun game)
+    {
+        game.BootToHub();
+        game.LeaveStartPanel();
+    }
+
+    private Guest StartGuest(int number) =>
+        new(game.Host.Draws, fault => game.OnFault(fault with { Message = $"On guest {number}: {fault.Message}" }));
+
+    /// <summary>Points a device at the party's own ports.</summary>
+    private void Wire(Device device)
+    {
+        network ??= Loopback.NewNetwork();
+        (int play, int discovery, double patience) = (network.PlayPort, network.DiscoveryPort, Patience);
+        if (device != Host && HasBadLines)
+        {
+            badLines.Add(new BadLine(play, LossPercent, TimeSpan.FromMilliseconds(DelayMilliseconds)));
+            play = badLines[^1].Port;
+        }
+        device.Do(_ =>
+            World.Network.Settings = new(play, discovery) { LoopbackOnly = true, Patience = TimeSpan.FromSeconds(patience) }
+        );
+    }
+
+    private void BeginFrame()
+    {
+        foreach (Guest guest in Living)
+            guest.BeginFrame();
+    }
+
+    private void EndFrame()
+    {
+        foreach (Guest guest in Living)
+            guest.Await();
+
+        // Silence is measured on the wall clock, and so is the making of a scene that is to be drawn.
+        bool inRealTime = HasBadLines || Living.Count() < Guests.Count || game.Host.Draws;
+        pace.Keep([Pulse.Here, .. Guests.Select(guest => guest.Pulse)], game.FrameLength, inRealTime);
+    }
+}
