@@ -54,7 +54,8 @@ public sealed class Guest : Device, IDisposable
     internal void BeginFrame() => process.StandardInput.WriteLine();
 
     /// <summary>Starts a call without waiting for it; <see cref="Await"/> must follow.</summary>
-    internal void Begin(Delegate work) => process.StandardInput.WriteLine(JsonSerializer.Serialize(RemoteCall.Of(work)));
+    internal void Begin(Delegate work) =>
+        process.StandardInput.WriteLine(JsonSerializer.Serialize(RemoteCall.Of(work)));
 
     internal JsonElement Await()
     {
@@ -64,7 +65,9 @@ public sealed class Guest : Device, IDisposable
         Pulse = reply.Pulse;
         foreach (LogEntry fault in reply.Faults)
             onFault(fault);
-        return reply.Failure is null ? reply.Result : throw new InvalidOperationException($"On a guest: {reply.Failure}");
+        return reply.Failure is null
+            ? reply.Result
+            : throw new InvalidOperationException($"On a guest: {reply.Failure}");
     }
 
     protected override T Run<T>(Delegate work)

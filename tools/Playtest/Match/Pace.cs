@@ -26,7 +26,9 @@ internal sealed class Pace
             (lost, lateFrames) = (lost + late, 0);
 
         double least =
-            inRealTime || pulses.Any(pulse => pulse.IsJoining) ? frameLength : Math.Min(frameLength, 0.001 * (1 + 4 * lateFrames));
+            inRealTime || pulses.Any(pulse => pulse.IsJoining)
+                ? frameLength
+                : Math.Min(frameLength, 0.001 * (1 + 4 * lateFrames));
         double left = least - sinceLastFrame.Elapsed.TotalSeconds;
         if (left > 0)
             Thread.Sleep((int)Math.Ceiling(left * 1000));

@@ -73,7 +73,12 @@ public sealed partial class Party : IDisposable
     /// <summary>Waits until the device's player could click the object at that path, and clicks it.</summary>
     public void Click(Device device, string path)
     {
-        Await(device, _ => World.Objects.Find(path) is { } target && World.Widgets.Click(target), 20, $"a click on {path}");
+        Await(
+            device,
+            _ => World.Objects.Find(path) is { } target && World.Widgets.Click(target),
+            20,
+            $"a click on {path}"
+        );
         Await(device, _ => World.Input.IsIdle);
     }
 
@@ -105,7 +110,11 @@ public sealed partial class Party : IDisposable
             play = badLines[^1].Port;
         }
         device.Do(_ =>
-            World.Network.Settings = new(play, discovery) { LoopbackOnly = true, Patience = TimeSpan.FromSeconds(patience) }
+            World.Network.Settings = new(play, discovery)
+            {
+                LoopbackOnly = true,
+                Patience = TimeSpan.FromSeconds(patience),
+            }
         );
     }
 

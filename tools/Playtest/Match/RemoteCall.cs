@@ -44,7 +44,9 @@ internal sealed record RemoteCall(string AssemblyPath, int Method, JsonObject Ca
             FieldInfo field = type.GetField(name, Fields)!;
             field.SetValue(
                 closure,
-                IsClosure(field.FieldType) ? Unpack(field.FieldType, value!.AsObject()) : value.Deserialize(field.FieldType, Json)
+                IsClosure(field.FieldType)
+                    ? Unpack(field.FieldType, value!.AsObject())
+                    : value.Deserialize(field.FieldType, Json)
             );
         }
         return closure;
