@@ -7,7 +7,7 @@ public sealed class Upkeep(UILevel level, Sight sight)
 
     public void Act()
     {
-        if (Role.DrugNum > 0 && Role.HPScale < 0.3f)
+        if (Role.DrugNum > 0 && Role.HPScale < (Role.DrugNum > 2 ? 0.5f : 0.35f))
             Hands.Tap(Key.Digit3);
 
         // The second run of the hunger bar costs no health, so the last tins are made to last through it.

@@ -73,6 +73,8 @@ public static class PlayCommand
         {
             PlayResult result = playthrough.Play();
             Tell("results");
+            if (playthrough.Level.revi.isDead)
+                Report.Progress($"results: {playthrough.Level.revi.deadTypeText.Text} {Killer()}");
             return Report.Finish(result with { Errors = game.Faults.Count }, game.Faults.Count == 0);
         }
         catch (TimeoutException stall)
@@ -90,6 +92,9 @@ public static class PlayCommand
             game.Frame();
         }
     }
+
+    private static string? Killer() =>
+        DataCenter.Instance.MonsterArgsDic.Keys.FirstOrDefault(id => RecorderCenter.Instance.GetInt(id + "Kill") > 0);
 
     private static string Describe(RoleBase role, PlayerBot bot) =>
         $"health {role.currectHP}, ammunition {role.AmmoShare():P0}, food {role.FoodNum}{(role.isHunger ? " (hungry)" : "")}, "

@@ -21,7 +21,9 @@ public sealed partial class EnemyFactoryManager
     {
         if (!FightingNetworking.Instance.HasAuthority)
             return;
-        foreach (EnemyBormPoint group in enemyBormPoint.Where(group => qualifies(group.Owner)))
+
+        // In a fixed order the first groups would take all the room under the caps, leaving most of the map empty.
+        foreach (EnemyBormPoint group in World.Dice.Shuffled(enemyBormPoint.Where(group => qualifies(group.Owner))))
         {
             RollForCrowd(group, hour);
             if (hour is 12 or 23 && Rolls(quotas[MonsterType.Boss]))

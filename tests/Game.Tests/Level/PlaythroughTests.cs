@@ -1,0 +1,54 @@
+using SmallHours.Playtest.Play;
+
+namespace SmallHours.Game.Tests.Level;
+
+/// <summary>Whole levels, played by the bot with keys and mouse alone.</summary>
+public sealed class PlaythroughTests : LevelTest
+{
+    [Fact]
+    public void ADayInTheTownIsPaidAndStillOnRecordAfterARestart()
+    {
+        PlayResult result = Play(new("1001") { Hours = 25 });
+
+        Assert.Equal(("left", 25), (result.Outcome, result.Hours));
+        Assert.InRange(result.Kills, 30, 1000);
+        Assert.Equal(1, Level.levelUp.btns1.Sum(card => card.GetLv()));
+        int score = Level.killStatic.GetKillScore() + 2500;
+        int gold = Records.GetGold();
+        Assert.Equal($"{score / 12}", Results.rewardMoneyText.Text.TrimStart('+', ' ', 'x'));
+
+        Game.Click(Results.GoManCityBtn);
+        Game.AwaitScene(SceneIds.MainCity);
+        Game.Restart();
+        Game.Boot();
+        Assert.Equal((25, score, gold), (Records.GetInt("1001Hour"), Records.GetInt("1001Score"), Records.GetGold()));
+    }
+
+    [Fact]
+    public void TheDeadFindAPlayerWhoStandsStill()
+    {
+        PlayResult result = Play(new("1001") { IsIdle = true });
+
+        Assert.Equal(("died", 0), (result.Outcome, result.Kills));
+        Assert.Equal(0, Records.GetInt(Consts.S_HungerDeadTimes));
+    }
+
+    [Fact]
+    public void TheSameSeedGivesTheSameRun()
+    {
+        Assert.Equal(PlaceAfterFourHours(seed: 3), PlaceAfterFourHours(seed: 3));
+        Assert.NotEqual(Level.role.Owner.Position, PlaceAfterFourHours(seed: 4));
+
+        Vector3 PlaceAfterFourHours(int seed)
+        {
+            Play(new("1001") { Hours = 4, Seed = seed });
+            return Level.role.Owner.Position;
+        }
+    }
+
+    private PlayResult Play(Outing outing)
+    {
+        Open(outing.Setup).Boot();
+        return new Playthrough(Game, outing).Play();
+    }
+}
