@@ -25,7 +25,7 @@ public sealed class PlaythroughTests : LevelTest
     }
 
     [Fact]
-    public void TheDeadFindAPlayerWhoStandsStill()
+    public void APlayerWhoStandsStillIsEaten()
     {
         PlayResult result = Play(new("1001") { IsIdle = true });
 

@@ -23,7 +23,7 @@ public sealed class Upkeep(UILevel level, Sight sight)
 
     /// <summary>Health comes back only to a role that is fed and stands still.</summary>
     public bool ShouldRest(bool isResting) =>
-        !Role.isHunger && Role.HPScale < (isResting ? 0.9f : 0.6f) && sight.NearestFoeDistance > 8;
+        !Role.isHunger && Role.HPScale < (isResting ? 0.9f : 0.6f) && sight.Foes.Count == 0;
 
     /// <summary>How much one more is wanted, as an <see cref="Errand.Worth"/>.</summary>
     public float Want(propType type) =>

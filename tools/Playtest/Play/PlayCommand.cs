@@ -99,5 +99,6 @@ public static class PlayCommand
     private static string Describe(RoleBase role, PlayerBot bot) =>
         $"health {role.currectHP}, ammunition {role.AmmoShare():P0}, food {role.FoodNum}{(role.isHunger ? " (hungry)" : "")}, "
         + $"medicine {role.DrugNum}, grenades {role.GrenadeNum}, kills {bot.Goal.Kills}, "
+        + $"enemies {World.Objects.FindAll<AI_EnemyAbs>().Count(enemy => enemy.roleTarget is not null)} of {World.Objects.FindAll<AI_EnemyAbs>().Count()}, "
         + $"at {role.Owner.Position.OnMap():F0}, {bot.Doing}";
 }

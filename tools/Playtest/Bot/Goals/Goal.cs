@@ -38,7 +38,7 @@ public abstract class Goal(Situation situation)
             {
                 IsUrgent = Want(seen.Prop.type) > 50,
             })
-            .Concat(Sight.Treasure.Select(pile => Errand.To(pile, worth: 1)));
+            .Concat(Sight.Treasure.Select(pile => Errand.To(pile, worth: Sight.NearestFoeDistance > 10 ? 1 : 0)));
 
     /// <param name="browsing">The worth of a visit that no lack of ammunition calls for.</param>
     protected IEnumerable<Errand> Shopping(float browsing)
