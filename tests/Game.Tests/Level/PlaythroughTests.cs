@@ -6,7 +6,7 @@ namespace SmallHours.Game.Tests.Level;
 public sealed class PlaythroughTests : LevelTest
 {
     [Fact]
-    public void ADayInTheTownIsPaidAndStillOnRecordAfterARestart()
+    public void A_day_in_the_town_is_paid_and_still_on_record_after_a_restart()
     {
         PlayResult result = Play(new("1001") { Hours = 25 });
 
@@ -25,16 +25,27 @@ public sealed class PlaythroughTests : LevelTest
     }
 
     [Fact]
-    public void APlayerWhoStandsStillIsEaten()
+    public void A_player_who_stands_still_does_not_last_two_days()
     {
         PlayResult result = Play(new("1001") { IsIdle = true });
 
         Assert.Equal(("died", 0), (result.Outcome, result.Kills));
-        Assert.Equal(0, Records.GetInt(Consts.S_HungerDeadTimes));
+        Assert.InRange(result.Hours, 1, 47);
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameRun()
+    public void A_crowd_that_fills_its_cap_is_spread_over_the_whole_map()
+    {
+        Game.StartLevel("1005");
+
+        var quarters = World
+            .Objects.FindAll<EnemyBase>()
+            .CountBy(enemy => (enemy.Owner.Position.X > 0, enemy.Owner.Position.Z > 0));
+        Assert.Equal(4, quarters.Count(quarter => quarter.Value >= 8));
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_run()
     {
         Assert.Equal(PlaceAfterFourHours(seed: 3), PlaceAfterFourHours(seed: 3));
         Assert.NotEqual(Level.role.Owner.Position, PlaceAfterFourHours(seed: 4));

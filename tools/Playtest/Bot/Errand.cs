@@ -8,6 +8,9 @@ public sealed record Errand(SceneObject Subject, Vector2 Place, float Worth)
     /// <summary>Above 0, the bot has to stay within so much of the place.</summary>
     public float Zone { get; init; }
 
+    /// <summary>The zone is only a good place to be: nothing is lost by stepping out of it.</summary>
+    public bool IsLoose { get; init; }
+
     /// <summary>Worth running for.</summary>
     public bool IsUrgent { get; init; }
 

@@ -77,7 +77,9 @@ public sealed class Footwork(RoleBase role, Sight sight, Hands hands)
         if (wayfinder is { HasArrived: true, Errand: { } errand })
         {
             float outside = Vector2.Distance(PlaceAfter(Moments[0]), errand.Place) - 0.8f * errand.Zone;
-            return merit - 1.5f * Math.Clamp(outside, 0, 1) + (way == Vector2.Zero ? 0.3f : 0);
+            return merit
+                - (errand.IsLoose ? 0.3f : 1.5f) * Math.Clamp(outside, 0, 1)
+                + (way == Vector2.Zero ? 0.3f : 0);
         }
         if (wayfinder.Errand is null)
             return merit + (way == Vector2.Zero ? 0.3f : 0);

@@ -76,8 +76,8 @@ public sealed class PlayerBot
     private void Fight()
     {
         sight.Look();
-        upkeep.Act();
-        isResting = Goal.AllowsRest && upkeep.ShouldRest(isResting);
+        upkeep.Act(Goal.SavesMedicine);
+        isResting = upkeep.ShouldRest(isResting);
         wayfinder.Choose(Goal.Errands().Where(errand => !isResting || errand.IsUrgent));
         gunner.Act();
         footwork.Step(wayfinder, gunner.IsShooting);

@@ -5,9 +5,9 @@ public sealed class Upkeep(UILevel level, Sight sight)
 {
     private RoleBase Role => level.role;
 
-    public void Act()
+    public void Act(bool savesMedicine)
     {
-        if (Role.DrugNum > 0 && Role.HPScale < (Role.DrugNum > 2 ? 0.5f : 0.35f))
+        if (Role.DrugNum > 0 && Role.HPScale < (Role.DrugNum > 2 && !savesMedicine ? 0.5f : 0.35f))
             Hands.Tap(Key.Digit3);
 
         // The second run of the hunger bar costs no health, so the last tins are made to last through it.

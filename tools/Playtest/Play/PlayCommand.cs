@@ -1,6 +1,5 @@
 using System.CommandLine;
 using SmallHours.Desktop.Hosting;
-using SmallHours.Playtest.Bot;
 using SmallHours.Playtest.Harness;
 
 namespace SmallHours.Playtest.Play;
@@ -73,8 +72,6 @@ public static class PlayCommand
         {
             PlayResult result = playthrough.Play();
             Tell("results");
-            if (playthrough.Level.revi.isDead)
-                Report.Progress($"results: {playthrough.Level.revi.deadTypeText.Text} {Killer()}");
             return Report.Finish(result with { Errors = game.Faults.Count }, game.Faults.Count == 0);
         }
         catch (TimeoutException stall)
@@ -85,20 +82,11 @@ public static class PlayCommand
 
         void Tell(string moment)
         {
-            Report.Progress($"{moment}: {Describe(playthrough.Level.role, playthrough.Bot)}");
+            Report.Progress($"{moment}: {string.Join(", ", Commentary.On(playthrough))}");
             if (shots is null)
                 return;
             ((DesktopHost)game.Host).CaptureScreen(Path.Combine(shots, $"{outing.Level}-{moment}.png"));
             game.Frame();
         }
     }
-
-    private static string? Killer() =>
-        DataCenter.Instance.MonsterArgsDic.Keys.FirstOrDefault(id => RecorderCenter.Instance.GetInt(id + "Kill") > 0);
-
-    private static string Describe(RoleBase role, PlayerBot bot) =>
-        $"health {role.currectHP}, ammunition {role.AmmoShare():P0}, food {role.FoodNum}{(role.isHunger ? " (hungry)" : "")}, "
-        + $"medicine {role.DrugNum}, grenades {role.GrenadeNum}, kills {bot.Goal.Kills}, "
-        + $"enemies {World.Objects.FindAll<AI_EnemyAbs>().Count(enemy => enemy.roleTarget is not null)} of {World.Objects.FindAll<AI_EnemyAbs>().Count()}, "
-        + $"at {role.Owner.Position.OnMap():F0}, {bot.Doing}";
 }

@@ -80,7 +80,8 @@ public sealed class Monkey(int seed)
         Hands.Tap(Key.LeftButton);
     }
 
-    private void PointAnywhere() => World.Input.MovePointer(World.Host.ScreenSize * new Vector2(dice.Fraction(), dice.Fraction()));
+    private void PointAnywhere() =>
+        World.Input.MovePointer(World.Host.ScreenSize * new Vector2(dice.Fraction(), dice.Fraction()));
 
     private void HoldOrLetGo()
     {

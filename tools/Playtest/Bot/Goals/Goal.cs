@@ -6,19 +6,25 @@ public sealed record Situation(UILevel Level, Sight Sight, Upkeep Upkeep);
 /// <summary>What the bot is after in one mode, and how far it has come. All modes share gathering and shopping.</summary>
 public abstract class Goal(Situation situation)
 {
-    public int Kills { get; protected set; }
+    public virtual int Kills { get; protected set; }
     public virtual int Wave => 0;
     public virtual int Stars => 0;
     public virtual bool IsWon => false;
 
-    /// <summary>Whether there is time to stand and get one's health back.</summary>
-    public virtual bool AllowsRest => true;
+    /// <summary>Medicine is for the very last moment.</summary>
+    public virtual bool SavesMedicine => false;
 
     protected UILevel Level => situation.Level;
     protected RoleBase Role => Level.role;
     protected Sight Sight => situation.Sight;
 
-    public static Goal Of(Situation situation) => new SurvivalGoal(situation);
+    public static Goal Of(Situation situation) =>
+        DataCenter.Instance.m_GameArgs.Mode switch
+        {
+            GameMode.Defense or GameMode.Wifi_Defense => new DefenceGoal(situation),
+            GameMode.Film => new StoryGoal(situation),
+            _ => new SurvivalGoal(situation),
+        };
 
     /// <summary>All that might be done now.</summary>
     public abstract IEnumerable<Errand> Errands();
@@ -51,6 +57,13 @@ public abstract class Goal(Situation situation)
                 .autoMatManager.GetAutoMats()
                 .Select(machine => Errand.Into(machine.Owner.Require<Shape>(), worth) with { IsUrgent = needsRefill });
     }
+
+    /// <summary>To go and meet the nearest enemy, while there is none to shoot at.</summary>
+    protected IEnumerable<Errand> Hunting(float worth) =>
+        !Sight.Foes.Exists(foe => foe.Distance <= Role.currectWeapon.Range && Sight.HasLineTo(foe.Place))
+        && EnemyMgr.Instance.GetNearestEnemy(float.MaxValue) is { } quarry
+            ? [Errand.To(quarry.Owner, worth)]
+            : [];
 
     protected static IEnumerable<Errand> Opening(IEnumerable<Supply> crates, float worth) =>
         crates
