@@ -12,6 +12,7 @@ public static class LevelTemplates
             "Environment/Eax",
             root => root.Add(new EaxManager { offOn = root.AddChild("OffOn") }).Owner.Tag = "T_Eax"
         );
+        library.AddTemplate(NetEnemyManager.SynchroniserPath, root => root.Add(new SyncPosRot_Enemy()));
         Wreckage.Register(library);
         Tutorial.TutorialCourse.Register(library);
         DefenceWorks.Register(library);

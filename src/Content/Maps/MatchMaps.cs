@@ -49,5 +49,6 @@ public static class MatchMaps
                 .Add(new StartPosition());
         }
         root.AddChild("NetFightingManager").Add(new NetFightingManager());
+        root.AddChild("NetEnemyManager").Add(new NetEnemyManager());
     }
 }

@@ -17,6 +17,8 @@ public abstract class AbsController : Component
 
     public void RemoveState(StateTypeEnum type) => mStateDic.Remove(type);
 
+    public bool HasState(StateTypeEnum type) => mStateDic.ContainsKey(type);
+
     public StateTypeEnum GetCurrectType() => mStateList[^1].mCurrenTypeEnum;
 
     public void OnUpdateState() => mStateList[^1].OnUpdate();

@@ -50,7 +50,9 @@ public partial class EnemyBase : Component, IReusable, IBuffOwner
         Owner.Name = string.Create(CultureInfo.InvariantCulture, $"Enemy_{monsterArgs.Name}{Owner.GetHashCode()}");
     }
 
-    public virtual void OnUnSpawn() => playSound = null;
+    // In its next life it is nobody to the match until it has been given a new id.
+    public virtual void OnUnSpawn() =>
+        (playSound, _netId, enemyController.netObjectType) = (null, 0, NetObjectType.None);
 
     /// <summary>A fresh row for a copy that has not been spawned yet, whose name still begins with its id.</summary>
     public virtual MonsterArgs InitInfo() => RowOf(Owner.Name[..IdLength]);

@@ -32,6 +32,7 @@ public static partial class Define
     public const string net_RoleUseDrink = "net_RoleUseDrink";
     public const string net_RoleUseFood = "net_RoleUseFood";
     public const string net_RoleUseDrug = "net_RoleUseDrug";
+    public const string net_RoleUseBattery = "net_RoleUseBattery";
     public const string net_SetFlashligh = "net_SetFlashligh";
     public const string net_UISetFlashligh = "net_UISetFlashligh";
     public const string net_BuyProp = "net_BuyProp";
@@ -51,6 +52,7 @@ public static partial class Define
     public const string net_DefTowerAttack = "net_DefTowerAttack";
     public const string net_DefTowerBad = "net_DefTowerBad";
     public const string net_DefTowerOK = "net_DefTowerOK";
+    public const string net_DefVictory = "net_DefVictory";
     public const string net_CameraChangeFollow = "net_CameraChangeFollow";
     public const string net_RoleSetRevie = "net_RoleSetRevie";
     public const string net_RoleStartRevie = "net_RoleStartRevie";
@@ -66,6 +68,7 @@ public static partial class Define
     public const string net_AirdropSuply = "net_AirdropSuply";
     public const string net_SurOpenSupply = "net_SurOpenSupply";
     public const string net_SurInstProp = "net_SurInstProp";
+    public const string net_SurRetireSupply = "net_SurRetireSupply";
     public const string net_SurPropFactoryInst = "net_SurPropFactoryInst";
     public const string net_SurInstOil = "net_SurInstOil";
     public const string net_SurOilBoom = "net_SurOilBoom";
@@ -87,4 +90,5 @@ public static partial class Define
     public const string net_enemy_FindPlayerED = "net_enemy_FindPlayerED";
     public const string net_enemy_ChangeTarget = "net_enemy_ChangeTarget";
     public const string net_enemy_RefreshSelf = "net_enemy_RefreshSelf";
+    public const string net_enemy_TargetTooFar = "net_enemy_TargetTooFar";
 }

@@ -28,6 +28,9 @@ public sealed class PropBase : Component, IReusable, IContactListener
             _ => "gemp",
         };
 
+    /// <summary>Whether a kind may pass between the devices of a match. Gems would go into everybody's records.</summary>
+    public static bool IsShared(propType type) => type is >= propType.Food and <= propType.Ammo;
+
     /// <summary>Takes one from a pool and lays it down.</summary>
     public static PropBase Lay(string pool, Vector3 position, Action<propType, SceneObject, SceneObject> onPickup)
     {
@@ -45,7 +48,7 @@ public sealed class PropBase : Component, IReusable, IContactListener
         Action<propType, SceneObject, SceneObject> onPickup
     )
     {
-        if (type is < propType.Food or > propType.Ammo)
+        if (!IsShared(type))
         {
             World.Log.Error("道具生成错误");
             return null;
@@ -73,7 +76,12 @@ public sealed class PropBase : Component, IReusable, IContactListener
             ReturnToPool();
     }
 
-    public void ReturnToPool() => PoolBase.Instance.SubUnSpawn(PoolOf(type), Owner);
+    public void ReturnToPool()
+    {
+        if (FightingNetworking.Instance.isVoln)
+            JwEventCenter.Instance.SendEvent(Define.net_removeProp, netPropID);
+        PoolBase.Instance.SubUnSpawn(PoolOf(type), Owner);
+    }
 
     /// <summary>Lets it be seen for a second before anyone standing on it takes it.</summary>
     public void Settle()
@@ -88,35 +96,32 @@ public sealed class PropBase : Component, IReusable, IContactListener
         if (!FightingNetworking.Instance.HasAuthority || other.Owner.Tag != Consts.T_Player)
             return;
         RoleBase role = other.Owner.Require<RoleBase>();
-        NetSendPickupProp(netPropID, role._netId);
-        if (OfferTo(role))
-            RaisePickup();
+        bool wasTaken = role.IsPickProp(type);
+        NetSendPickupProp(netPropID, role._netId, wasTaken);
+        Conclude(role, wasTaken);
     }
 
-    public static void NetSendPickupProp(int netPropID, NetworkId player)
+    public static void NetSendPickupProp(int netPropID, NetworkId player, bool wasTaken)
     {
         if (FightingNetworking.Instance.isServer)
-            JwEventCenter.Instance.SendEvent(Define.net_DefPickupProp, netPropID, player);
+            JwEventCenter.Instance.SendEvent(Define.net_DefPickupProp, netPropID, player, wasTaken);
     }
 
-    public void NetPickupProp(NetworkId player, int netPropID)
+    /// <summary>Follows the host's verdict, whatever this device believes the role to have room for.</summary>
+    /// <param name="role">Null for a player who has left since.</param>
+    public void NetPickupProp(RoleBase? role, bool wasTaken)
     {
-        RoleBase? role = World
-            .Objects.FindAllTagged(Consts.T_Player)
-            .Select(tagged => tagged.Require<RoleBase>())
-            .FirstOrDefault(candidate => candidate._netId == player);
-        if (role is null || !OfferTo(role))
-            return;
-        JwEventCenter.Instance.SendEvent(Define.net_removeProp, netPropID);
-        RaisePickup();
+        if (wasTaken)
+            role?.IsPickProp(type);
+        Conclude(role, wasTaken);
     }
 
-    private bool OfferTo(RoleBase role)
+    private void Conclude(RoleBase? role, bool wasTaken)
     {
-        bool taken = role.IsPickProp(type);
-        if (!taken)
-            role.propMax();
-        return taken;
+        if (wasTaken)
+            RaisePickup();
+        else
+            role?.propMax();
     }
 
     private void RaisePickup()

@@ -77,7 +77,8 @@ public sealed partial class RoleBase
     /// <returns>Whether the role had room for it.</returns>
     public bool PickPropNumber(propType type)
     {
-        if (type == propType.Ammo && !IsAmmoMax())
+        // A teammate's copy does not count its shots, so it cannot know that it is full.
+        if (type == propType.Ammo && (!IsLocal || !IsAmmoMax()))
             AmmoMax();
         else if (type == propType.Gemp && RecorderCenter.Instance.GetGem() < MostGems)
             TakeGems();
@@ -101,20 +102,19 @@ public sealed partial class RoleBase
         LightPower = FullCharge;
         BatteryNum--;
         Bus.SendEvent(Define.EvtId_UpdateFlashlight);
+        if (Match.isVoln)
+            Bus.SendEvent(Define.net_RoleUseBattery, _netId);
     }
+
+    public void NetUseBattery() => BatteryNum--;
 
     public void AddBattery()
     {
-        if (BatteryNum > 0 || LightPower > 0)
-        {
-            BatteryNum++;
-            TellHud(Define.EvtId_AddBatteryNumber);
-        }
+        // It goes straight into a dead flashlight, which only the role's own device knows of.
+        if (++BatteryNum == 1 && LightPower == 0 && IsLocal)
+            UseBattery();
         else
-        {
-            LightPower = FullCharge;
-            TellHud(Define.EvtId_UpdateFlashlight);
-        }
+            TellHud(Define.EvtId_AddBatteryNumber);
     }
 
     private static void TakeGems()

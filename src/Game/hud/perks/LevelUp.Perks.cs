@@ -33,7 +33,14 @@ public sealed partial class LevelUp
 
     public void NetAddShopTime() => Raise(slot: 2, UISound.PerkMachine, ambt.LV1, ambt.LV2, ambt.LV3);
 
-    public void NetAddHunger() => Raise(slot: 3, UISound.PerkHunger, role.LV1, role.LV2, role.LV3);
+    public void NetAddHunger() =>
+        Raise(
+            slot: 3,
+            UISound.PerkHunger,
+            ForTeam(hero => hero.LV1()),
+            ForTeam(hero => hero.LV2()),
+            ForTeam(hero => hero.LV3())
+        );
 
     public void NetAddGreadePower() => Raise(slot: 4, UISound.PerkGrenade, grenadeUI.LV1, grenadeUI.LV2, grenadeUI.LV3);
 
@@ -47,6 +54,14 @@ public sealed partial class LevelUp
 
     public void NetAddRepairTowerSpeed() =>
         Raise(slot: 5, UISound.PerkTowerSpeed, def.RepTowerTimeLv1, def.RepTowerTimeLv2, def.RepTowerTimeLv3);
+
+    // The host's copies of the other roles are the ones that suffer their ailments.
+    private Action ForTeam(Action<RoleBase> raise) =>
+        () =>
+        {
+            foreach (SceneObject member in FightingNetworking.Instance.allRoleDic.Values.Append(role.Owner).Distinct())
+                raise(member.Require<RoleBase>());
+        };
 
     private void Choose(string matchEvent, Action raise)
     {

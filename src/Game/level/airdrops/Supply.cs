@@ -26,6 +26,9 @@ public sealed partial class Supply : Component
     /// <summary>Shows until it is open.</summary>
     public required SceneObject effect3 { get; init; }
 
+    /// <summary>It has landed, and is still to be opened.</summary>
+    public bool IsSealed => Owner.Active && boxCollider.Enabled;
+
     private static JwEventCenter Bus => JwEventCenter.Instance;
 
     public void Init(SupplyFactory slf)
@@ -68,10 +71,18 @@ public sealed partial class Supply : Component
         Run(OpenIe());
     }
 
+    /// <summary>Takes it away with whatever still lies round it, which frees it for another drop.</summary>
+    public void Retire()
+    {
+        props.ForEach(prop => prop.UnSpawn());
+        props.Clear();
+        isOpen = Owner.Active = false;
+    }
+
     protected override void OnStep()
     {
         OpenIng();
-        if (isOpen && Cadence.Every(CleanUpCadence))
+        if (isOpen && FightingNetworking.Instance.HasAuthority && Cadence.Every(CleanUpCadence))
             CleanUpIfLeftBehind();
     }
 
@@ -110,14 +121,14 @@ public sealed partial class Supply : Component
 
     private void CleanUpIfLeftBehind()
     {
-        if (!roleTarget.Exists())
+        if (roleTarget is not { IsActiveInScene: true })
             roleTarget = World.Objects.FindAllTagged(Consts.T_Player).MinBy(DistanceTo);
         if (roleTarget is null || DistanceTo(roleTarget) <= LeftBehind)
             return;
 
-        props.ForEach(prop => prop.UnSpawn());
-        props.Clear();
-        isOpen = Owner.Active = false;
+        if (NetState.instan.isServer)
+            Bus.SendEvent(Define.net_SurRetireSupply, spf.NumberOf(this));
+        Retire();
     }
 
     private float DistanceTo(SceneObject role) => Vector3.Distance(role.Position, Owner.Position);

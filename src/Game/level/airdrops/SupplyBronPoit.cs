@@ -10,6 +10,9 @@ public sealed class SupplyBronPoit : Component
     /// <summary>The marker that shows while a crate waits here.</summary>
     public required SceneObject area { get; init; }
 
+    /// <summary>The crate that landed here last. An earlier one may still lie beside it.</summary>
+    public Supply? LatestCrate { get; private set; }
+
     public void Init(SupplyFactory msf)
     {
         sf = msf;
@@ -32,6 +35,7 @@ public sealed class SupplyBronPoit : Component
         sup.Owner.ResetLocalPose();
         sup.Owner.Active = true;
         sup.Show(this);
+        LatestCrate = sup;
         sf.AddSupplyNumber();
         isUse = area.Active = true;
         JwEventCenter.Instance.SendEvent(Define.EvtId_ShowAirdropSupply);

@@ -84,10 +84,27 @@ public sealed class SupplyFactory : Component
 
     public void NetAirdropSuply(string netBronPoitName, int netPointNum)
     {
-        SupplyBronPoit? area = Array.Find(spbps, area => area.Owner.Name == netBronPoitName);
+        SupplyBronPoit? area = AreaNamed(netBronPoitName);
         if (area is not null && FreeCrate is { } crate && netPointNum >= 0 && netPointNum < area.points.Length)
             area.NetAirdropSuply(crate, netPointNum);
     }
+
+    /// <summary>The crate that the network means by a drop area and one of its spots.</summary>
+    public Supply? CrateAt(string areaName, string spotName) =>
+        AreaNamed(areaName)?.LatestCrate is { Owner.Active: true } crate && crate.Owner.Parent!.Name == spotName
+            ? crate
+            : null;
+
+    /// <summary>The same on every device, as each drops its first free crate and the host says when one is free.</summary>
+    public int NumberOf(Supply crate) => suplys.IndexOf(crate);
+
+    public void NetRetire(int crateNumber)
+    {
+        if (suplys.ElementAtOrDefault(crateNumber) is { IsSealed: false } crate)
+            crate.Retire();
+    }
+
+    private SupplyBronPoit? AreaNamed(string name) => Array.Find(spbps, area => area.Owner.Name == name);
 
     private bool Suits(SceneObject area, int failures, bool near)
     {

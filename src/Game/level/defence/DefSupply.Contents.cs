@@ -66,6 +66,12 @@ public sealed partial class DefSupply
         ani.Trigger(CloseTrigger);
     }
 
+    private void ClearLeftovers()
+    {
+        props.ForEach(prop => prop.UnSpawn());
+        props.Clear();
+    }
+
     private void Lay(propType type)
     {
         SceneObject spot = points[randomIndex[props.Count % points.Length]];

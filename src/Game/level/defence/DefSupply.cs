@@ -86,10 +86,15 @@ public sealed partial class DefSupply : Component, IContactListener
             Bus.SendEvent(Define.net_DefOpenSupply, IndexInWorld);
     }
 
+    /// <summary>The rest counts from the host's opening, so that leftovers lie equally long on every device.</summary>
     public void NetOpen()
     {
+        ClearLeftovers();
         ani.Trigger(OpenTrigger);
         Run(Unpack());
+        Bus.SendEvent(Define.EvtId_Eax_OpenSupplySound_0Tr, Owner);
+        StopSupplyOpen();
+        Opened();
     }
 
     /// <summary>Its rest begins.</summary>
@@ -102,8 +107,7 @@ public sealed partial class DefSupply : Component, IContactListener
     /// <summary>Its rest is over, and what nobody took is gone.</summary>
     public void Opened2()
     {
-        props.ForEach(prop => prop.UnSpawn());
-        props.Clear();
+        ClearLeftovers();
         (supplyOpenTime, startOpen, IsReady) = (0, false, true);
     }
 
@@ -115,12 +119,7 @@ public sealed partial class DefSupply : Component, IContactListener
         if (startOpen)
             Rest();
         else if (supplyUI is { IsShown: true } && supplyUI.Advance(ref supplyOpenTime, uidef.getAmmoAndSupplyTime))
-        {
             Open();
-            Bus.SendEvent(Define.EvtId_Eax_OpenSupplySound_0Tr, Owner);
-            StopSupplyOpen();
-            Opened();
-        }
     }
 
     private void Rest()

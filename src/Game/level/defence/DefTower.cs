@@ -31,11 +31,13 @@ public partial class DefTower : Component
     public int Power { get; private set; }
     public int attackTimes { get; private set; }
 
+    /// <summary>What the network knows it by.</summary>
+    public string PointName => Owner.Parent!.Name;
+
     protected virtual bool IsInMatch => NetState.instan.isNet;
 
     private static JwEventCenter Bus => JwEventCenter.Instance;
     private bool IsHosted => IsInMatch && NetState.instan.isServer;
-    private string PointName => Owner.Parent!.Name;
 
     public void Init(UIDefModelType m_UI, int a, DefModelType de)
     {

@@ -58,6 +58,14 @@ public sealed partial class UIDefModelType
 
     public static void NetSendReturnTime() => SendAsHost(Define.net_XiaBo_ReturnTime);
 
+    /// <summary>Pays for every wave, also on a device whose own countdown has fallen behind.</summary>
+    public void NetWin()
+    {
+        (wave, realWave, gemNumber) = (WaveSchedule.LastWave, WaveSchedule.LastWave, WaveSchedule.VictoryGems);
+        goldNumber = Enumerable.Range(1, wave).Sum(WaveSchedule.GoldOf);
+        uiLevel.VictoryDef();
+    }
+
     private static void SendAsHost(string eventName)
     {
         if (NetState.instan.isServer)
@@ -147,8 +155,7 @@ public sealed partial class UIDefModelType
 
     private void Win()
     {
-        (realWave, gemNumber) = (wave, WaveSchedule.VictoryGems);
-        goldNumber += currectGold;
-        uiLevel.VictoryDef();
+        SendAsHost(Define.net_DefVictory);
+        NetWin();
     }
 }

@@ -72,8 +72,11 @@ public sealed class PropFactoryManager : Component
     /// <summary>A story level's fixed prop.</summary>
     public void InitFilm(string name, SceneObject pos) => PropBase.Lay(name, pos.Position, PickUpProp);
 
-    public void ThrowProp_API(propType netPropType, int netPropID, Vector3 pos) =>
-        ThrowProp(netPropType, netPropID, pos);
+    public void ThrowProp_API(propType netPropType, int netPropID, Vector3 pos)
+    {
+        PropBase? thrown = ThrowProp(netPropType, netPropID, pos);
+        LobbyManager.instan.serverGamePlayer?.Register(thrown);
+    }
 
     public PropBase? ThrowProp(propType netPropType, int netPropID, Vector3 pos) =>
         PropBase.LayShared(netPropType, netPropID, pos, PickUpProp);

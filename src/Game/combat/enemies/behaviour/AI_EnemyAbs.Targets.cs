@@ -11,7 +11,7 @@ public abstract partial class AI_EnemyAbs
     private int NetAgainFindTime;
     private float NetAgainFindTimeTotal;
 
-    /// <summary>The target last announced as a change.</summary>
+    /// <summary>The target that the guests were last told of.</summary>
     private NetworkId netRoleId;
 
     /// <param name="player">Taken as the target in the defence modes; elsewhere the enemy looks for itself.</param>
@@ -44,8 +44,8 @@ public abstract partial class AI_EnemyAbs
             return;
         if (Match.isServer)
         {
-            NetworkId role = obj.Require<RoleBase>()._netId;
-            JwEventCenter.Instance.SendEvent(Define.net_enemy_FindPlayerED, role, enemy._netId);
+            netRoleId = obj.Require<RoleBase>()._netId;
+            JwEventCenter.Instance.SendEvent(Define.net_enemy_FindPlayerED, netRoleId, enemy._netId);
         }
         NetFindPlayerED(obj);
     }
@@ -70,13 +70,13 @@ public abstract partial class AI_EnemyAbs
             MoveToTarget(pos.Position);
     }
 
-    /// <summary>On a match's host: every few seconds, and at once when the target is down, take the nearest who stands.</summary>
+    /// <summary>On a match's host: every few seconds, and at once when the target is down or has left, take the nearest who stands.</summary>
     public void NetAgainFindRole()
     {
         if (!Match.isServer || !isStart || !roleTarget.Exists())
             return;
         NetAgainFindTimeTotal += Clock.StepLength;
-        if (NetAgainFindTimeTotal <= NetAgainFindTime && !roleTarget.Require<RoleBase>().netDie)
+        if (NetAgainFindTimeTotal <= NetAgainFindTime && roleTarget.Active && !roleTarget.Require<RoleBase>().netDie)
             return;
         (NetAgainFindTimeTotal, NetAgainFindTime) = (0, World.Dice.Range(3, 10));
 
@@ -107,9 +107,16 @@ public abstract partial class AI_EnemyAbs
     {
         if (IsDefence)
             return;
+        if (Match.isServer)
+            JwEventCenter.Instance.SendEvent(Define.net_enemy_TargetTooFar, enemy._netId);
+        MoveStop();
+        NetTargetTooFar();
+    }
+
+    public void NetTargetTooFar()
+    {
         enemy.EnemyHpMax();
         ResetTarget();
-        MoveStop();
         if (LiesHidden)
             myAnim.Trigger(EnemyAnimation.Hide);
         else
