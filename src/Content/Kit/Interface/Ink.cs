@@ -18,6 +18,9 @@ public static class Ink
     public static readonly Color Danger = Color.Hex(0xE8503F);
     public static readonly Color Good = Color.Hex(0x7CCB6B);
 
+    /// <summary>What the tutorial points with: it must stand out even on grass.</summary>
+    public static readonly Color Guide = Color.Hex(0x4DFF7A);
+
     public static readonly Color Health = Danger;
     public static readonly Color Food = Accent;
     public static readonly Color Vitality = Color.Hex(0x4FC9B8);

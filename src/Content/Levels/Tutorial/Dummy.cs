@@ -19,6 +19,9 @@ internal static class Dummy
         SceneObject dummy = parent.AddChild("T30001", at);
         (dummy.Tag, dummy.Layer, dummy.LocalRotation) = (Consts.T_Enemy, Layers.Enemy, Rotations.Yaw(yaw));
         Body.AddTo(dummy, Body.Tints[variant % Body.Tints.Count]);
+
+        // It may appear in plain sight, and so does it in a burst of earth.
+        dummy.AddQuake(Radius * 3).Active = true;
         dummy.Add(new CharacterMover { Radius = Radius, Height = Body.Physique.Height });
         dummy.Add(new Walker { Radius = Radius, Speed = Body.Speed });
         dummy.Add(new AnimationMachine(Graph));

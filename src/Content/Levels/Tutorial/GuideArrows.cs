@@ -10,6 +10,8 @@ internal sealed class GuideArrows(Model[] arrows) : Component
     private const float RadiansPerSecond = 5;
     private const float RadiansPerArrow = 0.9f;
 
+    private static readonly Material OverRoadMarkings = new(Shaders.Unlit) { Order = 2 };
+
     private static readonly Mesh Chevron = MeshBuilder.Plain(
         "Guide arrow",
         m =>
@@ -39,7 +41,7 @@ internal sealed class GuideArrows(Model[] arrows) : Component
             {
                 SceneObject arrow = trail.AddChild("Arrow", Vector3.Lerp(from, to, (i + 0.5f) / count));
                 arrow.LocalRotation = Rotations.Look(to - from);
-                arrows.Add(arrow.Add(new Model(Chevron, Materials.Unlit) { CastsShadow = false }));
+                arrows.Add(arrow.Add(new Model(Chevron, OverRoadMarkings) { CastsShadow = false }));
             }
         }
         return trail.Add(new GuideArrows([.. arrows])).Owner;
@@ -50,7 +52,7 @@ internal sealed class GuideArrows(Model[] arrows) : Component
         for (int i = 0; i < arrows.Length; i++)
         {
             float ripple = (float)Math.Sin(World.Clock.Time * RadiansPerSecond - i * RadiansPerArrow);
-            arrows[i].Tint = Ink.Good.WithAlpha(0.7f + 0.3f * ripple);
+            arrows[i].Tint = Ink.Guide.WithAlpha(0.8f + 0.2f * ripple);
         }
     }
 }

@@ -47,8 +47,8 @@ public static class TutorialCourse
         SceneObject sun = root.AddChild("Sun");
         sun.Add(new LateAfternoon());
         SceneObject machine = root.AddChild("Machine", Description.Spots.VendingMachines[0].Position);
-        machine.AddGroundCircle(Ink.Good, 3.4f);
-        machine.AddPoolOfLight(Ink.Good, 4);
+        machine.AddGroundCircle(Ink.Guide, 3.4f);
+        machine.AddPoolOfLight(Ink.Guide, 4);
 
         NoviceBoot world = root.Add(
             new NoviceBoot
@@ -56,8 +56,8 @@ public static class TutorialCourse
                 lights = sun.Add(new Light(LightKind.Sun)),
                 path1 = GuideArrows.AddTo(root, [.. Way.Select(corner => Plan.SpotAt(corner.X, corner.Z).Position)]),
                 shiTi = AddTheDead(root.AddChild("Dead")),
-                enemyPoints = AddWave(root, Plan.SpotAt(-17, Parade, -90), spread: 2.4f),
-                enemyPoints2 = AddWave(root, Plan.SpotAt(0, Checkpoint + 54, 180), spread: 1.4f),
+                enemyPoints = AddWave(root, Plan.SpotAt(-33, Parade, -90), spread: 2.4f),
+                enemyPoints2 = AddWave(root, Plan.SpotAt(0, Checkpoint + 47, 180), spread: 1.4f),
                 effect1 = machine,
                 tieMen = AddDoor(root, Plan.SpotAt(0, Door)),
                 fogcolor1 = Color.Hex(0x05070C),

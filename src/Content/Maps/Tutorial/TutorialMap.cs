@@ -67,7 +67,8 @@ public static class TutorialMap
         map.Grove(Trees.Forest, -30, 0, 200, 300, spacing: 5);
         Wilds.AddUndergrowth(map);
 
-        map.FlyOver(0, Mouth - 8, height: 15);
+        map.FlyOver(0, Mouth + 12, height: 16);
+        map.FlyOver(0, Mouth - 10, height: 17);
         map.FlyOver(2, 2, height: 22);
         map.FlyOver(0, Checkpoint + 6, height: 19);
         map.FlyOver(-6, Parade + 18, height: 24);
@@ -102,7 +103,7 @@ public static class TutorialMap
         map.Put(Cars.Taxi, -69, 4, -100);
 
         map.Stage(Roadside.Remains, -74, -2);
-        map.Stage(Roadside.LastStand, -57, -2, 180);
+        map.Stage(Roadside.LastStand, -57, -3.4f, 180);
         map.Stage(Roadside.ParkedCar, -47, 0.6f);
         map.Stage(Roadside.Roadworks, -37, -2, 180);
         map.Stage(Roadside.Fire, -27, 2);
@@ -126,7 +127,8 @@ public static class TutorialMap
             }
         }
         map.Stage(Roadside.ParkedCar, -0.8f, -88, -90);
-        map.Stage(Roadside.Crash, 2, -77, 90);
+        map.Put(Marks.SkidMarks, 2, -83, -80);
+        map.Put(Cars.BrokenDown, 4.6f, -77, 14);
         map.Stage(Roadside.Remains, -1, -68, 90);
         map.Put(Lorries.Van, -4.4f, -63, 6);
         map.Put(Lorries.Ambulance, 4.6f, -55, -14);

@@ -15,7 +15,7 @@ public static class TutorialPanel
         TutorialOpening.AddTo(panel);
 
         SceneObject title = panel.AddPanel("Title", Place.Top(-98, 16, 220, 46), blocks: false);
-        title.AddIcon(Icons.Flag, Place.Left(14, 0, 22, 22), Ink.Good);
+        title.AddIcon(Icons.Flag, Place.Left(14, 0, 22, 22), Ink.Guide);
         title.AddCaption("LevelNameText1000", Place.Fill(46, 4, 12, 4), TextStyle.Body);
         PushButton skip = panel.AddButton(
             "SkipTutorial",
@@ -26,7 +26,7 @@ public static class TutorialPanel
         );
 
         SceneObject plate = panel.AddPanel("Hint", Place.Bottom(0, 132, 700, 78), blocks: false);
-        plate.AddShape("Rule", Place.Left(14, 0, 5, 50), Ink.Good, 2.5f);
+        plate.AddShape("Rule", Place.Left(14, 0, 5, 50), Ink.Guide, 2.5f);
         Label[] lines = [AddLine(), AddLine()];
         plate.Add(new HintPlate(plate.Require<Widget>(), lines));
 
@@ -74,10 +74,10 @@ public static class TutorialPanel
     )
     {
         Place around = Place.Fill(-MarkerGap, -gap - above, -MarkerGap, -gap - below);
-        ImageBox frame = parent.AddOutline("Marker", around, Ink.Good, 4, radius);
+        ImageBox frame = parent.AddOutline("Marker", around, Ink.Guide, 5, radius);
         if (hasArrow)
-            frame.Owner.AddIcon(Icons.ChevronDown, Place.Top(0, -34, 32, 32), Ink.Good);
-        frame.Owner.Add(new Throb(frame, seconds: 0.9f, faintest: 0.45f));
+            frame.Owner.AddIcon(Icons.ChevronDown, Place.Top(0, -40, 42, 42), Ink.Guide);
+        frame.Owner.Add(new Throb(frame, seconds: 0.9f, faintest: 0.6f));
         return frame.Owner.Hidden();
     }
 
