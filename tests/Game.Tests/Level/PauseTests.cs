@@ -48,7 +48,6 @@ public sealed class PauseTests : LevelTest
     public void In_a_match_only_the_perks_pause_and_a_guest_waits_for_the_hosts_hours()
     {
         StartUnharmed();
-        Events.AddListener<float, NetworkId>(Define.netUI_UpdateVit, (_, _) => { });
         NetState.instan.isNet = true;
 
         OpenOptions();

@@ -28,6 +28,7 @@ public static class Itinerary
         foreach (MapDescription map in MapContent.Defence())
             yield return new($"defence-{map.Id}", visit => ModesStop.VisitDefence(visit, map.Id));
         yield return new("story", ModesStop.VisitStory);
+        yield return new("team", TeamStop.Visit);
         yield return new("props", PropsStop.Visit);
         yield return new("hud", HudStop.Visit);
         yield return new("weapons", WeaponsStop.Visit);

@@ -1,0 +1,62 @@
+using SmallHours.Playtest.Match;
+
+namespace SmallHours.Game.Tests.Team;
+
+public sealed class MatchFlowTests : TeamTest
+{
+    [Fact]
+    public void Guests_follow_the_hosts_hours_perks_and_ending_into_a_second_match()
+    {
+        using Party party = StartMatch();
+        Guest guest = party.Guests[0];
+
+        guest.Do(_ => Level.OpenShop());
+        Game.SkipHours(3);
+        Player("P1").SendNowRain(7);
+        Game.Advance(0.5);
+        Assert.Equal((3, true), guest.Ask(_ => (LevelClock.GetSumHours(), TimeLightSystem.s_Singleton!.isRain)));
+        Tap(guest, Key.Escape);
+
+        Game.SkipHours(21);
+        party.AwaitEveryone(_ => Level.levelUp.Owner.Active && World.Clock.Scale == 0, within: 1);
+        TakePerk();
+        party.AwaitEveryone(_ => LevelClock.GetSumHours() == 24 && World.Clock.Scale == 1, within: 2);
+
+        int gold = Records.GetGold();
+        Leave();
+        party.AwaitEveryone(_ => Results.GoManCityBtn.Enabled);
+        Assert.True(Records.GetGold() > gold);
+        Assert.Equal(Records.GetGold(), guest.Ask(_ => Records.GetGold()));
+
+        Game.Click(Results.GoManCityBtn);
+        party.AwaitEveryone(_ => World.Scenes.ActiveIndex == SceneIds.MainCity);
+        party.Start();
+        AwaitControl(party);
+        Assert.All(party.Everyone, device => Assert.Equal(2, device.Ask(_ => FightingNetworking.Instance.allRoleDic.Count)));
+        AssertInPlay();
+    }
+
+    [Fact]
+    public void A_role_that_arrives_before_a_slow_devices_level_is_held_for_it()
+    {
+        using var party = new Party(Game, guests: 1);
+        Guest guest = party.Guests[0];
+        party.Gather("Net1004");
+
+        // Its role data goes out, but the sequence that would build its level waits on game time.
+        guest.Do(_ => World.Scenes.Loaded += _ => JwGlobalScript.s_Singleton.Run(Stall()));
+        party.Start();
+        AwaitControl(party);
+        Assert.Equal("MARK7", guest.Ask(_ => RoleOf("P1").currectWeaponName));
+    }
+
+    private static IEnumerable<Wait> Stall()
+    {
+        while (LobbyManager.instan.mainGamePlayer is null || NetFightingManager.instance.isGameStart)
+            yield return Wait.NextFrame;
+        World.Clock.Scale = 0;
+        while (World.Objects.FindTagged(Consts.T_Player) is null)
+            yield return Wait.NextFrame;
+        World.Clock.Scale = 1;
+    }
+}
