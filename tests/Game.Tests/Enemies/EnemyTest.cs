@@ -101,6 +101,5 @@ public abstract class EnemyTest : GameTest
         Events.AddListener<SceneObject, Vector3, float>(Define.EvtId_ShowCrit_0p_1v_2f, (_, _, _) => { });
         Events.AddListener(Define.EvtId_ShowDodamageAni, () => { });
         Listen<float>(Define.EvtId_UpdateHp_0f);
-        Events.AddListener<float, NetworkId>(Define.netUI_UpdateHp, (_, _) => { });
     }
 }

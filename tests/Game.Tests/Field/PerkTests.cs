@@ -50,7 +50,6 @@ public sealed class PerkTests : GameTest
         int announced = 0;
         Events.AddListener(Define.net_DefAddOpenSpeed, () => announced++);
         NetState.instan.isNet = true;
-        Events.AddListener<float, NetworkId>(Define.netUI_UpdateVit, (_, _) => { });
 
         ui.levelUp.Show();
         Game.Advance(1);
