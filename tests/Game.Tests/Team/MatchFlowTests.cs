@@ -31,7 +31,6 @@ public sealed class MatchFlowTests : TeamTest
         Game.Click(Results.GoManCityBtn);
         party.AwaitEveryone(_ => World.Scenes.ActiveIndex == SceneIds.MainCity);
         party.Start();
-        AwaitControl(party);
         Assert.All(party.Everyone, device => Assert.Equal(2, device.Ask(_ => FightingNetworking.Instance.allRoleDic.Count)));
         AssertInPlay();
     }
@@ -46,7 +45,6 @@ public sealed class MatchFlowTests : TeamTest
         // Its role data goes out, but the sequence that would build its level waits on game time.
         guest.Do(_ => World.Scenes.Loaded += _ => JwGlobalScript.s_Singleton.Run(Stall()));
         party.Start();
-        AwaitControl(party);
         Assert.Equal("MARK7", guest.Ask(_ => RoleOf("P1").currectWeaponName));
     }
 

@@ -28,14 +28,7 @@ public abstract class TeamTest : LevelTest
         foreach (Device device in party.Everyone)
             device.Do(_ => NetState.instan.openDebug = true);
         party.Start();
-        AwaitControl(party);
         return party;
-    }
-
-    protected void AwaitControl(Party party)
-    {
-        party.AwaitEveryone(_ => Data.m_GameArgs.isStart);
-        Game.Advance(0.5);
     }
 
     protected void Tap(Device device, Key key, double thenWait = 0.5)

@@ -15,7 +15,6 @@ public static class TeamStop
             guest.Do(_ => DataCenter.Instance.m_UserArgs.currectRole = role);
         party.Gather("Net1004");
         party.Start();
-        party.AwaitEveryone(_ => DataCenter.Instance.m_GameArgs.isStart);
 
         RoleBase host = UILevel.s_Singleton.role;
         foreach (var (guest, offset) in party.Guests.Zip(Places))

@@ -16,14 +16,11 @@ public sealed class PoseFollower
     private readonly Queue<Vector3> syncPosList = new();
     private float lerpRate = normalLerpRate;
 
+    /// <summary>Whether it passes through every reported position, or heads for the newest and cuts corners.</summary>
+    public bool useHistoriicalLerping { get; init; } = true;
+
     /// <summary>Whether a point from another device is near enough to any map for physics and navigation to take it.</summary>
     public static bool IsInWorld(Vector3 point) => point.Length() < WorldRadius;
-
-    public static void TurnToward(SceneObject copy, Vector3 euler) =>
-        copy.Rotation = Quaternion.Slerp(copy.Rotation, Rotations.Euler(euler), lerpRot);
-
-    /// <summary>Follows only the newest position, and cuts the corners that the original took.</summary>
-    public static void ChaseLatest(SceneObject copy, Vector3 latest) => Approach(copy, latest, normalLerpRate);
 
     public void Add(Vector3 position)
     {
@@ -32,8 +29,17 @@ public sealed class PoseFollower
         syncPosList.Enqueue(position);
     }
 
-    /// <summary>One step along the reported positions. Hot.</summary>
-    public void ChaseQueue(SceneObject copy)
+    /// <summary>One step after the original, whose newest position and Euler angles these are. Hot.</summary>
+    public void Follow(SceneObject copy, Vector3 position, Vector3 euler)
+    {
+        if (useHistoriicalLerping)
+            ChaseQueue(copy);
+        else
+            Approach(copy, position, normalLerpRate);
+        copy.Rotation = Quaternion.Slerp(copy.Rotation, Rotations.Euler(euler), lerpRot);
+    }
+
+    private void ChaseQueue(SceneObject copy)
     {
         if (!syncPosList.TryPeek(out Vector3 next))
             return;

@@ -17,9 +17,6 @@ public sealed partial class SyncPosRot : NetworkedComponent
     private PositionReports reports;
     private float u_SendRotDeltaTime;
 
-    /// <summary>Whether copies pass through every reported position, or head for the newest.</summary>
-    public bool useHistoriicalLerping { get; init; } = true;
-
     protected override float SendInterval => 0.05f;
 
     private static float SendPosDeltaTime =>
@@ -41,7 +38,7 @@ public sealed partial class SyncPosRot : NetworkedComponent
         if (IsMine)
             Report(roleTransform);
         else
-            Follow(roleTransform);
+            follower.Follow(roleTransform, syncPos, syncRot);
     }
 
     private void Report(SceneObject role)
@@ -54,15 +51,6 @@ public sealed partial class SyncPosRot : NetworkedComponent
             return;
         u_SendRotDeltaTime = 0;
         CallCmdRotation(role.LocalEuler);
-    }
-
-    private void Follow(SceneObject copy)
-    {
-        if (useHistoriicalLerping)
-            follower.ChaseQueue(copy);
-        else
-            PoseFollower.ChaseLatest(copy, syncPos);
-        PoseFollower.TurnToward(copy, syncRot);
     }
 
     private void SyncPostionsValues(Vector3 position)

@@ -28,9 +28,6 @@ public sealed partial class SyncPosRot_Enemy : NetworkedComponent
     private float u_SendRotDeltaTime;
     private float u_Angles;
 
-    /// <summary>Whether copies pass through every reported position, or head for the newest.</summary>
-    public bool useHistoriicalLerping { get; init; } = true;
-
     /// <summary>Known only to the host.</summary>
     public bool isFar { get; private set; }
 
@@ -56,7 +53,7 @@ public sealed partial class SyncPosRot_Enemy : NetworkedComponent
         if (IsOnHost)
             Report(enemyTransform);
         else
-            Follow(enemyTransform);
+            follower.Follow(enemyTransform, syncPos, syncRot);
     }
 
     private static bool IsNearAPlayer(Vector3 position)
@@ -84,15 +81,6 @@ public sealed partial class SyncPosRot_Enemy : NetworkedComponent
             return;
         (u_SendRotDeltaTime, u_Angles) = (0, euler.Y);
         CallCmdSendRot(euler);
-    }
-
-    private void Follow(SceneObject copy)
-    {
-        if (useHistoriicalLerping)
-            follower.ChaseQueue(copy);
-        else
-            PoseFollower.ChaseLatest(copy, syncPos);
-        PoseFollower.TurnToward(copy, syncRot);
     }
 
     private void SyncPostionsValues(Vector3 position)
