@@ -31,7 +31,10 @@ public sealed class MatchFlowTests : TeamTest
         Game.Click(Results.GoManCityBtn);
         party.AwaitEveryone(_ => World.Scenes.ActiveIndex == SceneIds.MainCity);
         party.Start();
-        Assert.All(party.Everyone, device => Assert.Equal(2, device.Ask(_ => FightingNetworking.Instance.allRoleDic.Count)));
+        Assert.All(
+            party.Everyone,
+            device => Assert.Equal(2, device.Ask(_ => FightingNetworking.Instance.allRoleDic.Count))
+        );
         AssertInPlay();
     }
 

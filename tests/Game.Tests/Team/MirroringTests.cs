@@ -51,7 +51,8 @@ public sealed class MirroringTests : TeamTest
 
         Assert.All(
             party.Everyone,
-            device => Assert.Equal((drinks + 1, drinks - 1), device.Ask(_ => (RoleOf("P1").DrinkNum, RoleOf("P2").DrinkNum)))
+            device =>
+                Assert.Equal((drinks + 1, drinks - 1), device.Ask(_ => (RoleOf("P1").DrinkNum, RoleOf("P2").DrinkNum)))
         );
     }
 
@@ -64,17 +65,19 @@ public sealed class MirroringTests : TeamTest
         List<NetworkId> lit = [];
         Events.AddListener<bool, NetworkId>(Define.net_UISetFlashligh, (_, player) => lit.Add(player));
 
-        party.Guests[0].Do(_ =>
-        {
-            (NetGamePlayer host, NetGamePlayer guest) = (Player("P1"), Player("P2"));
-            guest.SendThrowProp(host.Id, propType.Drink, Vector3.Zero);
-            guest.SendSetFlashligh(true, host.Id);
-            guest.SendChangeState(StateTypeEnum.EA, 0);
-            guest.SendChangeWeapon("../RPG");
-            guest.SendUseGrenade(new(1e30f), 1);
-            guest.SendInstRole();
-            guest.Owner.Require<SyncPosRot>().CallCmdProvidePositionToServer(new(1e30f));
-        });
+        party
+            .Guests[0]
+            .Do(_ =>
+            {
+                (NetGamePlayer host, NetGamePlayer guest) = (Player("P1"), Player("P2"));
+                guest.SendThrowProp(host.Id, propType.Drink, Vector3.Zero);
+                guest.SendSetFlashligh(true, host.Id);
+                guest.SendChangeState(StateTypeEnum.EA, 0);
+                guest.SendChangeWeapon("../RPG");
+                guest.SendUseGrenade(new(1e30f), 1);
+                guest.SendInstRole();
+                guest.Owner.Require<SyncPosRot>().CallCmdProvidePositionToServer(new(1e30f));
+            });
         Game.Advance(1);
 
         Assert.Empty(lit);

@@ -21,7 +21,11 @@ public sealed class RescueTests : TeamTest
         party.AwaitEveryone(_ => !RoleOf("P1").netDie, within: 4.5);
         Assert.All(
             party.Everyone,
-            device => Assert.Equal((30, false), device.Ask(_ => (RoleOf("P1").currectHP, Player("P1").roleTreatmentPre!.Owner.Active)))
+            device =>
+                Assert.Equal(
+                    (30, false),
+                    device.Ask(_ => (RoleOf("P1").currectHP, Player("P1").roleTreatmentPre!.Owner.Active))
+                )
         );
         AssertInPlay();
     }

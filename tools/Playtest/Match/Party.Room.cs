@@ -20,8 +20,8 @@ public sealed partial class Party
     public void OpenRoom(string level)
     {
         OpenLobby(Host);
-        Click(Host, level == LobbyManager.DefenceScene ? "GameMode/DefMode" : "GameMode/SurMode");
-        Click(Host, "Room/BtnCreat");
+        Click(Host, level == LobbyManager.DefenceScene ? "DefMode" : "SurMode");
+        Click(Host, "BtnCreat");
         Await(Host, _ => LobbyManager.instan.mainRoomPlayer is not null);
     }
 
@@ -43,7 +43,7 @@ public sealed partial class Party
     public void PressStart()
     {
         foreach (Device device in InRoom)
-            Click(device, "Fg/BtnReady");
+            Click(device, "BtnReady");
         Await(Host, _ => LobbyManager.instan.roomPlayerList.TrueForAll(player => player.ReadyToBegin));
         Click(Host, "BtnPlayGame");
     }
