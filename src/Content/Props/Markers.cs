@@ -43,7 +43,7 @@ public static class Markers
         "Pointer",
         m =>
         {
-            using (m.Glowing(1.2f))
+            using (m.With(Finish.Tinted, glow: 0.8f))
                 m.Lathe(default, 4, Color.White, (0, 0), (0.6f, 0.75f), (0.25f, 0.75f), (0.25f, 1.3f), (0, 1.3f));
         }
     );

@@ -89,6 +89,10 @@ public static class AirfieldMap
         map.Put(ArmyStores.Helicopter, 23, -12, -130);
         map.Put(Marks.Scorch, 12, -28, scale: 2);
         map.Put(Cars.Burning, 12, -28, 60);
+        map.Put(Marks.Circle, 0, 3, scale: 1.6f);
+        map.Put(ArmyStores.Cases, -8, 2, 30);
+        map.Put(Lorries.Ambulance, 10, 1, -24);
+        map.Put(Clutter.Brazier, 0, 12);
         map.Put(Windsock, 37, -18);
         map.Put(ArmyStores.Watchtower, -27, 18);
         map.Put(Machinery.FuelTank, 28, 16, 90);

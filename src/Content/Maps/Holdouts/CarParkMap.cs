@@ -1,5 +1,6 @@
 using SmallHours.Content.Kit.Ground;
 using SmallHours.Content.Kit.Scenery;
+using SmallHours.Content.Kit.Shapes;
 using SmallHours.Content.Maps.Town;
 
 namespace SmallHours.Content.Maps.Holdouts;
@@ -21,7 +22,7 @@ public static class CarParkMap
             Equip = equip,
             Outline = Outlines.Rectangle(default, new(84), chamfer: 6),
             Turn = 14,
-            Conditions = new() { StartHour = 13 },
+            Conditions = new() { StartHour = 15 },
         };
 
     private static void Draw(MapPlan map)
@@ -67,7 +68,16 @@ public static class CarParkMap
         map.Row([Barriers.RoadBlock], (-26, 7), (-20, 8));
         map.Row([Barriers.RoadBlock], (20, 8), (26, 7));
         map.Put(Clutter.Brazier, 0, 9);
-        map.Put(Marks.Crossing, 0, 5, 90);
+        map.Path(Surfaces.Setts, 0, 3, 7, 18);
+        map.Put(Cars.Taxi, -9, -2.5f, 24);
+        map.Put(Lorries.Van, 9.5f, -2, -16, Palette.Red);
+        foreach (float side in (float[])[-1, 1])
+        {
+            map.PaveRound(Surfaces.Lawn, side * 15, 8.5f, 3);
+            map.Put(Trees.Autumn, side * 15, 8.5f);
+            map.Strew([Marks.Leaves, Plants.Flowers, .. Plants.Tufts], side * 15, 8.5f, 3, 7);
+            map.Put(Marks.Crossing, side * 4, -21.5f);
+        }
         map.Strew([Clutter.Trolley, Clutter.Boxes, Clutter.Luggage], 0, 15, 16, 14);
     }
 

@@ -25,7 +25,7 @@ public static class DamMap
         Turn = -16,
         Conditions = new()
         {
-            StartHour = 9,
+            StartHour = 8,
             RainChance = 22,
             Motes = Color.Hex(0xCFE6F0),
         },
@@ -67,6 +67,11 @@ public static class DamMap
             DrawWing(map, side);
         map.Basin(0, 56, 26, 48, Concrete);
         map.Furnish(ControlHouse, 0, 24.5f, [Machinery.Console], [Furniture.Table]);
+        map.Pave(Surfaces.Setts, 0, 11.5f, 24, 12);
+        map.Put(Cars.Pickup, -8.5f, -3.5f, 64, Red);
+        map.Put(Cars.Taxi, 8.5f, -4, -108);
+        map.Put(Clutter.Brazier, 0, 9);
+        map.Strew([Clutter.Luggage, Clutter.Cone, Clutter.Boxes, Marks.Leaves, Marks.Leaves], 0, 0, 13, 16);
         map.Put(Lorries.ArmyLorry, -30, -4, 70);
         map.Put(Cars.Burning, 31, 4, -70);
         map.Put(Machinery.Generator, 6.5f, -26, 90);

@@ -16,15 +16,24 @@ public sealed partial class MapPlan
     /// <summary>Single play uses the first only.</summary>
     public void SupplyBox(float x, float z) => Spots.SupplyBoxes.Add(Works((x, z)));
 
-    /// <summary>Where the waves come in. A wave fills the gates in this order, and has no more than they hold.</summary>
+    /// <summary>Where the waves come in. A wave has no more enemies than all the gates hold.</summary>
     public void Gates(params (float X, float Z)[] places)
     {
         foreach (var (x, z) in places)
         {
-            Spots.EnemyGroups.Add(GroupAt(ToWorld(x, z), radius: 2.6f, PositionsAtAGate));
             KeepClear(x, z, 4.6f);
             Put(Marks.DragMarks, x, z, Dice.Range(0f, 360));
         }
+
+        // A wave fills its groups in order, so they go round the gates in pairs: even a small one comes from all sides.
+        SpotGroup[] gates =
+        [
+            .. places.Select(place => GroupAt(ToWorld(place.X, place.Z), radius: 2.6f, PositionsAtAGate)),
+        ];
+        for (int first = 0; first < PositionsAtAGate; first += 2)
+            Spots.EnemyGroups.AddRange(
+                gates.Select(gate => gate with { Points = [.. gate.Points.Skip(first).Take(2)] })
+            );
     }
 
     private Spot Works((float X, float Z) place)

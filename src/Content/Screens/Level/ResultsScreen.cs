@@ -138,7 +138,7 @@ public static class ResultsScreen
     private static SceneObject AddStar(SceneObject parent, int index)
     {
         SceneObject socket = parent
-            .AddIcon(Icons.Star, Place.Top((index - 1) * 96, 66, 84, 84), Ink.Night, "Socket")
+            .AddIcon(Icons.Star, Place.Top((index - 1) * 96, 66, 84, 84), Ink.Edge, "Socket")
             .Owner;
         SceneObject star = socket.AddIcon(Icons.Star, Place.Fill(), Ink.Accent).Owner;
         star.PopsIn(0.3f, byItself: true).Delay = 0.4f + 0.25f * index;

@@ -46,7 +46,7 @@ public sealed partial class UI_FilmType : HudPiece
         filmType2.Active = Goal == FilmGoal.OpenCrates;
         filmType5.Active = Goal >= FilmGoal.Kill;
         numberText.Show(Tally());
-        targetText.Text = Language.Instance.GetText("TargetText") + FilmTerms.GoalText(filmArgs);
+        targetText.Text = $"{Language.Instance.GetText("TargetText")} {FilmTerms.GoalText(filmArgs)}";
 
         Listen(Define.EvtId_KillOneFilmEnemy, eh_KillOneEneny);
         Listen<int>(Define.EvtId_UpdateTime_0i, eh_UpdateTime);

@@ -55,6 +55,8 @@ internal static class LevelPictures
         (air.FogStart, air.FogEnd) = (40, 130);
 
         map.Plan.Ground.AddTo(stage);
+        foreach (var (spot, look) in map.Spots.Towers.Zip(TowerModels.Looks))
+            stage.AddChild("Tower", spot).Add(new Model(look.Mesh, Materials.Solid));
         foreach (var (fixture, spot, scale, tint, _) in map.Plan.Placements)
         {
             if (Vector3.Distance(spot.Position, start + Vector3.UnitZ * 20) > Reach)

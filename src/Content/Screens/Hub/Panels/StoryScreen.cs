@@ -84,7 +84,7 @@ internal static class StoryScreen
         [
             .. Enumerable
                 .Range(0, 3)
-                .Select(index => parent.AddIcon(Icons.Star, placeOf(index), Ink.Night, "Socket").Owner)
+                .Select(index => parent.AddIcon(Icons.Star, placeOf(index), Ink.Edge, "Socket").Owner)
                 .Select(socket => socket.AddIcon(Icons.Star, Place.Fill(), Ink.Accent).Owner),
         ];
 

@@ -17,7 +17,7 @@ public static class DefenceBoard
         card.AddCaption("WaveText", Place.TopLeft(52, 12, 78, 32), TextStyle.Body);
         SceneObject netWave = board.AddPanel("NetWave", Place.Top(0, 84, 96, 44), blocks: false).Hidden();
         netWave.AddIcon(Icons.Tower, Place.Left(10, 0, 24, 24), Ink.Accent);
-        SceneObject news = board.AddGrid("News", Place.Top(0, 250, 720, 0), rowHeight: 32, gap: 0);
+        SceneObject news = board.AddGrid("News", Place.Top(0, 520, 720, 0), rowHeight: 32, gap: 0);
 
         return defence = board.Add(
             new UIDefModelType
