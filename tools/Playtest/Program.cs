@@ -10,6 +10,7 @@ using SmallHours.Playtest.Tour;
 var root = new RootCommand("Drives Small Hours as a player would, and reports in one line of JSON.");
 root.Add(LintCommand.Create());
 root.Add(PlayCommand.Create());
+root.Add(MatchCommand.Create());
 root.Add(GuestCommand.Create());
 root.Add(SoakCommand.Create());
 root.Add(TourCommand.Create());

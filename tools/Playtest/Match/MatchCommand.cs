@@ -1,0 +1,87 @@
+using System.CommandLine;
+using SmallHours.Desktop.Hosting;
+using SmallHours.Playtest.Harness;
+using SmallHours.Playtest.Play;
+
+namespace SmallHours.Playtest.Match;
+
+/// <summary>Has bots play a match, each in a process of its own, and checks that their worlds stay the same.</summary>
+public static class MatchCommand
+{
+    private const int UsualHours = 12;
+    private const int MostDifferencesTold = 10;
+
+    public static Command Create()
+    {
+        var level = new Option<string>("--level") { Required = true };
+        level.AcceptOnlyFromAmong(LobbyManager.SurvivalScene, LobbyManager.DefenceScene);
+        var players = new WholeNumberOption("--players", "With the host.", least: 1, most: 4) { Required = true };
+        var hours = new WholeNumberOption("--hours", $"Leave after so many in-game hours; {UsualHours} if not given.", least: 0);
+        var loss = new WholeNumberOption("--loss", "The percentage of datagrams lost, each way.", least: 0, most: 50);
+        var delay = new WholeNumberOption("--delay", "Milliseconds, each way.", least: 0, most: 1000);
+        var window = new Option<bool>("--window") { Description = "Show the host's game." };
+        var shots = new Option<string>("--shots") { Description = "A folder for every player's view of every hour." };
+
+        var command = new Command("match", "Have bots play together over loopback, and compare their worlds.");
+        foreach (Option option in (Option[])[level, players, hours, loss, delay, window, shots])
+            command.Add(option);
+        command.SetAction(options =>
+        {
+            (bool isWatched, string? folder) = (options.GetValue(window), options.GetValue(shots));
+            using Window? shown = isWatched || folder is not null ? new Window(WindowSize.Default) : null;
+            using var game = new GameRun(RunSetup.ReturningPlayer with { Window = shown });
+            game.Faulted += Report.Fault;
+            using var party = new Party(game, options.GetRequiredValue(players)!.Value - 1)
+            {
+                LossPercent = options.GetValue(loss) ?? 0,
+                DelayMilliseconds = options.GetValue(delay) ?? 0,
+            };
+            if (isWatched)
+                game.FrameStarting += new Spectator(game).KeepPace;
+            return Run(game, party, options.GetRequiredValue(level), options.GetValue(hours) ?? UsualHours, folder);
+        });
+        return command;
+    }
+
+    private static int Run(GameRun game, Party party, string level, int hours, string? shots)
+    {
+        var match = new TeamPlaythrough(game, party);
+        int told = 0;
+        match.Compared += moment =>
+        {
+            Report.Progress($"{moment}: {NetEnemyManager.instance.enemyDic.Count} enemies, {match.Differences.Count - told} differences");
+            foreach (string difference in match.Differences.Skip(told).Take(MostDifferencesTold))
+                Report.Progress(difference);
+            told = match.Differences.Count;
+            if (shots is not null)
+                Photograph(game, party, Path.GetFullPath(Path.Combine(shots, $"{level}-{moment}")));
+        };
+
+        try
+        {
+            party.Gather(level);
+            match.Play(hours);
+        }
+        catch (TimeoutException stall)
+        {
+            Report.Progress(stall.Message);
+            return Report.Finish(new { inStep = false, errors = game.Faults.Count + 1 }, succeeded: false);
+        }
+
+        var result = new
+        {
+            inStep = match.Differences.Count == 0,
+            kilobytesPerSecond = Math.Round(match.KilobytesPerSecond, 1),
+            hours = TeamPlaythrough.Hours,
+            errors = game.Faults.Count,
+        };
+        return Report.Finish(result, result is { inStep: true, errors: 0 });
+    }
+
+    private static void Photograph(GameRun game, Party party, string pathStem)
+    {
+        foreach ((int index, Device device) in party.Everyone.Index())
+            device.Do(run => run.Host.CaptureScreen($"{pathStem}-P{index + 1}.png"));
+        game.Frame();
+    }
+}
