@@ -18,6 +18,8 @@ internal abstract class Session
     private string? awaitedScene;
     private bool hasJustArrived;
 
+    static Session() => NetDebug.Logger = new Silence();
+
     protected Session(RoomManager room)
     {
         Room = room;
@@ -182,5 +184,11 @@ internal abstract class Session
             connection.Keep(batch);
         else
             batch.Recycle();
+    }
+
+    // Left alone, the library prints a line for each bad datagram, and anybody can send those.
+    private sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args) { }
     }
 }
