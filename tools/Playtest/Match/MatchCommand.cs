@@ -49,7 +49,7 @@ public static class MatchCommand
         int told = 0;
         match.Compared += moment =>
         {
-            Report.Progress($"{moment}: {NetEnemyManager.instance.enemyDic.Count} enemies, {match.Differences.Count - told} differences");
+            Report.Progress($"{moment}: {Describe()}, {match.Differences.Count - told} differences");
             foreach (string difference in match.Differences.Skip(told).Take(MostDifferencesTold))
                 Report.Progress(difference);
             told = match.Differences.Count;
@@ -77,6 +77,10 @@ public static class MatchCommand
         };
         return Report.Finish(result, result is { inStep: true, errors: 0 });
     }
+
+    private static string Describe() =>
+        $"health {string.Join('/', LobbyManager.instan.netGamePlayerDic.Values.Select(player => player.Role!.currectHP))}, "
+        + $"{NetEnemyManager.instance.enemyDic.Count} enemies";
 
     private static void Photograph(GameRun game, Party party, string pathStem)
     {

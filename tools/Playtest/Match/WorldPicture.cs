@@ -63,7 +63,7 @@ public sealed record WorldPicture(Dictionary<string, string> Facts, Dictionary<s
         foreach ((int id, SceneObject body) in NetEnemyManager.instance.enemyDic)
         {
             EnemyBase enemy = body.Require<EnemyBase>();
-            Add($"enemy {id}", body, $"{body.Name} with {Math.Max(enemy.currectHp, 0)} health");
+            Add($"enemy {id}", body, $"{enemy.monsterArgs.Name} with {Math.Max(enemy.currectHp, 0)} health");
         }
     }
 
