@@ -19,7 +19,10 @@ public sealed class RoomTests : WorldTest
 
     public RoomTests()
     {
-        using (UdpClient play = new(new IPEndPoint(IPAddress.Loopback, 0)), discovery = new(new IPEndPoint(IPAddress.Loopback, 0)))
+        using (
+            UdpClient play = new(new IPEndPoint(IPAddress.Loopback, 0)),
+                discovery = new(new IPEndPoint(IPAddress.Loopback, 0))
+        )
             World.Network.Settings = new(PortOf(play), PortOf(discovery)) { LoopbackOnly = true };
         Library.AddTemplate("Seat", root => root.Add<Witness>());
         Library.AddTemplate("Thing", _ => { });
@@ -28,7 +31,16 @@ public sealed class RoomTests : WorldTest
 
         SceneObject lasting = World.Objects.Create("Room");
         lasting.SurvivesSceneChanges = true;
-        room = lasting.Add(new TestRoom { MaxPlayers = 3, SeatTemplate = "Seat", PlayerTemplate = "Thing", LobbyScene = "Lobby", PlayScene = "Arena" });
+        room = lasting.Add(
+            new TestRoom
+            {
+                MaxPlayers = 3,
+                SeatTemplate = "Seat",
+                PlayerTemplate = "Thing",
+                LobbyScene = "Lobby",
+                PlayScene = "Arena",
+            }
+        );
 
         static int PortOf(UdpClient socket) => ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
     }
@@ -141,7 +153,8 @@ public sealed class RoomTests : WorldTest
         room.IsLocked = true;
         Assert.Equal(Refusal.Playing, Refused());
         room.IsLocked = false;
-        using BareGuest second = Admit(), third = Admit();
+        using BareGuest second = Admit(),
+            third = Admit();
         Assert.Equal(Refusal.Full, Refused());
 
         int seatsAtLeave = 0;
@@ -165,7 +178,8 @@ public sealed class RoomTests : WorldTest
 
     private static byte IdOf(Witness seat) => (byte)seat.Id.Value;
 
-    private static IEnumerable<byte[]> Heard(BareGuest guest, byte kind) => guest.Heard.Where(message => message[0] == kind);
+    private static IEnumerable<byte[]> Heard(BareGuest guest, byte kind) =>
+        guest.Heard.Where(message => message[0] == kind);
 
     private void Open()
     {

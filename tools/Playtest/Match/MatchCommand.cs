@@ -11,12 +11,24 @@ public static class MatchCommand
     private const int UsualHours = 12;
     private const int MostDifferencesTold = 10;
 
+    private static readonly (string Role, string[] Weapons)[] Kits =
+    [
+        ("C10008", ["Rifle", "UTS15"]),
+        ("C10014", ["M134", "RPG"]),
+        ("C10025", ["Laser", "Flamethrower"]),
+        ("C10027", ["WUZI", "FlashBall"]),
+    ];
+
     public static Command Create()
     {
         var level = new Option<string>("--level") { Required = true };
         level.AcceptOnlyFromAmong(LobbyManager.SurvivalScene, LobbyManager.DefenceScene);
         var players = new WholeNumberOption("--players", "With the host.", least: 1, most: 4) { Required = true };
-        var hours = new WholeNumberOption("--hours", $"Leave after so many in-game hours; {UsualHours} if not given.", least: 0);
+        var hours = new WholeNumberOption(
+            "--hours",
+            $"Leave after so many in-game hours; {UsualHours} if not given.",
+            least: 0
+        );
         var loss = new WholeNumberOption("--loss", "The percentage of datagrams lost, each way.", least: 0, most: 50);
         var delay = new WholeNumberOption("--delay", "Milliseconds, each way.", least: 0, most: 1000);
         var window = new Option<bool>("--window") { Description = "Show the host's game." };
@@ -29,9 +41,13 @@ public static class MatchCommand
         {
             (bool isWatched, string? folder) = (options.GetValue(window), options.GetValue(shots));
             using Window? shown = isWatched || folder is not null ? new Window(WindowSize.Default) : null;
-            using var game = new GameRun(RunSetup.ReturningPlayer with { Window = shown });
+            using var game = new GameRun(KitOf(0) with { Window = shown });
             game.Faulted += Report.Fault;
-            using var party = new Party(game, options.GetRequiredValue(players)!.Value - 1)
+            using var party = new Party(
+                game,
+                options.GetRequiredValue(players)!.Value - 1,
+                number => guest => guest.StartOver(KitOf(number) with { Window = guest.Setup.Window })
+            )
             {
                 LossPercent = options.GetValue(loss) ?? 0,
                 DelayMilliseconds = options.GetValue(delay) ?? 0,
@@ -42,6 +58,16 @@ public static class MatchCommand
         });
         return command;
     }
+
+    // Each has other weapons, so that many kinds of shot cross the network, and dice that agree with nobody else's.
+    private static RunSetup KitOf(int player) =>
+        new Outing("")
+        {
+            Role = Kits[player].Role,
+            Weapons = Kits[player].Weapons,
+            WeaponLevel = 8,
+            Seed = player + 1,
+        }.Setup;
 
     private static int Run(GameRun game, Party party, string level, int hours, string? shots)
     {

@@ -15,17 +15,17 @@ public sealed partial class Party : IDisposable
     private NetworkSettings? network;
 
     /// <summary>Brings every game to the hub. The given one must not have been booted yet.</summary>
-    /// <param name="prepare">Runs on each guest before it boots, to start it over with another set-up.</param>
-    public Party(GameRun game, int guests, Action<GameRun>? prepare = null)
+    /// <param name="prepare">What to run on the guest with a number, from 1, before it boots: another set-up, say.</param>
+    public Party(GameRun game, int guests, Func<int, Action<GameRun>>? prepare = null)
     {
         this.game = game;
         Own = Host = new OwnDevice(game);
         Guests = [.. Enumerable.Range(1, guests).Select(StartGuest)];
 
-        foreach (Guest guest in Guests)
+        foreach ((int index, Guest guest) in Guests.Index())
         {
             if (prepare is not null)
-                guest.Do(prepare);
+                guest.Do(prepare(index + 1));
             guest.Begin(ReachHub);
         }
         ReachHub(game);

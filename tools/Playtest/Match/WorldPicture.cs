@@ -23,7 +23,10 @@ public sealed record WorldPicture(Dictionary<string, string> Facts, Dictionary<s
         this with
         {
             Places = Places
-                .Where(now => earlier.Places.TryGetValue(now.Key, out Vector3 then) && Vector3.Distance(then, now.Value) < Stillness)
+                .Where(now =>
+                    earlier.Places.TryGetValue(now.Key, out Vector3 then)
+                    && Vector3.Distance(then, now.Value) < Stillness
+                )
                 .ToDictionary(),
         };
 
@@ -38,7 +41,10 @@ public sealed record WorldPicture(Dictionary<string, string> Facts, Dictionary<s
         }
         foreach ((string subject, Vector3 here) in Places)
         {
-            if (guest.Places.TryGetValue(subject, out Vector3 there) && Vector3.Distance(here, there) > RestingTolerance)
+            if (
+                guest.Places.TryGetValue(subject, out Vector3 there)
+                && Vector3.Distance(here, there) > RestingTolerance
+            )
                 yield return ($"place of {subject}", $"{there:F2}, but on the host {here:F2}");
         }
     }
@@ -51,7 +57,11 @@ public sealed record WorldPicture(Dictionary<string, string> Facts, Dictionary<s
         foreach (NetGamePlayer player in LobbyManager.instan.netGamePlayerDic.Values)
         {
             RoleBase role = player.Role!;
-            Add(player.playerP, role.Owner, $"{player.roleName} with {role.currectWeaponName}{(role.netDie ? ", down" : "")}");
+            Add(
+                player.playerP,
+                role.Owner,
+                $"{player.roleName} with {role.currectWeaponName}{(role.netDie ? ", down" : "")}"
+            );
             Facts[$"stock of {player.playerP}"] =
                 $"{role.GrenadeNum} grenades, {role.DrinkNum} drinks, {role.FoodNum} food, {role.DrugNum} medicine, "
                 + $"{role.BatteryNum} batteries";
@@ -85,7 +95,10 @@ public sealed record WorldPicture(Dictionary<string, string> Facts, Dictionary<s
         Facts["hour"] = $"{level.timeSystemUI.GetSumHours()}";
         Facts["perks"] = string.Join(' ', level.levelUp.btns1.Concat(level.levelUp.btns2).Select(perk => perk.GetLv()));
         if (NetState.instan.netFightingMode == NetFightingMode.DedfMode)
-            (Facts["wave"], Facts["pay"]) = ($"{level.uiDef.wave}", $"{level.uiDef.goldNumber} gold, {level.uiDef.gemNumber} gems");
+            (Facts["wave"], Facts["pay"]) = (
+                $"{level.uiDef.wave}",
+                $"{level.uiDef.goldNumber} gold, {level.uiDef.gemNumber} gems"
+            );
         else
             Facts["score"] = $"{level.killStatic.GetKillScore()}";
         if (level.HasEnded && level.accounts.GoManCityBtn.Enabled)
