@@ -36,6 +36,7 @@ public static class MatchMaps
     {
         // A team's waves are larger than the usual gates can hold.
         map.Gates((8, -38), (-37, 10), (37, 10), (-26, -38), (26, -38), (-8, -38));
+        map.SupplyBox(-30, 14);
         map.Put(Clutter.Crates, -7, 4, 15);
         map.Put(Clutter.Crates, 7.5f, 4.5f, 70);
     }

@@ -72,6 +72,10 @@ public sealed class Footwork(RoleBase role, Sight sight, Hands hands)
         float danger = Moments.Average(seconds => DangerAt(PlaceAfter(seconds), seconds));
         float merit = -danger + 0.05f * Vector2.Dot(way, lastWay);
 
+        // What is lobbed lands where the role was, so under fire it neither stands nor doubles back.
+        if (sight.Foes.Exists(foe => foe is { StrikesFromAfar: true, IsAttacking: true }))
+            merit += way == Vector2.Zero || room < 3 ? -1 : 0.6f * Vector2.Dot(way, lastWay);
+
         // Under pressure a dead end is a danger of its own.
         merit += 0.6f * pressure * (way == Vector2.Zero ? 0.5f : room / OpenGround);
         if (wayfinder is { HasArrived: true, Errand: { } errand })

@@ -26,13 +26,16 @@ public sealed class Gunner(UILevel level, Sight sight, Hands hands, Dice dice)
             Throw(mark);
         else if (ShouldSwitch())
             LetGoAndTap(Key.Q);
-        else if (Weapon.Rounds > 0 && sight.Foes.Find(CanHit) is { } target)
+        else if (Weapon.Rounds > 0 && sight.Foes.OrderBy(Leeway).FirstOrDefault(CanHit) is { } target)
             Shoot(target.Place);
         else if (ShouldReload())
             LetGoAndTap(Key.R);
         else
             hands.Release(Key.LeftButton);
     }
+
+    // One that strikes from afar is as pressing as one that is a few steps away.
+    private static float Leeway(Foe foe) => foe.StrikesFromAfar ? Math.Min(foe.Distance, 6) : foe.Distance;
 
     private bool CanHit(Foe foe) =>
         foe.Distance <= Weapon.Range

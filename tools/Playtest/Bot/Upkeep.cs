@@ -7,7 +7,9 @@ public sealed class Upkeep(UILevel level, Sight sight)
 
     public void Act(bool savesMedicine)
     {
-        if (Role.DrugNum > 0 && Role.HPScale < (Role.DrugNum > 2 && !savesMedicine ? 0.5f : 0.35f))
+        int worstBlow = sight.Foes.Select(foe => foe.Row.Power).DefaultIfEmpty().Max();
+        float lowHealth = Role.DrugNum > 2 && !savesMedicine ? 0.5f : 0.35f;
+        if (Role.DrugNum > 0 && (Role.HPScale < lowHealth || Role.currectHP <= 1.2f * worstBlow))
             Hands.Tap(Key.Digit3);
 
         // The second run of the hunger bar costs no health, so the last tins are made to last through it.

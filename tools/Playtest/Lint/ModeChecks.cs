@@ -27,6 +27,9 @@ internal static class ModeChecks
         ];
         foreach (var (map, key) in tables)
         {
+            if (key == map.Id && map.Spots.SupplyBoxes.Count != 1)
+                yield return $"{key} must have one supply box: single play sets up no other.";
+
             int positions = map.Spots.EnemyGroups.Sum(group => group.Points.Count);
             var waves = DataCenter
                 .Instance.MonsterBornArgsList.Where(row => row.LevelName == key)

@@ -37,7 +37,6 @@ public static class CarParkMap
         map.Towers(west: (-16, 0), south: (0, -13), east: (16, 0));
         map.AmmoStation(-9, 12);
         map.SupplyBox(9, 12);
-        map.SupplyBox(-30, 14);
         map.Gates((0, -37), (-36, -6), (36, -6), (-34, -34), (34, -34), (-34, 34), (34, 34), (-17, -37), (17, -37));
         DrawStore(map);
         DrawBays(map);
