@@ -22,7 +22,7 @@ public static class HubContent
     private static void BuildInterface(SceneObject root)
     {
         root.Tag = Consts.T_UIMainCity;
-        root.Add(new Overlay());
+        root.Add(new GivesWayToLobby(root.Add(new Overlay())));
         var frame = new HubFrame(root);
         var start = new StartPanel(frame);
         var main = new MainPanel(frame);
@@ -86,6 +86,12 @@ public static class HubContent
                 audio4 = speaker.Add<SoundEmitter>(),
             }
         );
+    }
+
+    // The lobby has the yard for a backdrop, without the hub's menus showing through.
+    private sealed class GivesWayToLobby(Widget menus) : Component
+    {
+        protected override void OnLateFrame() => menus.Opacity = LobbyUI.instan.lobbyUI.Active ? 0 : 1;
     }
 
     private sealed class YardPointer(HubFrame frame) : InputReader

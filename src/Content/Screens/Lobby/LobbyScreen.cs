@@ -29,7 +29,7 @@ public static class LobbyScreen
     public static void Build(SceneObject manager)
     {
         SceneObject screen = manager.AddOverlay("LobbyUI", AboveTheHub).Hidden();
-        screen.AddScrim("Shade", Ink.Scrim.WithAlpha(0.9f)).FadesIn(byItself: true);
+        screen.AddScrim("Shade", Ink.Scrim.WithAlpha(0.45f)).FadesIn(byItself: true);
         var browser = new RoomBrowser(screen, WindowPlace);
         var room = new RoomWindow(screen, WindowPlace);
         SceneObject bar = screen.AddGroup("DownWnd", Place.Centre(0, -306, Width, ButtonHeight));
