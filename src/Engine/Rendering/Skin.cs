@@ -8,7 +8,12 @@ public sealed class Skin(params Model[] parts) : Component
     // Figures that use one shader share one material, so that they are still drawn together.
     private static readonly ConcurrentDictionary<string, Material> Materials = [];
 
+    private static readonly Material Silhouette = new(Shaders.Diffuse) { Color = new(0.08f, 0.08f, 0.1f) };
+
     private readonly Color[] ownTints = Array.ConvertAll(parts, part => part.Tint);
+
+    // Set while it is a silhouette.
+    private Material[]? ownMaterials;
 
     public IReadOnlyList<Model> Parts => parts;
 
@@ -58,6 +63,19 @@ public sealed class Skin(params Model[] parts) : Component
                 parts[i].Tint = ownTints[i] * value;
         }
     } = Color.White;
+
+    /// <summary>Darkens the whole body, where <see cref="Color"/> reaches only its tinted finishes.</summary>
+    public bool IsSilhouette
+    {
+        get => ownMaterials is not null;
+        set
+        {
+            Material[] own = ownMaterials ?? Array.ConvertAll(parts, part => part.Material);
+            ownMaterials = value ? own : null;
+            for (int i = 0; i < parts.Length; i++)
+                parts[i].Material = value ? Silhouette : own[i];
+        }
+    }
 
     /// <summary>The material that all bodies with this shader share.</summary>
     public static Material MaterialOf(string shader) => Materials.GetOrAdd(shader, static name => new Material(name));

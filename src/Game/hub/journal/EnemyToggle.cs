@@ -1,8 +1,6 @@
 /// <summary>An entry of the bestiary, and the model that goes with it. Its object is named after its monster.</summary>
 public sealed class EnemyToggle : Component
 {
-    private static readonly Material Silhouette = new(Shaders.Diffuse) { Color = new(0.08f, 0.08f, 0.1f) };
-
     /// <summary>Marks the monster on show.</summary>
     public required SceneObject On;
 
@@ -44,8 +42,7 @@ public sealed class EnemyToggle : Component
     private void KeepInTheDark()
     {
         enemyTou.Color = Color.Black;
-        foreach (Model part in eb.Owner.Require<Skin>().Parts)
-            part.Material = Silhouette;
+        eb.Owner.Require<Skin>().IsSilhouette = true;
         eb.CloseEye();
     }
 }

@@ -15,6 +15,6 @@ public sealed class MainCityRoleChangedBlack : Component
         foreach (SceneObject detail in hideGo)
             detail.Active = !isDimmed;
         foreach (Skin skin in changedBlack)
-            skin.Color = isDimmed ? Color.Black : Color.White;
+            skin.IsSilhouette = isDimmed;
     }
 }
