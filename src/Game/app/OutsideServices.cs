@@ -3,4 +3,7 @@ public sealed class OutsideServices : MBSingleton<OutsideServices>
 {
     public required IAdvertService Adverts { get; init; }
     public required IAccountService Accounts { get; init; }
+
+    /// <summary>Null in a build without one.</summary>
+    public IRankingService? Rankings { get; init; }
 }

@@ -79,12 +79,16 @@ public sealed class SelectMapUI : Component
 
     public void StartDefGame() => Start(SceneIds.FirstDefence, FirstDefenceLevel);
 
-    // The game has no rankings and no achievement view, so the screen shows no button for these.
+    public void OpenIOSAch()
+    {
+        if (OutsideServices.instance.Rankings is { IsSignedIn: true } rankings)
+            rankings.ShowAchievements();
+    }
+
+    // The screen shows no button for these.
     public void RankListOnClick() { }
 
     public void OpenAchOnClick() { }
-
-    public void OpenIOSAch() { }
 
     public void HandleScoreReported1(int _) { }
 

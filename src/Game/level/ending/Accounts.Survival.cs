@@ -73,6 +73,13 @@ public sealed partial class Accounts
             UnlockRole(roleId);
     }
 
+    /// <summary>Enters the level's best score on its leaderboard. Only survival has any.</summary>
+    public void SetIosLiank()
+    {
+        if (Level is "1001" or "1002" or "1003" or "1004" or "1005" or "Net1004")
+            OutsideServices.instance.Rankings?.ReportScore(Level + "LevelScore", Records.GetInt(Level + "Score"));
+    }
+
     private void CountScore()
     {
         if (score <= 0)
