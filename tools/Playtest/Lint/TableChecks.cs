@@ -31,7 +31,7 @@ internal static class TableChecks
             ),
             .. Missing("LevelMonsters", "level", IsLevel, Data.MonsterBornArgsDicByName.Keys),
             .. Missing("Obstacles", "level", IsLevel, Data.ObstacleArgsDic.Keys),
-            .. Missing("Prop", "level", IsLevel, Data.PropArgsDic.Keys),
+            .. Missing("Prop", "level", IsLevel, Data.PropArgsDic.Keys.Except([PropFactoryManager.CommonRows])),
             .. Missing("Films", "monsters of", Data.FilmMonsterArgsDic.ContainsKey, Data.FilmArgsDic.Keys),
             .. Missing("FilmMonsters", "story level", Data.FilmArgsDic.ContainsKey, Data.FilmMonsterArgsDic.Keys),
             .. Missing("FilmMonsters", "monster", IsMonster, Data.FilmMonsterArgsList.Select(row => row.MonsterName)),

@@ -1,6 +1,9 @@
 /// <summary>Scatters supplies over a level's spots, and lays those that players throw to each other.</summary>
 public sealed class PropFactoryManager : Component
 {
+    /// <summary>Where the table keeps the rows of the levels that have none of their own.</summary>
+    public const string CommonRows = "Film";
+
     private const int ScarcityDay = 3;
 
     // In the order of propType, which is the order of every pass.
@@ -24,7 +27,7 @@ public sealed class PropFactoryManager : Component
 
     public void Init(string levelName)
     {
-        string key = HasOwnRows(levelName) ? levelName : "Film";
+        string key = HasOwnRows(levelName) ? levelName : CommonRows;
         kinds =
         [
             .. Enum.GetValues<propType>()
