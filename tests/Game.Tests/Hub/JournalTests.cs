@@ -5,9 +5,14 @@ public sealed class JournalTests : HubTest
     [Fact]
     public void StatisticsShowTheRecordsAndNameTheFirstOfTheDeadliest()
     {
-        EnterHub(("1002Hour", 61), ("WaveNuber2003", 1), ("OilBoomTimes", 5), ("30001Kill", 1));
-        Records.SetInt("30003Kill", 2);
-        Records.SetInt("40001Kill", 2);
+        EnterHub(
+            ("1002Hour", 61),
+            ("WaveNuber2003", 1),
+            ("OilBoomTimes", 5),
+            ("30001Kill", 1),
+            ("30003Kill", 2),
+            ("40001Kill", 2)
+        );
         Press("StatisticsDoor");
 
         string[] rows = ["LeftTime1002", "defWaveNumber2003", "oilBoom", "deadTimes", "killYouMostEnemy"];
@@ -15,6 +20,9 @@ public sealed class JournalTests : HubTest
             ["61 h", "1 wave", "5", "0 times", " Sprinter"],
             rows.Select(row => World.Objects.Find(row)!.Require<TitleToggle>().text2.Text)
         );
+
+        Hub.options.selectCountry.ChangeLangue("Korea");
+        Assert.Equal(Language.Instance.GetText("KillYouMostEnemy"), Hub.title.killYouMostEnemy.text1.Text);
     }
 
     [Fact]

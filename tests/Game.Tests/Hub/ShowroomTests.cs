@@ -3,6 +3,34 @@ namespace SmallHours.Game.Tests.Hub;
 public sealed class ShowroomTests : HubTest
 {
     [Fact]
+    public void A_dimmed_role_is_dark_all_over_and_gets_its_own_look_back()
+    {
+        Game.BootToHub();
+        var dimmer = Hub.mrp.currectRole.Require<MainCityRoleChangedBlack>();
+        IEnumerable<Material> materials = dimmer.changedBlack.SelectMany(
+            skin => skin.Parts,
+            (_, part) => part.Material
+        );
+        Material[] own = [.. materials];
+
+        dimmer.GotoBlack();
+        dimmer.GotoBlack();
+        Assert.All(materials, material => Assert.InRange(material.Color.R, 0, 0.1f));
+
+        dimmer.GotOWirte();
+        Assert.Equal(own, materials);
+    }
+
+    [Fact]
+    public void The_trial_button_can_be_pressed_over_the_yard()
+    {
+        EnterHub();
+        Hub.mrp.Owner.Add<SmallHours.Content.Screens.Hub.Demo>();
+        Game.Frame();
+        Assert.True(CanReach("Demo/Forum"));
+    }
+
+    [Fact]
     public void The_stand_shows_the_chosen_role_and_lists_the_unlocked_ones_first()
     {
         Open(RunSetup.ReturningPlayer.With(("C10020", "true"), (Consts.S_CurrectRole, "C10020"))).BootToHub();

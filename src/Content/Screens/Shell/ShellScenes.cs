@@ -15,11 +15,23 @@ public static class ShellScenes
     }
 
     /// <summary>The start scene, with the outside services that the game is to use.</summary>
-    public static void BuildStart(SceneObject scene, IAdvertService adverts, IAccountService? accounts = null, IRankingService? rankings = null)
+    public static void BuildStart(
+        SceneObject scene,
+        IAdvertService adverts,
+        IAccountService? accounts = null,
+        IRankingService? rankings = null
+    )
     {
         SceneObject root = scene.AddChild("Game");
         root.Add<NetState>();
-        root.Add(new OutsideServices { Adverts = adverts, Accounts = accounts ?? new LocalProfile(), Rankings = rankings });
+        root.Add(
+            new OutsideServices
+            {
+                Adverts = adverts,
+                Accounts = accounts ?? new LocalProfile(),
+                Rankings = rankings,
+            }
+        );
         root.Add(new Game_Tev { bulidCountry = TableContent.Settings.Channel });
 
         LobbyObject.Build(scene.AddChild("Lobby"));

@@ -38,12 +38,14 @@ public sealed class Title : Component
 
     private static Language Texts => Language.Instance;
 
+    /// <summary>Nothing that it counts can happen in the hub, so only a change of language fills it again.</summary>
+    public void Init() => UpdateInfo();
+
     public void Open()
     {
         AppLoggerAgent.Instance.OnSubStart(AppLoggerKey.UI_Achievement);
         scro.Position = 1;
         savedText.Text = "";
-        UpdateInfo();
     }
 
     public void UpdateInfo()
@@ -60,6 +62,9 @@ public sealed class Title : Component
     }
 
     public void StartScreenShoot() => Run(Snapshot.Save("Title.png", savedText));
+
+    /// <summary>The same picture, under the name that shared pictures have.</summary>
+    public IEnumerable<Wait> TakeSSAndShare() => Snapshot.Save(Snapshot.SharedName, savedText);
 
     private static string WithUnit(int count, string? unitKey) =>
         (count, unitKey) switch

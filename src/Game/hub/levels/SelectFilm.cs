@@ -80,7 +80,7 @@ public sealed class SelectFilm : Component
         fireLV.Active = record == FilmRecord.Open;
         threeLV.Active = !isLocked && record < FilmRecord.Perfect;
         (threeLvReward.Active, threeLvRewardText.Text) = (record == FilmRecord.Perfect, $"x{currectArgs.Reward}");
-        filmImage.Picture = World.Resources.Load<IPicture>("Textures/Film/" + currectArgs.Name);
+        filmImage.Picture = PictureOf(currectArgs);
         bgFilm.Picture = World.Resources.Load<IPicture>("Textures/Level/" + currectArgs.SceneName);
 
         Reveal(filmName, Language.Instance.GetText(currectArgs.Name + "Name"), marks: 5);
@@ -99,6 +99,11 @@ public sealed class SelectFilm : Component
         AppLoggerAgent.Instance.OnSubStart(AppLoggerKey.GetFilmLevelKey());
         uiMain.LeaveForLevel(Owner.Require<UIAnimator>());
     }
+
+    private static IPicture PictureOf(FilmArgs film) =>
+        World.Resources.TryLoad("Textures/Film/" + film.Name, out IPicture? own)
+            ? own
+            : World.Resources.Load<IPicture>("Textures/Film/F10011");
 
     private void Highlight(FilmToogle? chosen)
     {

@@ -42,5 +42,6 @@ public sealed class OptionsCountry : Component
         mc.selectWeapon.UpdateWeaponAllLangue();
         mc.selectWeapon.weaponInfoUI.UpdateText();
         mc.enemytitle.InitText();
+        mc.title.UpdateInfo();
     }
 }

@@ -57,6 +57,7 @@ public sealed partial class UIMainCity
     private void InitScreens()
     {
         enemytitle.Init(this);
+        title.Init();
         options.Init(this);
         signin.Init(this);
         moneyTask.Init(this);

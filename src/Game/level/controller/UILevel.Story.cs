@@ -26,6 +26,8 @@ public sealed partial class UILevel
         (Game.isStart, black.Owner.Active, uiFilmType.Owner.Active) = (false, true, true);
         timeSystemUI.Init(fa.TimeIndex.ToString(CultureInfo.InvariantCulture));
         moneyTaskLevel.Init(timeSystemUI);
+        // The map's opening scene belongs to survival.
+        World.Objects.FindTagged("T_StartGameAni")?.Destroy();
         levelInfoText.Init();
         uiFilmType.Init(this);
         World.Instantiate("Environment/FilmBorn/" + levelId);
@@ -56,7 +58,6 @@ public sealed partial class UILevel
         Bus.SendEvent(Define.EvtId_Camera_Ani_0b, false);
         Bus.SendEvent(Define.EvtId_Camera_StartMove);
         black.PlayForward();
-        World.Objects.FindTagged("T_StartGameAni")?.Destroy();
         yield return Wait.Seconds(1);
 
         levelInfoText.CloseColor();

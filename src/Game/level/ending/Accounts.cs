@@ -57,7 +57,7 @@ public sealed partial class Accounts : Component
         LeaveMatch?.Invoke();
     }
 
-    public IEnumerable<Wait> ShareResultShot() => Snapshot.Save("shared img.png", shareNotice);
+    public IEnumerable<Wait> ShareResultShot() => Snapshot.Save(Snapshot.SharedName, shareNotice);
 
     /// <summary>Stores <paramref name="value"/> if it beats the record, and says whether it did.</summary>
     private static bool Beat(string record, int value)
