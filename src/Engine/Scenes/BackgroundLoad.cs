@@ -36,7 +36,7 @@ public sealed class BackgroundLoad
         : 0.85f * assetsMade / Math.Max(assetCount, 1);
 
     internal SceneDefinition Scene { get; }
-    internal bool IsReady => work.IsCompleted;
+    public bool IsReady => work.IsCompleted;
 
     /// <summary>The dormant scene. Throws what its builder threw.</summary>
     internal SceneObject TakeObjects() => work.GetAwaiter().GetResult();

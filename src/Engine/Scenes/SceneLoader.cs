@@ -7,13 +7,15 @@ namespace SmallHours.Engine.Scenes;
 public sealed class SceneLoader
 {
     private SceneDefinition? requested;
-    private BackgroundLoad? background;
 
     public event Action<SceneDefinition>? Loaded;
     public event Action<SceneDefinition>? Unloaded;
 
     /// <summary>Null until the first scene has loaded.</summary>
     public SceneDefinition? Active { get; private set; }
+
+    /// <summary>The load that is under way behind the active scene, if any.</summary>
+    public BackgroundLoad? Background { get; private set; }
 
     /// <summary>The active scene's index, or -1 before the first.</summary>
     public int ActiveIndex => Active?.Index ?? -1;
@@ -26,13 +28,13 @@ public sealed class SceneLoader
     {
         SceneDefinition target = Find(scene => scene.Index == index, index);
         Abandon();
-        return background = new BackgroundLoad(target, mayActivate);
+        return Background = new BackgroundLoad(target, mayActivate);
     }
 
     internal void Abandon()
     {
-        background?.Abandon();
-        background = null;
+        Background?.Abandon();
+        Background = null;
         requested = null;
     }
 
@@ -43,9 +45,9 @@ public sealed class SceneLoader
             requested = null;
             Switch(scene, scene.BuildDormant);
         }
-        else if (background is { IsReady: true, MayActivate: true } load)
+        else if (Background is { IsReady: true, MayActivate: true } load)
         {
-            background = null;
+            Background = null;
             load.IsDone = true;
             Switch(load.Scene, load.TakeObjects);
         }

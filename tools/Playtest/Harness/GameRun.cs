@@ -60,7 +60,7 @@ public partial class GameRun : IDisposable
         {
             (Host as DesktopHost)?.PumpEvents();
             FrameStarting?.Invoke();
-            Loop.Advance(FrameLength);
+            RunFrame();
             FrameEnded?.Invoke();
         }
     }
@@ -85,7 +85,7 @@ public partial class GameRun : IDisposable
                 );
 
             // In a window a scene is made on other threads, which cannot be hurried.
-            if (Host.Draws && World.Scenes.ActiveIndex == SceneIds.Loading)
+            if (Host is DesktopHost { DrawsOnlyCaptures: true } && World.Scenes.ActiveIndex == SceneIds.Loading)
                 Thread.Sleep(TimeSpan.FromSeconds(FrameLength));
             Frame();
         }
@@ -108,12 +108,14 @@ public partial class GameRun : IDisposable
         Begin(setup);
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Close();
         dataFolder.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void RunFrame() => Loop.Advance(FrameLength);
 
     internal void OnFault(LogEntry fault)
     {

@@ -1,0 +1,57 @@
+using System.CommandLine;
+using System.Diagnostics;
+using SmallHours.Desktop.Hosting;
+using SmallHours.Playtest.Harness;
+
+namespace SmallHours.Playtest.Benchmarks;
+
+/// <summary>Times a cold journey from the launch through the hub into a level, and weighs the process on the way.</summary>
+public static class LoadBench
+{
+    private const double SecondsToSettle = 3;
+
+    public static Command Create()
+    {
+        var level = new Option<string>("--level") { DefaultValueFactory = _ => "1001" };
+        var command = new Command("load", "Time the work behind the loading screens, and weigh hub and level.") { level };
+        command.SetAction(options => Run(options.GetRequiredValue(level)));
+        return command;
+    }
+
+    private static int Run(string levelId)
+    {
+        using var window = new Window(WindowSize.Default);
+        using var game = new LiveRun(window, RunSetup.ReturningPlayer);
+        game.Boot();
+        Leg hub = Travel(game, game.GoToHub);
+        Leg level = Travel(game, () => game.GoToLevel(levelId));
+        Leg back = Travel(game, game.GoToHub);
+        return Report.Finish(new { hub, level, back, errors = game.Faults.Count }, game.Faults.Count == 0);
+    }
+
+    private static Leg Travel(LiveRun game, Action go)
+    {
+        // The screen lingers by design once all is ready, which is no work.
+        var working = new Stopwatch();
+        void Watch() => (World.Scenes.Background is { IsReady: true } ? working.Stop : (Action)working.Start)();
+        game.FrameEnded += Watch;
+        working.Start();
+        game.Frames.Clear();
+        go();
+        game.Frame();
+        game.FrameEnded -= Watch;
+        double arrival = game.Frames[^2].Ms + game.Frames[^1].Ms;
+        double work = working.Elapsed.TotalMilliseconds + game.Frames[^2].Ms;
+        double longest = game.Frames[..^2].Max(frame => frame.Ms);
+        Report.Progress(string.Join(' ', game.Frames.Select((f, i) => (f, i)).Where(x => x.f.Ms > 80).Select(x => $"{x.i}:{x.f.Scene}:{x.f.Ms:0}")));
+
+        double[] after = game.Time(() => game.Advance(SecondsToSettle));
+        Report.Progress($"heap {GC.GetTotalMemory(false) >> 20} committed {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} pause {GC.GetTotalPauseDuration().TotalMilliseconds} jit {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds} median {after[after.Length / 2]} max {after[^1]}");
+        return new(Math.Round(work), Math.Round(longest), Math.Round(arrival), LiveRun.ResidentMegabytes);
+    }
+
+    /// <param name="WorkMs">From setting out to the first picture of the new scene, less the loading screen's wait.</param>
+    /// <param name="LongestFrameMs">Of the loading screen.</param>
+    /// <param name="ArrivalMs">From its last picture to the first of the new scene.</param>
+    private sealed record Leg(double WorkMs, double LongestFrameMs, double ArrivalMs, double ResidentMegabytes);
+}
