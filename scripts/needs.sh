@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # Debian's names for: OpenGL, the window system, and fonts for all five languages.
 PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   libfontconfig1 fonts-noto-cjk)
-TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool)
+TEST_PACKAGES=("${PLAY_PACKAGES[@]}" xvfb xauth xdotool zip)
 
 need() {
   if ! command -v dotnet >/dev/null; then

@@ -35,6 +35,7 @@ public static class GameContent
         LobbyScreen.Register(library);
         ShellScenes.Register(library);
         WeaponContent.Register(library);
+        ComingScenes.Register(library);
         return library;
     }
 }

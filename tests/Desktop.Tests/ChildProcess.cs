@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using SmallHours.Playtest.Harness;
 
 namespace SmallHours.Desktop.Tests;
 
@@ -8,7 +10,7 @@ public sealed class ChildProcess : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Process process;
-    private readonly Task<string> errors;
+    private readonly ConcurrentQueue<string> errors = [];
 
     /// <param name="display">The X display it may use; null for none.</param>
     public ChildProcess(string? display, string program, params string[] arguments)
@@ -26,10 +28,14 @@ public sealed class ChildProcess : IDisposable
             },
         };
         process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        process.ErrorDataReceived += (_, line) => errors.Enqueue(line.Data ?? "");
+        process.BeginErrorReadLine();
     }
 
     public int Id => process.Id;
+
+    /// <summary>What it has written to its error stream so far.</summary>
+    public string Errors => string.Join('\n', errors).Trim();
 
     public static ChildProcess Game(string? display, params string[] arguments) =>
         new(display, "dotnet", [typeof(Hosting.Window).Assembly.Location, .. arguments]);
@@ -43,10 +49,22 @@ public sealed class ChildProcess : IDisposable
         signal.AwaitExit();
     }
 
-    public (int Code, string Errors) AwaitExit()
+    public (int Code, string Errors) AwaitExit(TimeSpan? within = null)
     {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
-        return (process.ExitCode, errors.Result.Trim());
+        using var patience = new CancellationTokenSource(within ?? Patience);
+        process.WaitForExitAsync(patience.Token).GetAwaiter().GetResult();
+        return (process.ExitCode, Errors);
+    }
+
+    /// <summary>Ends a game, which must not have logged any fault.</summary>
+    public void AssertEndsCleanly()
+    {
+        AskToEnd();
+        Assert.Equal(0, AwaitExit().Code);
+        Assert.DoesNotMatch(
+            "(Error|Exception):",
+            string.Join('\n', errors.Where(line => !ErrorsByDesign.Include(line)))
+        );
     }
 
     public void Dispose()

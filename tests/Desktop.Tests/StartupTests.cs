@@ -1,5 +1,4 @@
 using SmallHours.Desktop.Hosting;
-using SmallHours.Playtest.Harness;
 
 namespace SmallHours.Desktop.Tests;
 
@@ -42,13 +41,7 @@ public sealed class StartupTests : IDisposable
 
         AssertRefused("already", display.Name, "--data-dir", folder);
 
-        game.AskToEnd();
-        var (code, log) = game.AwaitExit();
-        Assert.Equal(0, code);
-        Assert.DoesNotMatch(
-            "(Error|Exception):",
-            string.Join('\n', log.Split('\n').Where(line => !ErrorsByDesign.Include(line)))
-        );
+        game.AssertEndsCleanly();
     }
 
     [Theory]

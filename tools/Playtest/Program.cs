@@ -14,5 +14,14 @@ root.Add(MatchCommand.Create());
 root.Add(GuestCommand.Create());
 root.Add(SoakCommand.Create());
 root.Add(TourCommand.Create());
-root.Add(new Command("bench", "Measure how long things take.") { StepBench.Create(), FrameBench.Create(), LoadBench.Create() });
+root.Add(
+    new Command("bench", "Measure how long things take.")
+    {
+        StepBench.Create(),
+        FrameBench.Create(),
+        LoadBench.Create(),
+        FirstUseBench.Create(),
+        TripsBench.Create(),
+    }
+);
 return Startup.Run(root, args);

@@ -15,7 +15,7 @@ public sealed class FrameRenderer
     private readonly SceneRenderer scene;
     private readonly EffectPass effects;
     private readonly InterfacePass widgets;
-    private readonly HashSet<(bool HasShadows, bool IsFinished)> warmedUp = [];
+    private readonly Rehearsal rehearsal;
     private Darkroom? darkroom;
     private int framesSinceSceneChange;
 
@@ -24,20 +24,31 @@ public sealed class FrameRenderer
         scene = new SceneRenderer(studio);
         effects = new EffectPass(studio);
         widgets = new InterfacePass(Textures);
+        rehearsal = new Rehearsal(studio, scene);
     }
 
     public TextureCache Textures => studio.Textures;
 
-    /// <summary>Whether all programs are compiled before the first frame that could need them.</summary>
+    /// <summary>Whether the logo and the loading screens are used to get ready for what follows them.</summary>
     public bool WarmsUp { get; set; } = true;
 
     /// <summary>Whether edges are smoothed by multisampling, which is finer than the filter but too slow in software.</summary>
-    public bool Multisamples { get; set; } = !IsSoftware;
+    public bool Multisamples
+    {
+        get => studio.Multisamples;
+        set => studio.Multisamples = value;
+    }
 
-    public void Draw(Vector2 screenSize)
+    /// <summary>Whether the latest frame did work for a scene to come.</summary>
+    public bool IsRehearsing { get; private set; }
+
+    /// <param name="mustBeWhole">Whether to wait for the widgets' pictures, which otherwise appear as they are made.</param>
+    public void Draw(Vector2 screenSize, bool mustBeWhole)
     {
         BeginFrame();
         View view = World.View;
+        // A scene's first frame is not kept waiting.
+        IsRehearsing = WarmsUp && view.MainCamera is null && framesSinceSceneChange > 0 && rehearsal.GoOn(screenSize);
         foreach (Camera camera in view.Cameras)
         {
             if (camera.Target is { } picture)
@@ -52,7 +63,7 @@ public sealed class FrameRenderer
             RenderTarget.Clear(Vector4.Zero);
         }
 
-        widgets.Draw(World.Widgets.ListForDrawing(), screenSize);
+        widgets.Draw(World.Widgets.ListForDrawing(), screenSize, mustBeWhole);
 
         if (++framesSinceSceneChange == FramesBeforeFreeing)
             FreeUnused();
@@ -64,6 +75,7 @@ public sealed class FrameRenderer
         FreeUnused();
         studio.Meshes.ForgetUse();
         Textures.ForgetUse();
+        rehearsal.HandOver();
         framesSinceSceneChange = 0;
     }
 
@@ -113,8 +125,6 @@ public sealed class FrameRenderer
 
     private void DrawWorld(in Exposure exposure)
     {
-        if (WarmsUp && warmedUp.Add((exposure.HasShadows, exposure.Target is not null)))
-            scene.WarmUp(exposure);
         scene.Draw(exposure);
         effects.Draw(exposure.View.Effects.Gather(exposure.Camera));
     }

@@ -5,7 +5,7 @@ using SmallHours.Desktop.Graphics;
 namespace SmallHours.Desktop.Drawing;
 
 /// <summary>Draws the models that one camera sees, with their light and shadows. Hot.</summary>
-internal sealed class SceneRenderer(Studio studio) : IDisposable
+internal sealed class SceneRenderer(Studio studio, int sunTexels = ShadowPass.FullSunTexels) : IDisposable
 {
     // The radius of the hole that opens round the focus; lit.glsl has the same.
     private const float FocusClearing = 4.2f;
@@ -13,7 +13,7 @@ internal sealed class SceneRenderer(Studio studio) : IDisposable
     private readonly List<Sighting> inView = [];
     private readonly BatchList batches = new(studio.Meshes);
     private readonly LightPlan lights = new();
-    private readonly ShadowPass shadows = new(studio);
+    private readonly ShadowPass shadows = new(studio, sunTexels);
     private readonly GpuBuffer sceneBlock = new(BufferTargetARB.UniformBuffer, BufferUsageARB.StreamDraw);
 
     /// <summary>Leaves the exposure's target and uniforms bound, for the effects to be drawn on top.</summary>
@@ -38,26 +38,21 @@ internal sealed class SceneRenderer(Studio studio) : IDisposable
     }
 
     /// <summary>
-    /// Draws nothing, with every program that the exposure's quality may call for. Drivers finish compiling at the
-    /// first draw, which would otherwise stall the game when the flashlight or the rain first comes on.
+    /// Draws nothing with a program, just as a model would be drawn into the bound target. Drivers finish compiling at
+    /// the first draw, which would otherwise stall the game when the flashlight or the rain first comes on.
     /// </summary>
-    public void WarmUp(in Exposure exposure)
+    public void WarmUp(Technique technique, Features features)
     {
-        Begin(exposure, default);
-        studio.Textures.White.Bind(TextureUnits.Picture);
-        using var nothing = new VertexLayout();
-        nothing.Bind();
-        foreach (Technique technique in Enum.GetValues<Technique>())
-        {
-            technique.SetState();
-            for (var features = Features.None; features <= Features.All; features++)
-            {
-                if (features.HasFlag(Features.Shadows) != exposure.HasShadows)
-                    continue;
-                studio.Programs[technique, features].Use();
-                Gpu.DrawTriangles(0, 3);
-            }
-        }
+        BindInputs(default);
+        using var picture = GpuTexture.Colors(4, 4, repeats: technique is Technique.Ground or Technique.Decal);
+        picture.MakeMipmaps();
+        technique.SetState();
+        studio.Programs[technique, features].Use();
+
+        using var nothing = new GpuMesh(new(new Vertex[3], [0, 1, 2]));
+        using var instances = new GpuBuffer(BufferTargetARB.ArrayBuffer, BufferUsageARB.StreamDraw);
+        instances.Upload<Instance>([default]);
+        nothing.Draw(instances, first: 0, count: 1);
     }
 
     public void Dispose()
@@ -136,6 +131,11 @@ internal sealed class SceneRenderer(Studio studio) : IDisposable
         Color background = exposure.Background;
         exposure.BindTarget();
         RenderTarget.Clear(exposure.KeepsOpacity ? (background * background.A).Parts : background.WithAlpha(0).Parts);
+        BindInputs(scene);
+    }
+
+    private void BindInputs(in SceneUniforms scene)
+    {
         sceneBlock.Upload(new ReadOnlySpan<SceneUniforms>(in scene));
         sceneBlock.BindToSlot(SurfacePrograms.SceneSlot);
         shadows.BindMaps();

@@ -9,15 +9,15 @@ namespace SmallHours.Desktop.Drawing;
 /// Draws the shadow maps of the sun and the spot light. The sun's picture of the scenery is kept from frame to frame,
 /// and only what moves is drawn over a copy of it.
 /// </summary>
-internal sealed class ShadowPass(Studio studio) : IDisposable
+internal sealed class ShadowPass(Studio studio, int sunTexels) : IDisposable
 {
-    private const int SunTexels = 2048;
+    public const int FullSunTexels = 2048;
     private const int SpotTexels = 512;
 
-    private readonly RenderTarget scenery = RenderTarget.ShadowMap(SunTexels);
-    private readonly RenderTarget sun = RenderTarget.ShadowMap(SunTexels);
+    private readonly RenderTarget scenery = RenderTarget.ShadowMap(sunTexels);
+    private readonly RenderTarget sun = RenderTarget.ShadowMap(sunTexels);
     private readonly RenderTarget spot = RenderTarget.ShadowMap(SpotTexels);
-    private readonly SunFit fit = new(SunTexels);
+    private readonly SunFit fit = new(sunTexels);
     private readonly BatchList batches = new(studio.Meshes);
     private readonly List<Sighting> casters = [];
     private (ModelSet? Models, int Revision, LayerSet Layers) keptScenery;

@@ -2,19 +2,28 @@ using SmallHours.Desktop.Graphics;
 
 namespace SmallHours.Desktop.Drawing;
 
-/// <summary>Takes a <see cref="StagedPicture"/>: draws it several times too large, and shrinks it for smooth edges.</summary>
+/// <summary>Takes a <see cref="StagedPicture"/>: draws it as much too large as can be afforded, and shrinks it.</summary>
 internal static class StillLife
 {
-    private const int LargestDrawnFourfold = 512;
+    private const int LargestSmall = 512;
 
     public static RenderTarget Take(Studio studio, StagedPicture picture)
     {
-        picture.Prepare();
+        // A stage may hold half a map, which the scene on the screen has no use for.
+        Action giveBack = studio.Meshes.Borrow() + studio.Textures.BorrowPainted();
+        RenderTarget print = Draw(studio, picture);
+        giveBack();
+        return print;
+    }
+
+    private static RenderTarget Draw(Studio studio, StagedPicture picture)
+    {
         View stage = picture.SetStage();
-        int enlargement = Math.Max(picture.Width, picture.Height) <= LargestDrawnFourfold ? 4 : 2;
+        bool isSmall = Math.Max(picture.Width, picture.Height) <= LargestSmall;
+        int enlargement = (isSmall ? 2 : 1) * (studio.Multisamples ? 2 : 1);
         Vector2 size = new Vector2(picture.Width, picture.Height) * enlargement;
 
-        using var renderer = new SceneRenderer(studio);
+        using var renderer = new SceneRenderer(studio, ShadowPass.FullSunTexels / (isSmall ? 2 : 1));
         using var darkroom = new Darkroom(studio.Finishing, size);
         var exposure = new Exposure(stage, stage.Cameras[0], darkroom.Negative, size) { IsTopDown = true };
         if (picture.IsCutOut)
@@ -26,7 +35,7 @@ internal static class StillLife
         if (picture.IsCutOut)
             studio.Finishing.Run(studio.Finishing.Copy, darkroom.Negative.Texture);
         else
-            darkroom.Develop(exposure with { Target = print }, smoothsEdges: false);
+            darkroom.Develop(exposure with { Target = print }, smoothsEdges: enlargement == 1);
         print.Texture.MakeMipmaps();
         return print;
     }

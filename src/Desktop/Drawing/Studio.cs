@@ -7,6 +7,9 @@ internal sealed class Studio
 {
     public Studio() => Textures = new TextureCache(picture => StillLife.Take(this, picture));
 
+    /// <inheritdoc cref="FrameRenderer.Multisamples"/>
+    public bool Multisamples { get; set; } = !Gpu.IsSoftware;
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(mesh.Data));
     public TextureCache Textures { get; }
     public SurfacePrograms Programs { get; } = new();

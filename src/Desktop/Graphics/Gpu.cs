@@ -22,6 +22,9 @@ public static unsafe class Gpu
     /// <summary>Since the frame began, in all passes.</summary>
     public static int Triangles { get; private set; }
 
+    /// <summary>The size of all textures and buffers, without mipmaps and the driver's own overhead.</summary>
+    public static long BytesHeld { get; internal set; }
+
     public static void Connect(Func<string, nint> findFunction)
     {
         Gl = GL.GetApi(findFunction);

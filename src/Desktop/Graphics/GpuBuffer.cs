@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using static SmallHours.Desktop.Graphics.Gpu;
 
@@ -7,6 +8,7 @@ namespace SmallHours.Desktop.Graphics;
 public sealed class GpuBuffer(BufferTargetARB target, BufferUsageARB usage) : IDisposable
 {
     private readonly uint handle = Gl.GenBuffer();
+    private long bytes;
 
     public void Bind() => Gl.BindBuffer(target, handle);
 
@@ -19,7 +21,18 @@ public sealed class GpuBuffer(BufferTargetARB target, BufferUsageARB usage) : ID
     {
         Bind();
         Gl.BufferData(target, items, usage);
+        Count(MemoryMarshal.AsBytes(items).Length);
     }
 
-    public void Dispose() => Gl.DeleteBuffer(handle);
+    public void Dispose()
+    {
+        Gl.DeleteBuffer(handle);
+        Count(0);
+    }
+
+    private void Count(long held)
+    {
+        BytesHeld += held - bytes;
+        bytes = held;
+    }
 }

@@ -25,6 +25,15 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
         }
     }
 
+    public bool Contains(TKey key) => entries.ContainsKey(key);
+
+    /// <summary>Returns an action that frees whatever has been uploaded in the meantime.</summary>
+    public Action Borrow()
+    {
+        HashSet<TKey> before = [.. entries.Keys];
+        return () => Free((key, _) => !before.Contains(key));
+    }
+
     /// <summary>Starts a new period of use.</summary>
     public void ForgetUse()
     {
@@ -33,11 +42,13 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
     }
 
     /// <summary>Frees what has not been asked for since <see cref="ForgetUse"/>.</summary>
-    public void FreeUnused()
+    public void FreeUnused() => Free((_, isUsed) => !isUsed);
+
+    private void Free(Func<TKey, bool, bool> isDoneWith)
     {
         foreach (var (key, entry) in entries)
         {
-            if (!entry.Used && entries.Remove(key))
+            if (isDoneWith(key, entry.Used) && entries.Remove(key))
                 entry.Copy.Dispose();
         }
     }

@@ -8,9 +8,12 @@ public sealed unsafe class GpuTexture : IDisposable
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
+    private readonly long bytes;
+
     private GpuTexture(int width, int height, InternalFormat stored, PixelFormat given, ReadOnlySpan<byte> pixels)
     {
         (Width, Height) = (width, height);
+        BytesHeld += bytes = (long)width * height * (stored == InternalFormat.DepthComponent16 ? 2 : 4);
         Bind();
         fixed (byte* first = pixels)
             Gl.TexImage2D(Flat, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, first);
@@ -69,7 +72,11 @@ public sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
     }
 
-    public void Dispose() => Gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        Gl.DeleteTexture(Handle);
+        BytesHeld -= bytes;
+    }
 
     private static void SetWrap(GLEnum wrap)
     {

@@ -7,6 +7,9 @@ namespace SmallHours.Desktop.Graphics;
 /// <param name="photograph">Draws a staged picture.</param>
 public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
 {
+    // From this size on, a picture's bytes are not worth keeping beside its texture.
+    private const int BulkyPixels = 1024 * 1024;
+
     private readonly GpuCache<Picture, GpuTexture> painted = new(Upload);
     private readonly GpuCache<CameraPicture, RenderTarget> filmed = new(MakeTarget);
     private readonly GpuCache<StagedPicture, RenderTarget> staged = new(photograph);
@@ -30,6 +33,18 @@ public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
 
     public RenderTarget TargetOf(CameraPicture picture) => filmed[picture];
 
+    /// <summary>Whether its texture can be had at no cost.</summary>
+    public bool Has(IPicture picture) =>
+        picture switch
+        {
+            Picture paint => painted.Contains(paint),
+            StagedPicture stage => staged.Contains(stage),
+            _ => true,
+        };
+
+    /// <inheritdoc cref="GpuCache{TKey, TCopy}.Borrow"/>
+    public Action BorrowPainted() => painted.Borrow();
+
     public void ForgetUse()
     {
         painted.ForgetUse();
@@ -48,6 +63,8 @@ public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
     {
         var texture = GpuTexture.Colors(picture.Width, picture.Height, picture.Data, picture.Repeats);
         texture.MakeMipmaps();
+        if (picture.Width * picture.Height >= BulkyPixels)
+            picture.Release();
         return texture;
     }
 

@@ -8,6 +8,7 @@ namespace SmallHours.Desktop.Hosting;
 public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisposable
 {
     private readonly Queue<string> capturePaths = [];
+    private readonly Housekeeping housekeeping = new();
     private readonly InputTranslator translator = new(window);
 
     public DateTime Now => DateTime.Now;
@@ -53,10 +54,11 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisp
         if (capturePaths.Count == 0 && (DrawsOnlyCaptures || window.IsMinimised))
             return;
 
-        window.Renderer.Draw(ScreenSize);
+        window.Renderer.Draw(ScreenSize, mustBeWhole: capturePaths.Count > 0);
         while (capturePaths.TryDequeue(out string? path))
             SaveCapture(path);
         window.Show();
+        housekeeping.AfterFrame();
     }
 
     public void CaptureScreen(string path) => capturePaths.Enqueue(path);

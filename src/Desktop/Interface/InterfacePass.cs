@@ -8,6 +8,7 @@ internal sealed class InterfacePass
 {
     private readonly QuadBatch batch = new();
     private readonly TextureCache textures;
+    private readonly PictureQueue pictures;
     private readonly SpriteAtlas atlas;
     private readonly ImageBrush images;
     private readonly TextBrush texts;
@@ -15,18 +16,21 @@ internal sealed class InterfacePass
     public InterfacePass(TextureCache textures)
     {
         this.textures = textures;
+        pictures = new PictureQueue(textures);
         atlas = new SpriteAtlas(beforeReuse: batch.Flush);
         images = new ImageBrush(batch, atlas, textures);
         texts = new TextBrush(batch, atlas);
     }
 
-    public void Draw(ReadOnlySpan<ShownWidget> widgets, Vector2 screenSize)
+    /// <param name="mustBeWhole">Whether to wait for pictures that are not made yet; if not, they appear when they are.</param>
+    public void Draw(ReadOnlySpan<ShownWidget> widgets, Vector2 screenSize, bool mustBeWhole)
     {
+        pictures.BeginFrame(mustBeWhole);
         // A picture may be drawn at its first use, which must not happen in the middle of this pass.
         foreach (ref readonly ShownWidget shown in widgets)
         {
             if (shown.Widget is ImageBox { Picture: { } picture and not Icon } && IsSeen(shown))
-                _ = textures[picture];
+                pictures.Request(picture);
         }
 
         FrameRenderer.PrepareForInterface(screenSize);
@@ -36,7 +40,7 @@ internal sealed class InterfacePass
             if (!IsSeen(shown))
                 continue;
             batch.ClipTo(shown.Clip);
-            if (shown.Widget is ImageBox image)
+            if (shown.Widget is ImageBox image && (image.Picture is null || textures.Has(image.Picture)))
                 images.Draw(image, shown.Frame.Size, new Easel(shown));
             else if (shown.Widget is Label label)
                 texts.Draw(label, shown.Frame.Size, new Easel(shown));

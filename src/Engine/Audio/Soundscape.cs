@@ -11,6 +11,9 @@ public sealed class Soundscape
     /// <summary>A sound that is ready no later than this starts from its beginning; a later one joins where it would be.</summary>
     private const double LatestWholeStart = 0.25;
 
+    /// <summary>A recording of more seconds than this is music or ambience: bulky to keep, and far more so to make.</summary>
+    private const float LongRecording = 10;
+
     private readonly List<SoundEmitter> emitters = [];
     private readonly List<BoardBlend> blends = [];
     private readonly Dictionary<Recording, Task> syntheses = [];
@@ -18,8 +21,9 @@ public sealed class Soundscape
     // Not the world's dice: what is heard must not change how a seed plays out.
     private readonly Dice pitches = new(nameof(Soundscape));
     private Mixer? mixer;
+    private Task latestLongSynthesis = Task.CompletedTask;
 
-    internal Soundscape() => World.Scenes.Unloaded += _ => blends.Clear();
+    internal Soundscape() => World.Scenes.Unloaded += _ => LeaveScene();
 
     internal List<Ear> Ears { get; } = [];
 
@@ -29,8 +33,13 @@ public sealed class Soundscape
     /// <summary>Has a recording synthesised in the background, if it will be heard, so that its first play is on time.</summary>
     public void Prepare(Recording recording)
     {
-        if (mixer is not null && !recording.IsPrepared && !syntheses.ContainsKey(recording))
-            syntheses[recording] = Task.Run(recording.Prepare);
+        if (mixer is null || recording.IsPrepared || syntheses.ContainsKey(recording))
+            return;
+
+        syntheses[recording] =
+            recording.Seconds > LongRecording
+                ? latestLongSynthesis = latestLongSynthesis.ContinueWith(_ => recording.Prepare())
+                : Task.Run(recording.Prepare);
     }
 
     /// <summary>Moves a board to a weighted blend of its snapshots over some real seconds.</summary>
@@ -82,6 +91,16 @@ public sealed class Soundscape
                 Forget(i);
             else if (emitter.Elapsed >= 0)
                 Sound(mixer, emitter, Place(emitter, ear, right));
+        }
+    }
+
+    private void LeaveScene()
+    {
+        blends.Clear();
+        foreach (var (recording, synthesis) in syntheses)
+        {
+            if (recording.Seconds > LongRecording && synthesis.IsCompleted && syntheses.Remove(recording))
+                recording.Release();
         }
     }
 

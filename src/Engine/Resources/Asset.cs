@@ -12,15 +12,18 @@ public abstract class Asset(string name)
 }
 
 /// <inheritdoc/>
-/// <param name="make">Runs at most once, on any thread, and so must not touch the <see cref="World"/>.</param>
+/// <param name="make">Runs on any thread, and so must not touch the <see cref="World"/>. It gives the same each time.</param>
 public abstract class Asset<TData>(string name, Func<TData> make) : Asset(name)
 {
-    private readonly Lazy<TData> data = new(make);
+    private volatile Lazy<TData> data = new(make);
 
     public TData Data => data.Value;
     public bool IsPrepared => data.IsValueCreated;
 
     public override void Prepare() => _ = Data;
+
+    /// <summary>Lets go of the data, for a bulky asset that is done with. It is made again if it is asked for.</summary>
+    public void Release() => data = new(make);
 }
 
 /// <summary>A component that draws or plays assets; a background load prepares them behind the loading screen.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace SmallHours.Engine.Scenes;
 
 /// <summary>A scene being built, and its assets made, while the current one goes on drawing.</summary>
@@ -6,8 +8,13 @@ public sealed class BackgroundLoad
     /// <summary>Where <see cref="Progress"/> stops until the scene is activated.</summary>
     public const float ReadyProgress = 0.9f;
 
+    // One processor is left to the loading screen.
+    private static readonly int Workers = Math.Max(Environment.ProcessorCount - 1, 1);
+
     private readonly Task<SceneObject> work;
     private readonly CancellationTokenSource abandoned = new();
+    private readonly HashSet<Asset> assets = [];
+    private readonly Foresight? foresight;
     private int assetCount;
     private int assetsMade;
 
@@ -15,6 +22,7 @@ public sealed class BackgroundLoad
     {
         Scene = scene;
         MayActivate = mayActivate;
+        World.Resources.TryLoad(Foresight.Path, out foresight);
 
         // With nothing to draw there is no reason to wait on a thread, and the frame of arrival stays repeatable.
         bool draws = World.Host.Draws;
@@ -35,8 +43,13 @@ public sealed class BackgroundLoad
         : IsReady ? ReadyProgress
         : 0.85f * assetsMade / Math.Max(assetCount, 1);
 
-    internal SceneDefinition Scene { get; }
+    /// <summary>Whether the scene is built and its assets are made.</summary>
     public bool IsReady => work.IsCompleted;
+
+    /// <summary>What has been made for the scene; nothing until it is ready.</summary>
+    public IReadOnlyCollection<Asset> Assets => IsReady ? assets : [];
+
+    internal SceneDefinition Scene { get; }
 
     /// <summary>The dormant scene. Throws what its builder threw.</summary>
     internal SceneObject TakeObjects() => work.GetAwaiter().GetResult();
@@ -46,14 +59,17 @@ public sealed class BackgroundLoad
     private SceneObject BuildWithAssets()
     {
         SceneObject holder = Scene.BuildDormant();
-        var assets = new HashSet<Asset>();
-        foreach (IUsesAssets user in holder.GetAllBelow<IUsesAssets>(includeInactive: true))
-            user.ListAssets(assets);
+        foreach (SceneObject part in (foresight?.BuildSamplesFor(Scene) ?? []).Prepend(holder))
+        {
+            foreach (IUsesAssets user in part.GetAllBelow<IUsesAssets>(includeInactive: true))
+                user.ListAssets(assets);
+        }
 
         assetCount = assets.Count;
         Parallel.ForEach(
-            assets,
-            new ParallelOptions { CancellationToken = abandoned.Token },
+            // One at a time and the slow kinds first, so that no thread is left working alone at the end.
+            Partitioner.Create(assets.OrderBy(asset => asset is Mesh), EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { CancellationToken = abandoned.Token, MaxDegreeOfParallelism = Workers },
             asset =>
             {
                 asset.Prepare();

@@ -35,6 +35,9 @@ public sealed class PreferenceStore : IDisposable
         saver = new BackgroundSaver(file);
     }
 
+    /// <summary>Whether the records are what was left of a damaged file, so that a missing one proves nothing.</summary>
+    public bool WasSalvaged => file.WasSalvaged;
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     /// <summary>A record of another type is converted if it holds a number, as after an edit by hand.</summary>

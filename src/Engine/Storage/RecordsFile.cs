@@ -15,6 +15,9 @@ internal sealed class RecordsFile : IDisposable
         claim = Claim();
     }
 
+    /// <summary>Whether <see cref="Load"/> found no whole file, but some records in a damaged one.</summary>
+    public bool WasSalvaged { get; private set; }
+
     private string Current => Path.Combine(folder, "records.json");
     private string Previous => Path.Combine(folder, "records.previous.json");
     private string Temporary => Path.Combine(folder, "records.tmp");
@@ -38,6 +41,7 @@ internal sealed class RecordsFile : IDisposable
             "Your saved progress is damaged and there is no good earlier copy. "
                 + $"The game goes on with what could be read, and keeps the damaged file in {folder}."
         );
+        WasSalvaged = readable.Count + earlier.Count > 0;
         return (readable.Count >= earlier.Count ? readable : earlier, true);
     }
 

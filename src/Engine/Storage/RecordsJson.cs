@@ -41,8 +41,7 @@ internal static class RecordsJson
             {
                 string key = json.GetString()!;
                 json.Read();
-                if (ReadValue(ref json) is { } value)
-                    records[key] = value;
+                records[key] = ReadValue(ref json);
             }
             return !json.Read();
         }
@@ -52,12 +51,12 @@ internal static class RecordsJson
         }
     }
 
-    private static object? ReadValue(ref Utf8JsonReader json)
+    private static object ReadValue(ref Utf8JsonReader json)
     {
         switch (json.TokenType)
         {
             case JsonTokenType.String:
-                return json.GetString();
+                return json.GetString()!;
             case JsonTokenType.Number when json.TryGetInt32(out int whole):
                 return whole;
             case JsonTokenType.Number when json.TryGetSingle(out float real) && float.IsFinite(real):
@@ -65,8 +64,9 @@ internal static class RecordsJson
             case JsonTokenType.True or JsonTokenType.False:
                 return json.GetBoolean() ? "true" : "false";
             default:
+                // That the record exists may matter even though its value cannot be used.
                 json.Skip();
-                return null;
+                return "";
         }
     }
 

@@ -22,8 +22,6 @@ internal sealed class LiveRun : GameRun
         speakers = Speakers.Open();
     }
 
-    public event Action? FrameEnded;
-
     public static double ResidentMegabytes => Megabytes(Environment.WorkingSet);
 
     /// <summary>How long each frame since this was last cleared took, in milliseconds, and in which scene it began.</summary>
@@ -39,6 +37,13 @@ internal sealed class LiveRun : GameRun
         return [.. Frames.Select(frame => frame.Ms).Order()];
     }
 
+    public override void Advance(double seconds)
+    {
+        double end = World.Clock.RealTime + seconds;
+        while (World.Clock.RealTime < end)
+            Frame();
+    }
+
     public override void Dispose()
     {
         speakers?.Dispose();
@@ -49,10 +54,8 @@ internal sealed class LiveRun : GameRun
     {
         double seconds = pacer.WaitForNextFrame(World.Clock.FrameCap);
         var (scene, start) = (World.Scenes.ActiveIndex, Stopwatch.GetTimestamp());
-        ((DesktopHost)Host).PumpEvents();
         Loop.Advance(seconds);
         Gpu.Finish();
         Frames.Add((scene, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
-        FrameEnded?.Invoke();
     }
 }

@@ -8,12 +8,15 @@ namespace SmallHours.Playtest.Benchmarks;
 /// <summary>Times a cold journey from the launch through the hub into a level, and weighs the process on the way.</summary>
 public static class LoadBench
 {
-    private const double SecondsToSettle = 3;
+    private const double SecondsToSettle = 6;
 
     public static Command Create()
     {
         var level = new Option<string>("--level") { DefaultValueFactory = _ => "1001" };
-        var command = new Command("load", "Time the work behind the loading screens, and weigh hub and level.") { level };
+        var command = new Command("load", "Time the work behind the loading screens, and weigh hub and level.")
+        {
+            level,
+        };
         command.SetAction(options => Run(options.GetRequiredValue(level)));
         return command;
     }
@@ -23,17 +26,32 @@ public static class LoadBench
         using var window = new Window(WindowSize.Default);
         using var game = new LiveRun(window, RunSetup.ReturningPlayer);
         game.Boot();
-        Leg hub = Travel(game, game.GoToHub);
+        game.AwaitScene(SceneIds.Loading);
+        Leg hub = Travel(game, () => game.AwaitScene(SceneIds.MainCity));
         Leg level = Travel(game, () => game.GoToLevel(levelId));
         Leg back = Travel(game, game.GoToHub);
-        return Report.Finish(new { hub, level, back, errors = game.Faults.Count }, game.Faults.Count == 0);
+        return Report.Finish(
+            new
+            {
+                hub,
+                level,
+                back,
+                errors = game.Faults.Count,
+            },
+            game.Faults.Count == 0
+        );
     }
 
     private static Leg Travel(LiveRun game, Action go)
     {
         // The screen lingers by design once all is ready, which is no work.
         var working = new Stopwatch();
-        void Watch() => (World.Scenes.Background is { IsReady: true } ? working.Stop : (Action)working.Start)();
+        void Watch() =>
+            (
+                World.Scenes.Background is { IsReady: true } && !game.Setup.Window!.Renderer.IsRehearsing
+                    ? working.Stop
+                    : (Action)working.Start
+            )();
         game.FrameEnded += Watch;
         working.Start();
         game.Frames.Clear();
@@ -43,10 +61,8 @@ public static class LoadBench
         double arrival = game.Frames[^2].Ms + game.Frames[^1].Ms;
         double work = working.Elapsed.TotalMilliseconds + game.Frames[^2].Ms;
         double longest = game.Frames[..^2].Max(frame => frame.Ms);
-        Report.Progress(string.Join(' ', game.Frames.Select((f, i) => (f, i)).Where(x => x.f.Ms > 80).Select(x => $"{x.i}:{x.f.Scene}:{x.f.Ms:0}")));
 
-        double[] after = game.Time(() => game.Advance(SecondsToSettle));
-        Report.Progress($"heap {GC.GetTotalMemory(false) >> 20} committed {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} pause {GC.GetTotalPauseDuration().TotalMilliseconds} jit {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds} median {after[after.Length / 2]} max {after[^1]}");
+        game.Advance(SecondsToSettle);
         return new(Math.Round(work), Math.Round(longest), Math.Round(arrival), LiveRun.ResidentMegabytes);
     }
 

@@ -52,12 +52,19 @@ public sealed class Arena
     /// <summary>Brings in a monster, facing the role, that goes back to its pool when it dies.</summary>
     public EnemyBase Spawn(string monster, Vector3 position, Action<MonsterArgs>? adjust = null)
     {
+        EnemyBase enemy = Summon(monster, position, adjust);
+        enemy.Owner.LookAt(Role.Owner.Position);
+        return enemy;
+    }
+
+    /// <summary>Brings a monster into any fight, unknown to its spawner.</summary>
+    public static EnemyBase Summon(string monster, Vector3 position, Action<MonsterArgs>? adjust = null)
+    {
         MonsterArgs row = DataCenter.Instance.GetMonsterArgs(monster)!;
         adjust?.Invoke(row);
         PoolBase.Instance.RegisterNewPool(Consts.p_EnemyPrefab + monster, 1);
         EnemyBase enemy = PoolBase.Instance.GetPool(monster)!.Spawn(row, null).Require<EnemyBase>();
         enemy.Owner.Position = position;
-        enemy.Owner.LookAt(Role.Owner.Position);
         enemy.playSound += AudioMgr.Instance.PlayAudio;
         return enemy;
     }

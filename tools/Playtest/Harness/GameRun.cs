@@ -66,7 +66,7 @@ public partial class GameRun : IDisposable
     }
 
     /// <summary>Lets so many of the player's seconds pass, as fast as it can.</summary>
-    public void Advance(double seconds) => Frame((int)Math.Ceiling(seconds / FrameLength - 1e-6));
+    public virtual void Advance(double seconds) => Frame((int)Math.Ceiling(seconds / FrameLength - 1e-6));
 
     /// <returns>The player's seconds that it took.</returns>
     /// <exception cref="TimeoutException">Not done <paramref name="within"/> so many of them.</exception>
@@ -85,7 +85,7 @@ public partial class GameRun : IDisposable
                 );
 
             // In a window a scene is made on other threads, which cannot be hurried.
-            if (Host is DesktopHost { DrawsOnlyCaptures: true } && World.Scenes.ActiveIndex == SceneIds.Loading)
+            if (Host is DesktopHost { DrawsOnlyCaptures: true } && World.Scenes.Background is { IsReady: false })
                 Thread.Sleep(TimeSpan.FromSeconds(FrameLength));
             Frame();
         }
@@ -129,7 +129,7 @@ public partial class GameRun : IDisposable
         dataFolder.Delete(recursive: true);
         dataFolder.Create();
         if (!setup.Records.IsEmpty)
-            File.WriteAllText(RecordsPath, JsonSerializer.Serialize(setup.Records));
+            File.WriteAllText(RecordsPath, setup.RecordsText ?? JsonSerializer.Serialize(setup.Records));
         Open();
     }
 

@@ -40,6 +40,9 @@ public sealed record RunSetup
     /// <summary>The player's records: integers, reals and texts.</summary>
     public ImmutableDictionary<string, object> Records { get; init; } = ImmutableDictionary<string, object>.Empty;
 
+    /// <summary>The whole records file, sound or not, in place of <see cref="Records"/>.</summary>
+    public string? RecordsText { get; init; }
+
     /// <summary>Registers resources and scenes of the run's own, which take the place of any with the same path or index.</summary>
     public Action<ResourceLibrary>? Fixtures { get; init; }
 

@@ -1,5 +1,5 @@
 /// <summary>Brings the player's choices from the records into the play state, and gives a new player their first.</summary>
-public sealed class UserModel : ModelBase
+public sealed partial class UserModel : ModelBase
 {
     private const string FirstRole = "C10001";
     private const string FirstWeapon = "MARK7";
@@ -20,6 +20,9 @@ public sealed class UserModel : ModelBase
     // Only the end of the tutorial marks a player as known, so every start before that begins afresh.
     private static void InitUserModel()
     {
+        if (HasLostTutorialMark())
+            Records.SetInt(Consts.S_IsFristGame, 1);
+
         if (Records.GetInt(Consts.S_IsFristGame) != 0)
         {
             OldPlayerInit();
@@ -35,6 +38,7 @@ public sealed class UserModel : ModelBase
     private static void OldPlayerInit()
     {
         User.language = Language.ColumnOrSystem(Records.GetString(Consts.S_Language));
+        MendRecords();
         LoadChoices();
     }
 

@@ -71,22 +71,4 @@ internal static class LevelPictures
             .Add(new Camera { FieldOfView = 34 / zoom, Vignette = true })
             .Owner.LookAt(start + Vector3.UnitZ * 2);
     }
-
-    /// <summary>Makes the pictures' scenery while the player looks round the yard, so that browsing does not stall.</summary>
-    public sealed class Warmer : Component
-    {
-        protected override void OnStarted()
-        {
-            if (!World.Host.Draws)
-                return;
-            Asset[] pictures =
-            [
-                .. SelectMapUI.ListedLevels.Union(DataCenter.Instance.GetLevelNames()).Select(Find).OfType<Asset>(),
-            ];
-            Task.Run(() => Array.ForEach(pictures, picture => picture.Prepare()));
-        }
-
-        private static IPicture? Find(string level) =>
-            World.Resources.TryLoad(Folder + level, out IPicture? picture) ? picture : null;
-    }
 }

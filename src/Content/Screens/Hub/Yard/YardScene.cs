@@ -22,7 +22,7 @@ internal static class YardScene
         Television.AddTo(scene, Corner.Television);
         Outsiders.AddTo(scene);
         YardCamera.AddTo(scene);
-        scene.AddChild("Backstage").Add(new HubSoundsAhead()).Owner.Add(new LevelPictures.Warmer());
+        scene.AddChild("Backstage").Add(new HubSoundsAhead());
     }
 
     // Low quality has one lamp for all the strings of bulbs, and no undergrowth.

@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace SmallHours.Desktop.Hosting;
+
+/// <summary>Gives the system back the memory that loading a scene left over, while the loading screen hides the pause.</summary>
+internal sealed partial class Housekeeping
+{
+    // By then the scene has been uploaded, and the bytes of its pictures are garbage too.
+    private const double SecondsAfterReady = 1.5;
+
+    private const int MapThreshold = -3;
+    private const int LargeBlock = 256 * 1024;
+
+    private static readonly bool HasGnuAllocator =
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
+
+    private double? dueAt;
+
+    // The library would learn to keep large blocks after their use, and a software driver's textures are such.
+    public Housekeeping()
+    {
+        if (HasGnuAllocator)
+            _ = SetAllocatorOption(MapThreshold, LargeBlock);
+    }
+
+    public void AfterFrame()
+    {
+        if (World.Scenes.Background is not { IsReady: true })
+        {
+            dueAt = null;
+            return;
+        }
+
+        dueAt ??= World.Clock.RealTime + SecondsAfterReady;
+        if (World.Clock.RealTime < dueAt)
+            return;
+        dueAt = double.PositiveInfinity;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (HasGnuAllocator)
+            _ = TrimAllocator(0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimAllocator(nuint spare);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetAllocatorOption(int option, int value);
+}
