@@ -46,6 +46,8 @@ public sealed class Footwork(RoleBase role, Sight sight, Hands hands)
 
     private bool ShouldRun(Wayfinder wayfinder, bool isShooting)
     {
+        if (wayfinder.IsHolding && role.HPScale >= 0.5f)
+            return false;
         if (sight.Foes.Count(foe => foe.Distance < foe.Reach + 1) >= (role.IsRun ? 1 : 3))
             return true;
 
@@ -73,7 +75,7 @@ public sealed class Footwork(RoleBase role, Sight sight, Hands hands)
         float merit = -danger + 0.05f * Vector2.Dot(way, lastWay);
 
         // What is lobbed lands where the role was, so under fire it neither stands nor doubles back.
-        if (sight.Foes.Exists(foe => foe is { StrikesFromAfar: true, IsAttacking: true }))
+        if (IsUnderFire(wayfinder))
             merit += way == Vector2.Zero || room < 3 ? -1 : 0.6f * Vector2.Dot(way, lastWay);
 
         // Under pressure a dead end is a danger of its own.
@@ -81,15 +83,27 @@ public sealed class Footwork(RoleBase role, Sight sight, Hands hands)
         if (wayfinder is { HasArrived: true, Errand: { } errand })
         {
             float outside = Vector2.Distance(PlaceAfter(Moments[0]), errand.Place) - 0.8f * errand.Zone;
-            return merit
-                - (errand.IsLoose ? 0.3f : 1.5f) * Math.Clamp(outside, 0, 1)
-                + (way == Vector2.Zero ? 0.3f : 0);
+            return merit - Resolve(wayfinder) * Math.Clamp(outside, 0, 1) + (way == Vector2.Zero ? 0.3f : 0);
         }
         if (wayfinder.Errand is null)
             return merit + (way == Vector2.Zero ? 0.3f : 0);
         return merit + Vector2.Dot(way, wayfinder.Heading) * (room > 0 ? 0.6f : 0.3f);
 
         Vector2 PlaceAfter(float seconds) => sight.Here + way * Math.Min(WalkingSpeed * seconds, room);
+    }
+
+    // A gauge starts again from nothing, so the fuller it is the more a healthy role will put up with.
+    private float Resolve(Wayfinder wayfinder) =>
+        !wayfinder.IsHolding ? 0.3f
+        : role.HPScale < 0.5f ? 1.5f
+        : 1.5f + 0.6f * Math.Min(wayfinder.SecondsThere, 20);
+
+    private bool IsUnderFire(Wayfinder wayfinder)
+    {
+        int bearable = wayfinder.IsHolding ? role.currectHP / 4 : 0;
+        return sight.Foes.Exists(foe =>
+            foe is { StrikesFromAfar: true, IsAttacking: true } && foe.Row.Power > bearable
+        );
     }
 
     private float RoomAlong(Vector2 way)

@@ -4,7 +4,6 @@ namespace SmallHours.Playtest.Bot;
 public sealed class Wayfinder(Sight sight)
 {
     private const float ShortWalk = 15;
-    private const float Loyalty = 1.5f;
     private const float CornerReach = 0.9f;
     private const double RouteSeconds = 0.4;
     private const double PatienceSeconds = 40;
@@ -15,6 +14,7 @@ public sealed class Wayfinder(Sight sight)
     private double routedAt;
     private float shortestWalk;
     private double gainedAt;
+    private double underWayAt;
 
     public Errand? Errand { get; private set; }
 
@@ -22,6 +22,12 @@ public sealed class Wayfinder(Sight sight)
     public Vector2 Heading { get; private set; }
 
     public bool HasArrived => Errand is { } errand && sight.DistanceTo(errand.Place) < errand.Zone;
+
+    /// <summary>It stands where some gauge is filling.</summary>
+    public bool IsHolding => HasArrived && !Errand!.IsLoose;
+    public float SecondsThere => (float)(Now - underWayAt);
+
+    private float Loyalty => IsHolding ? 4 : 1.5f;
 
     private static double Now => World.Clock.Time;
 
@@ -34,6 +40,8 @@ public sealed class Wayfinder(Sight sight)
             (routedAt, shortestWalk, gainedAt) = (double.NegativeInfinity, float.PositiveInfinity, Now);
         Errand = best;
         Heading = best is null ? Vector2.Zero : HeadFor(best);
+        if (!HasArrived)
+            underWayAt = Now;
     }
 
     private float Appeal(Errand errand) =>
