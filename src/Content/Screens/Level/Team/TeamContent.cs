@@ -15,7 +15,7 @@ public static class TeamContent
         library.AddTemplate(NetGamePlayer.HeadLabel, BuildHeadLabel);
         library.AddTemplate(NetGamePlayer.Arrow, BuildArrow);
         library.AddTemplate(NetGamePlayer.ReviveZone, ReviveZone.Build);
-        library.AddTemplate(Consts.P_UIPrefab + "RoleReviveUI", root => WorkGauge.Build(root, Icons.Medkit));
+        library.AddTemplate(Consts.P_UIPrefab + "RoleReviveUI", ReviveZone.BuildGauge);
     }
 
     private static void BuildPlayer(SceneObject root)
@@ -48,6 +48,9 @@ public static class TeamContent
 
                 // It shows as the teammate's label slips off the screen.
                 disLong = -20,
+
+                // Clear of the controls along the foot of the screen.
+                posLong = 140,
             }
         );
     }

@@ -66,7 +66,7 @@ public static class TeamPanel
         root.AddPanel("Plate", Place.Fill(), blocks: false);
         SceneObject head = root.AddCard("HeadBg", Place.Left(8, 0, portrait, portrait));
         head.AddPicture("HeadImage", Place.Fill(1), radius: Panels.Radius - 3);
-        AddBadge(head, "PlayerP", Place.BottomRight(-9, -5, 32, 22), textSize: 14);
+        AddBadge(head, "PlayerP", Place.BottomRight(-5, -5, 32, 22), textSize: 14);
     }
 
     // The colour is in the picture, as the rules tint a bar white when all is well.
