@@ -24,7 +24,7 @@ public sealed class MatchFlowTests : TeamTest
 
         int gold = Records.GetGold();
         Leave();
-        party.AwaitEveryone(_ => Results.GoManCityBtn.Enabled);
+        party.AwaitEveryone(_ => Results.GoManCityBtn.Enabled && World.Clock.Scale == 0);
         Assert.True(Records.GetGold() > gold);
         Assert.Equal(Records.GetGold(), guest.Ask(_ => Records.GetGold()));
 

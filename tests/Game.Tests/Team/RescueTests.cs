@@ -31,6 +31,29 @@ public sealed class RescueTests : TeamTest
     }
 
     [Fact]
+    public void A_player_who_falls_stops_walking_and_flaming_for_everyone()
+    {
+        using Party party = StartMatch(firstWeapon: "Flamethrower");
+        party
+            .Guests[0]
+            .Do(_ =>
+            {
+                HudArena.PointAt(Me.Owner.Position + new Vector3(3, 0, 5));
+                World.Input.Press(Key.LeftButton);
+                World.Input.Press(Key.S);
+            });
+        Game.Advance(1);
+        Assert.Equal((StateTypeEnum.RM, 1), (RoleOf("P2").GetCurrectType(), Flames()));
+
+        Fell("P2");
+        Game.Advance(1);
+        Assert.All(
+            party.Everyone,
+            device => Assert.Equal((StateTypeEnum.RI, 0), device.Ask(_ => (RoleOf("P2").GetCurrectType(), Flames())))
+        );
+    }
+
+    [Fact]
     public void A_rescuer_who_falls_or_leaves_stops_counting_and_the_last_to_leave_ends_the_match_once()
     {
         using Party party = StartMatch(guests: 3);
@@ -63,6 +86,8 @@ public sealed class RescueTests : TeamTest
         Game.Advance(5);
         Assert.Equal((1, gold), (endings.Count, Records.GetGold()));
     }
+
+    private static int Flames() => World.Objects.FindAll<FlamethrowerController>().Count(flame => !flame.isRecly);
 
     // From the top, as far as the slots are filled.
     private static string[] Cards() =>

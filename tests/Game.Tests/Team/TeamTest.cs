@@ -21,9 +21,11 @@ public abstract class TeamTest : LevelTest
         RoleOf(label).DoDamage(1_000_000, "", HitLook.Blast, AttackKind.Plain, DamageCause.Hazard);
     }
 
-    protected Party StartMatch(int guests = 1)
+    protected Party StartMatch(int guests = 1, string firstWeapon = "MARK7")
     {
         var party = new Party(Game, guests);
+        foreach (Device device in party.Everyone)
+            device.Do(_ => Data.m_UserArgs.equWeapon[0] = firstWeapon);
         party.Gather("Net1004");
         foreach (Device device in party.Everyone)
             device.Do(_ => NetState.instan.openDebug = true);

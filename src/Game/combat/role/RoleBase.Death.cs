@@ -91,6 +91,8 @@ public sealed partial class RoleBase
 
     private void GoDownInMatch(int cause)
     {
+        // Or its walk would go on under the fall, footsteps and all.
+        ChangeState(StateTypeEnum.RI, 0);
         TellTeam(Define.net_OpenRevivePre);
         if (AllAreDown)
             EndInDeath(cause);

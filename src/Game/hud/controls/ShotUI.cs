@@ -47,7 +47,7 @@ public sealed partial class ShotUI : HudPiece
     private bool BeganOffCentre => IsBeyond(new(shotAD, shotWS), OffCentre);
     private float Interval => weapon.staticInfo.speed;
     private bool HasScope => weapon.staticInfo.name is "AWP" or "M82A1" or "RPG";
-    private bool CanFire => weapon.HasClip() && !role.NeedReload;
+    private bool CanFire => weapon.HasClip() && !role.NeedReload && !role.IsDownInMatch;
 
     public void InitUI(WeaponBase currect) => (weapon, type) = (currect, currect.staticInfo.type);
 

@@ -27,7 +27,8 @@ public sealed partial class UILevel
     }
 
     // A match cannot wait for one player's menu.
-    private static Hold Pausing => Hold.LevelUp | Hold.Freeze | (NetState.instan.isNet ? 0 : Hold.Options | Hold.Shop);
+    private static Hold Pausing =>
+        Hold.LevelUp | Hold.Freeze | (NetState.instan.isNet ? Hold.Results : Hold.Options | Hold.Shop);
 
     private bool IsHeldBy(Hold reasons) => (holds & reasons) != 0;
 

@@ -10,12 +10,12 @@ public sealed class BattleInput : InputReader
     /// <summary>The supplies, each with the key that throws it while Control is held.</summary>
     public required (Key Key, SupplyButton Button)[] Supplies { get; init; }
 
-    /// <summary>Time runs, and the move stick is shown with no panel over it.</summary>
+    /// <summary>Time runs, the role is on its feet, and the move stick is shown with no panel over it.</summary>
     public bool HasControl { get; private set; }
 
     protected override void OnInput(InputQueue input)
     {
-        HasControl = World.Clock.Scale > 0 && Move.IsInReach;
+        HasControl = World.Clock.Scale > 0 && Move.IsInReach && !Aim.Role.IsDownInMatch;
         if (!HasControl || input.LostFocus)
         {
             StopMoving();
