@@ -91,7 +91,7 @@ public sealed class PlayerBot
             PickPerk();
         else if (level.revi.Owner.Active)
             Hands.Click("Revive/Body/GiveUp");
-        else if (level.shop.Owner.Active && World.Clock.Scale == 0)
+        else if (level.shop.Owner.Active && (World.Clock.Scale == 0 || NetState.instan.isNet))
             Shopper.Act(level.shop, level.role);
         else if (IsLeaving && !level.HasEnded && !Hands.Click("LevelOptions/Window/Leave") && HasControl())
             Hands.Tap(Key.Escape);
