@@ -67,7 +67,7 @@ public sealed class LostPlayerTests : GameTest
         using var party = new Party(
             Game,
             guests: 4,
-            number => guest => guest.StartOver(number == 1 ? guest.Setup.WithRows("Role", "Name,Hp", "T1,9999") : guest.Setup)
+            number => guest => guest.StartOver(number == 1 ? guest.Setup.WithRows("Language", "Id,English", "Extra,Text") : guest.Setup)
         );
         party.OpenRoom(LobbyManager.SurvivalScene);
         Guest odd = party.Guests[0];

@@ -30,7 +30,9 @@ public sealed class Saboteur(int seed)
     /// <summary>Noise, commands with absurd arguments, and such commands damaged.</summary>
     public void SendJunk(int packets)
     {
-        Command[] allowed = [.. commands.Where(command => command.IsAllowed)];
+        // A role that is in no table would have it turned out at once, and the rest of the junk go unread.
+        Command[] usable = [.. commands.Where(command => command.Method.Name != "CmdClientSyncData")];
+        Command[] allowed = [.. usable.Where(command => command.IsAllowed)];
         for (int i = 0; i < packets; i++)
         {
             byte[] noise = new byte[chance.Next(1, 24)];
@@ -42,7 +44,7 @@ public sealed class Saboteur(int seed)
                 2 => Batch(Call(Pick(allowed), plausible: false)),
                 3 => Batch(Damaged(Call(Pick(allowed), plausible: true))),
                 4 => Damaged(Batch(Call(Pick(allowed), plausible: false))),
-                _ => Batch(Call(Pick(commands), plausible: false)),
+                _ => Batch(Call(Pick(usable), plausible: false)),
             };
             Wiretap.Send(batch, chance.Next(50) == 0 ? DeliveryMethod.Unreliable : DeliveryMethod.ReliableOrdered);
         }

@@ -6,6 +6,7 @@ public sealed partial class LobbyManager
     private const float ReturnSettleTime = 1.5f;
 
     private bool isInMatchScene;
+    private bool hasBattleToEnd;
 
     public void SceneCallBack(SceneDefinition scene)
     {
@@ -48,7 +49,7 @@ public sealed partial class LobbyManager
                 mainGamePlayer?.SendRoleData();
         } while (netGamePlayerDic.Count == 0 || !netGamePlayerDic.Values.All(player => player.finishInfo));
 
-        NetState.instan.alreadyNetFighting = true;
+        NetState.instan.alreadyNetFighting = hasBattleToEnd = true;
         if (NetState.instan.isServer)
             mainGamePlayer?.SendSetServerGamePlayer();
         Events.SendEvent(Define.Net_OnSceneLoadOver_0i, StageIds.Level);
@@ -59,8 +60,12 @@ public sealed partial class LobbyManager
     {
         World.Log.Info("触发一次");
         World.Clock.Scale = 1;
-        Events.SendEvent("OnLeaveFightingScene");
-        Events.SendEvent("EndFighting");
+        if (hasBattleToEnd)
+        {
+            hasBattleToEnd = false;
+            Events.SendEvent("OnLeaveFightingScene");
+            Events.SendEvent("EndFighting");
+        }
         Events.SendEvent(Define.Net_OnSceneLoadOver_0i, StageIds.MainCity);
         ReopenLobbyScreen();
         World.Log.Info("战斗场景返回大厅或主城");
