@@ -67,7 +67,11 @@ public sealed class LostPlayerTests : GameTest
         using var party = new Party(
             Game,
             guests: 4,
-            number => guest => guest.StartOver(number == 1 ? guest.Setup.WithRows("Language", "Id,English", "Extra,Text") : guest.Setup)
+            number =>
+                guest =>
+                    guest.StartOver(
+                        number == 1 ? guest.Setup.WithRows("Language", "Id,English", "Extra,Text") : guest.Setup
+                    )
         );
         party.OpenRoom(LobbyManager.SurvivalScene);
         Guest odd = party.Guests[0];
@@ -100,7 +104,10 @@ public sealed class LostPlayerTests : GameTest
     private static void AssertWhole(string records)
     {
         JsonElement saved = JsonDocument.Parse(records).RootElement;
-        Assert.Equal((2000, 200), (saved.GetProperty(Consts.S_Gold).GetInt32(), saved.GetProperty(Consts.S_Gem).GetInt32()));
+        Assert.Equal(
+            (2000, 200),
+            (saved.GetProperty(Consts.S_Gold).GetInt32(), saved.GetProperty(Consts.S_Gem).GetInt32())
+        );
     }
 
     private static void Reach(Party party, Moment moment, Device victim)

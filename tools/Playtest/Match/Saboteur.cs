@@ -9,8 +9,32 @@ public sealed class Saboteur(int seed)
     private const int KindsOfMessage = 8;
 
     private static readonly int[] Numbers = [0, 1, 2, 3, 7, 100, -1, int.MaxValue, int.MinValue];
-    private static readonly float[] Reals = [0, 1, -1, 40, 4999, 1e-40f, 1e20f, float.MaxValue, float.NaN, float.NegativeInfinity];
-    private static readonly string[] Words = ["", "P1", "P9", "C10001", "Rifle", "Gold", "../x", "{0}", "Speed", new('x', 300)];
+    private static readonly float[] Reals =
+    [
+        0,
+        1,
+        -1,
+        40,
+        4999,
+        1e-40f,
+        1e20f,
+        float.MaxValue,
+        float.NaN,
+        float.NegativeInfinity,
+    ];
+    private static readonly string[] Words =
+    [
+        "",
+        "P1",
+        "P9",
+        "C10001",
+        "Rifle",
+        "Gold",
+        "../x",
+        "{0}",
+        "Speed",
+        new('x', 300),
+    ];
 
     private readonly Random chance = new(seed);
     private readonly Command[] commands = [.. AllCommands()];
@@ -52,7 +76,8 @@ public sealed class Saboteur(int seed)
 
     private static IEnumerable<Command> AllCommands()
     {
-        const BindingFlags Any = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        const BindingFlags Any =
+            BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         NetworkedComponent[] targets =
         [
             .. Lobby.roomPlayerList,
@@ -92,7 +117,10 @@ public sealed class Saboteur(int seed)
     private byte[] Call(Command command, bool plausible) =>
         Written(writer =>
         {
-            int component = command.Target.Owner.Components.OfType<NetworkedComponent>().ToList().IndexOf(command.Target);
+            int component = command
+                .Target.Owner.Components.OfType<NetworkedComponent>()
+                .ToList()
+                .IndexOf(command.Target);
             writer.Write((byte)(component * KindsOfMessage));
             writer.Write7BitEncodedInt((int)command.Target.Id.Value);
             writer.Write7BitEncodedInt(command.Number);
@@ -102,7 +130,11 @@ public sealed class Saboteur(int seed)
 
     private void WriteArgument(BinaryWriter writer, Type type, bool plausible)
     {
-        int reals = type == typeof(float) ? 1 : type == typeof(Vector3) ? 3 : type == typeof(Quaternion) ? 4 : 0;
+        int reals =
+            type == typeof(float) ? 1
+            : type == typeof(Vector3) ? 3
+            : type == typeof(Quaternion) ? 4
+            : 0;
         if (reals > 0)
         {
             for (int i = 0; i < reals; i++)

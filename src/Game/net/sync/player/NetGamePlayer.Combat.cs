@@ -35,7 +35,11 @@ public sealed partial class NetGamePlayer
     private void CmdFlameEffect(bool set) => CallRpcFlameEffect(set);
 
     [OnEveryDevice]
-    private void RpcFlameEffect(bool set) => Mirror?.NetRoleSetFlamethrower(set);
+    private void RpcFlameEffect(bool set)
+    {
+        if (Mirror is { } role && role.weaponDic.ContainsKey("Flamethrower"))
+            role.NetRoleSetFlamethrower(set);
+    }
 
     [OwnerCommand]
     private void CmdChangeWeapon(string weaponName) => CallRpcChangeWeapon(weaponName);
