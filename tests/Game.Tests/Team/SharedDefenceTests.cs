@@ -1,0 +1,65 @@
+using SmallHours.Playtest.Match;
+
+namespace SmallHours.Game.Tests.Team;
+
+public sealed class SharedDefenceTests : TeamTest
+{
+    private static UIDefModelType Defence => Level.uiDef;
+    private static DefModelType Works => Defence.defType;
+
+    [Fact]
+    public void Waves_towers_boxes_and_perks_are_the_same_for_a_guest()
+    {
+        using Party party = StartDefence();
+        Guest guest = party.Guests[0];
+        party.AwaitEveryone(_ => NetEnemyManager.instance.enemyDic.Count == 11, within: 15);
+        Assert.True(guest.Ask(_ => CalmLevel.All<AI_EnemyAbs>().Any(enemy => enemy.roleTarget == RoleOf("P1").Owner)));
+        party.Await(guest, _ => CalmLevel.All<TowerEffect>().Count > 0 && CalmLevel.All<EnemyBase>().Any(IsHurt), within: 30);
+
+        Works.towers[2].TowerBad();
+        guest.Do(_ => Me.Owner.Position = Works.supplyList[1].Owner.Position);
+        party.AwaitEveryone(_ => !Works.supplyList[1].IsReady && CalmLevel.All<PropBase>().Count > 0, within: 20);
+        Assert.Equal([true, true, false], guest.Ask(_ => Works.towers.Select(tower => tower.isOK).ToArray()));
+
+        Level.levelUp.AddDefTower();
+        Level.levelUp.AddHunger();
+        Assert.Empty(party.Differences());
+        Assert.Equal(180, guest.Ask(_ => Works.towers[0].Power));
+
+        // It is the host's copy of the guest's role that takes the harm of an ailment.
+        RoleOf("P2").addBuff(BuffType.Poisoning);
+        Game.Advance(5.2);
+        Assert.False(RoleOf("P2").HasBuff(BuffType.Poisoning));
+    }
+
+    [Fact]
+    public void The_last_wave_is_won_by_all_and_pays_each_once()
+    {
+        using Party party = StartDefence();
+        (int Gold, int Gems) before = (Records.GetGold(), Records.GetGem());
+
+        while (Defence.wave < WaveSchedule.LastWave)
+        {
+            Defence.ReturnTime();
+            if (Level.levelUp.Owner.Active)
+                TakePerk();
+            Game.Advance(0.1);
+            KillAll();
+        }
+        Game.AdvanceUntil(() => { KillAll(); return Level.HasEnded; }, within: 30);
+        party.AwaitEveryone(_ => Results.GoManCityBtn.Enabled);
+
+        Assert.All(party.Everyone, device => Assert.Equal((before.Gold + 8900, before.Gems + 300), device.Ask(_ => (Records.GetGold(), Records.GetGem()))));
+    }
+
+    private static bool IsHurt(EnemyBase enemy) => enemy.currectHp < enemy.monsterArgs.Hp;
+
+    private Party StartDefence()
+    {
+        var party = new Party(Game, guests: 1);
+        party.Gather("Net2004");
+        party.Start();
+        Array.ForEach([RoleOf("P1"), RoleOf("P2")], role => role.StartInvincible());
+        return party;
+    }
+}
