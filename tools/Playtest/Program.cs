@@ -24,4 +24,5 @@ root.Add(
         TripsBench.Create(),
     }
 );
+root.Add(new Command("bench", "Measure how long things take.") { StepBench.Create(), FrameBench.Create(), CrowdBench.Create() });
 return Startup.Run(root, args);
