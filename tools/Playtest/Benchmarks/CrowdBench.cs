@@ -12,11 +12,10 @@ public static class CrowdBench
     private const int Chasing = 200;
     private const int SpawnsPerStep = 20;
     private const float OutOfEarshot = 110;
-    private const int WarmUpLaps = 2;
-    private const int TimedLaps = 3;
-    private const double SecondsPerLeg = 4;
-
-    private static readonly Key[] Lap = [Key.D, Key.W, Key.A, Key.S];
+    private const float Arrived = 16;
+    private const float Farthest = 50;
+    private const int WarmUpSteps = 750;
+    private const int TimedSteps = 1500;
 
     private static NetEnemyManager Horde => NetEnemyManager.instance;
 
@@ -39,10 +38,10 @@ public static class CrowdBench
 
         Stage(game, party);
         Report.Progress($"Timing the host with {Horde.enemyDic.Count} enemies.");
-        RunLaps(game, party, WarmUpLaps);
+        Chase(game, WarmUpSteps);
         times.Clear();
         long received = BytesReceived(party);
-        RunLaps(game, party, TimedLaps);
+        Chase(game, TimedSteps);
         times.Sort();
 
         var result = new
@@ -79,30 +78,28 @@ public static class CrowdBench
             if (i % SpawnsPerStep == 0)
                 game.Frame();
         }
-        game.Frame();
-        foreach (SceneObject enemy in Horde.enemyDic.Values.Take(Chasing))
-            enemy.Position = SpotNear(UILevel.s_Singleton.role.Owner.Position);
     }
 
     private static Vector3 SpotNear(Vector3 centre)
     {
         Vector3 spot;
-        do spot = centre + Rotations.Yaw(World.Dice.Range(0f, 360)).Turn(new(0, 0, World.Dice.Range(20f, 50)));
+        do spot = centre + Rotations.Yaw(World.Dice.Range(0f, 360)).Turn(new(0, 0, World.Dice.Range(2 * Arrived, Farthest)));
         while (!World.Navigation.HasRoomAt(spot));
         return spot;
     }
 
-    // Each player is on another side of the square, so the chasers never come to rest.
-    private static void RunLaps(GameRun game, Party party, int laps)
+    // A chaser that has arrived starts again from afar, so all of them stay on the move.
+    private static void Chase(GameRun game, int steps)
     {
-        for (int leg = 0; leg < laps * Lap.Length; leg++)
+        Vector3 team = UILevel.s_Singleton.role.Owner.Position;
+        for (int step = 0; step < steps; step++)
         {
-            var legs = party.Everyone.Select((device, seat) => (Device: device, Key: Lap[(leg + seat) % Lap.Length])).ToList();
-            foreach (var (device, key) in legs)
-                device.Do(_ => World.Input.Press(key));
-            game.Advance(SecondsPerLeg);
-            foreach (var (device, key) in legs)
-                device.Do(_ => World.Input.Release(key));
+            foreach (SceneObject enemy in Horde.enemyDic.Values.Take(Chasing))
+            {
+                if (Vector3.Distance(enemy.Position, team) is < Arrived or > Farthest + Arrived)
+                    enemy.Position = SpotNear(team);
+            }
+            game.Frame();
         }
     }
 }
