@@ -37,7 +37,7 @@ public static class CrowdBench
         game.FrameStarting += frame.Restart;
 
         Stage(game, party);
-        Report.Progress($"Timing the host with {Horde.enemyDic.Count} enemies.");
+        Report.Progress($"Timing {TimedSteps} steps of the host.");
         Chase(game, WarmUpSteps);
         times.Clear();
         long received = BytesReceived(party);
