@@ -25,4 +25,7 @@ root.Add(
     }
 );
 root.Add(new Command("bench", "Measure how long things take.") { StepBench.Create(), FrameBench.Create(), CrowdBench.Create() });
+        CrowdBench.Create(),
+    }
+);
 return Startup.Run(root, args);

@@ -12,9 +12,16 @@ public sealed class SharedDefenceTests : TeamTest
     {
         using Party party = StartDefence();
         Guest guest = party.Guests[0];
-        party.AwaitEveryone(_ => NetEnemyManager.instance.enemyDic.Count == 11, within: 15);
+        int firstWave = Data.GetLevelMonsterList("Net2004", "ordinary")
+            .Where(row => row.StartDay == 1)
+            .Sum(row => row.MaxNumber);
+        party.AwaitEveryone(_ => NetEnemyManager.instance.enemyDic.Count == firstWave, within: 15);
         Assert.True(guest.Ask(_ => CalmLevel.All<AI_EnemyAbs>().Any(enemy => enemy.roleTarget == RoleOf("P1").Owner)));
-        party.Await(guest, _ => CalmLevel.All<TowerEffect>().Count > 0 && CalmLevel.All<EnemyBase>().Any(IsHurt), within: 30);
+        party.Await(
+            guest,
+            _ => CalmLevel.All<TowerEffect>().Count > 0 && CalmLevel.All<EnemyBase>().Any(IsHurt),
+            within: 30
+        );
 
         Works.towers[2].TowerBad();
         guest.Do(_ => Me.Owner.Position = Works.supplyList[1].Owner.Position);
@@ -46,10 +53,24 @@ public sealed class SharedDefenceTests : TeamTest
             Game.Advance(0.1);
             KillAll();
         }
-        Game.AdvanceUntil(() => { KillAll(); return Level.HasEnded; }, within: 30);
+        Game.AdvanceUntil(
+            () =>
+            {
+                KillAll();
+                return Level.HasEnded;
+            },
+            within: 30
+        );
         party.AwaitEveryone(_ => Results.GoManCityBtn.Enabled);
 
-        Assert.All(party.Everyone, device => Assert.Equal((before.Gold + 8900, before.Gems + 300), device.Ask(_ => (Records.GetGold(), Records.GetGem()))));
+        Assert.All(
+            party.Everyone,
+            device =>
+                Assert.Equal(
+                    (before.Gold + 8900, before.Gems + 300),
+                    device.Ask(_ => (Records.GetGold(), Records.GetGem()))
+                )
+        );
     }
 
     private static bool IsHurt(EnemyBase enemy) => enemy.currectHp < enemy.monsterArgs.Hp;

@@ -16,16 +16,24 @@ public sealed class SharedEnemyTests : TeamTest
         string[] kinds = [.. Horde.enemyFactoryManger.enemyInitInfoDic.Keys];
         Array.ForEach([RoleOf("P1"), RoleOf("P2")], role => role.StartInvincible());
 
-        EnemyBase[] enemies = [.. kinds.Select(kind => Spawn(kind, RoleOf("P2").Owner.Position + new Vector3(0, 0, -6)))];
+        EnemyBase[] enemies =
+        [
+            .. kinds.Select(kind => Spawn(kind, RoleOf("P2").Owner.Position + new Vector3(0, 0, -6))),
+        ];
         Game.Advance(8);
         Array.ForEach(enemies, enemy => Hit(enemy, 30));
         Assert.Equal(Enumerable.Range(1, kinds.Length), enemies.Select(enemy => enemy._netId));
         Assert.Empty(party.Differences());
-        Assert.True(guest.Ask(_ => Horde.enemyDic.Keys.All(id => Horde.EnemyOf(id)!.enemyController.roleTarget is not null)));
+        Assert.True(
+            guest.Ask(_ => Horde.enemyDic.Keys.All(id => Horde.EnemyOf(id)!.enemyController.roleTarget is not null))
+        );
 
         Array.ForEach(enemies, enemy => Hit(enemy, 1_000_000));
         party.AwaitEveryone(_ => !World.Objects.FindAll<EnemyBase>().Any(), within: 10);
-        Assert.Equal((0, 0, 1), guest.Ask(_ => (Horde.enemyDic.Count, Horde.Owner.Children.Count, Records.GetInt(Shambler + "Num"))));
+        Assert.Equal(
+            (0, 0, 1),
+            guest.Ask(_ => (Horde.enemyDic.Count, Horde.Owner.Children.Count, Records.GetInt(Shambler + "Num")))
+        );
 
         // The next one comes out of the pool, where it was put as a corpse.
         int id = Spawn(Shambler)._netId;
@@ -44,7 +52,9 @@ public sealed class SharedEnemyTests : TeamTest
         Hit(enemy, 30);
         party.Await(guest, _ => Horde.EnemyOf(1) is { } copy && copy.currectHp < copy.monsterArgs.Hp, within: 1);
 
-        enemy.Owner.Position = Horde.enemyFactoryManger.enemyBormPoint.MaxBy(group => group.Owner.Position.Length())!.NextPosition();
+        enemy.Owner.Position = Horde
+            .enemyFactoryManger.enemyBormPoint.MaxBy(group => group.Owner.Position.Length())!
+            .NextPosition();
         party.AwaitEveryone(_ => Horde.EnemyOf(1) is { } each && each.currectHp == each.monsterArgs.Hp, within: 1);
 
         Data.m_GameArgs.GameDay = enemy.monsterArgs.EndDay + 2;
@@ -87,7 +97,11 @@ public sealed class SharedEnemyTests : TeamTest
     private EnemyBase Spawn(string kind, Vector3? at = null)
     {
         EnemyBormPoint[] groups = Horde.enemyFactoryManger.enemyBormPoint;
-        Events.SendEvent(Define.net_CreateZombie, Array.FindIndex(groups, group => !group.Owner.HasPlayerWithin(100)), kind);
+        Events.SendEvent(
+            Define.net_CreateZombie,
+            Array.FindIndex(groups, group => !group.Owner.HasPlayerWithin(100)),
+            kind
+        );
         Game.Frame();
         EnemyBase enemy = Horde.EnemyOf(Horde.enemyDic.Keys.Max())!;
         enemy.Owner.Position = at ?? enemy.Owner.Position;

@@ -54,13 +54,15 @@ public sealed class SharedSupplyTests : TeamTest
         using Party party = StartMatch();
         var (gems, drinks, hostsDrinks) = (Records.GetGem(), RoleOf("P2").DrinkNum, Me.DrinkNum);
 
-        party.Guests[0].Do(_ =>
-        {
-            Player("P2").SendBuyProp(Me._netId, propType.Gemp);
-            Player("P2").SendBuyProp(Host.Id, propType.Drink);
-            Me.PickPropNumber(propType.Drink);
-            Events.SendEvent(Define.net_BuyProp, Me._netId, propType.Drink);
-        });
+        party
+            .Guests[0]
+            .Do(_ =>
+            {
+                Player("P2").SendBuyProp(Me._netId, propType.Gemp);
+                Player("P2").SendBuyProp(Host.Id, propType.Drink);
+                Me.PickPropNumber(propType.Drink);
+                Events.SendEvent(Define.net_BuyProp, Me._netId, propType.Drink);
+            });
 
         Assert.Empty(party.Differences());
         Assert.Equal((gems, drinks + 1, hostsDrinks), (Records.GetGem(), RoleOf("P2").DrinkNum, Me.DrinkNum));
@@ -77,7 +79,10 @@ public sealed class SharedSupplyTests : TeamTest
 
         Host.allOil[1].Require<OilBase>().DoDamageBoom();
         Move(guest, Host.allTrap[1].Position);
-        Assert.Equal((false, false, true), guest.Ask(_ => (Host.allOil.ContainsKey(1), Host.allTrap.ContainsKey(1), Host.allTrap.ContainsKey(2))));
+        Assert.Equal(
+            (false, false, true),
+            guest.Ask(_ => (Host.allOil.ContainsKey(1), Host.allTrap.ContainsKey(1), Host.allTrap.ContainsKey(2)))
+        );
         Game.Advance(4);
         Assert.Empty(party.Differences());
 

@@ -21,7 +21,10 @@ public static class CrowdBench
 
     public static Command Create()
     {
-        var command = new Command("crowd", "Time the host's step and its traffic with as many enemies as a match can have.");
+        var command = new Command(
+            "crowd",
+            "Time the host's step and its traffic with as many enemies as a match can have."
+        );
         command.SetAction(_ => Run());
         return command;
     }
@@ -50,7 +53,10 @@ public static class CrowdBench
             chasing = Horde.enemyDic.Keys.Count(id => Horde.EnemyOf(id)!.enemyController.roleTarget is not null),
             medianMs = Math.Round(times[times.Count / 2], 3),
             p99Ms = Math.Round(times[times.Count * 99 / 100], 3),
-            kilobytesPerSecond = Math.Round((BytesReceived(party) - received) / 1000.0 / (times.Count * game.FrameLength), 1),
+            kilobytesPerSecond = Math.Round(
+                (BytesReceived(party) - received) / 1000.0 / (times.Count * game.FrameLength),
+                1
+            ),
             errors = game.Faults.Count,
         };
         return Report.Finish(result, result.errors == 0);
@@ -70,7 +76,13 @@ public static class CrowdBench
 
         EnemyFactoryManager spawner = Horde.enemyFactoryManger;
         string[] kinds = [.. spawner.QuotaOf(MonsterType.Ordinary).Rows.Select(row => row.MonsterName)];
-        int[] lairs = [.. spawner.enemyBormPoint.Index().Where(group => !group.Item.Owner.HasPlayerWithin(OutOfEarshot)).Select(group => group.Index)];
+        int[] lairs =
+        [
+            .. spawner
+                .enemyBormPoint.Index()
+                .Where(group => !group.Item.Owner.HasPlayerWithin(OutOfEarshot))
+                .Select(group => group.Index),
+        ];
         var (ordinary, elite, boss) = EnemyCaps.From(day: 18, players: Guests + 1)!.Value;
         for (int i = 0; i < ordinary + elite + boss; i++)
         {
@@ -83,7 +95,8 @@ public static class CrowdBench
     private static Vector3 SpotNear(Vector3 centre)
     {
         Vector3 spot;
-        do spot = centre + Rotations.Yaw(World.Dice.Range(0f, 360)).Turn(new(0, 0, World.Dice.Range(2 * Arrived, Farthest)));
+        do spot =
+            centre + Rotations.Yaw(World.Dice.Range(0f, 360)).Turn(new(0, 0, World.Dice.Range(2 * Arrived, Farthest)));
         while (!World.Navigation.HasRoomAt(spot));
         return spot;
     }
