@@ -19,13 +19,10 @@ root.Add(
     {
         StepBench.Create(),
         FrameBench.Create(),
+        CrowdBench.Create(),
         LoadBench.Create(),
         FirstUseBench.Create(),
         TripsBench.Create(),
-    }
-);
-root.Add(new Command("bench", "Measure how long things take.") { StepBench.Create(), FrameBench.Create(), CrowdBench.Create() });
-        CrowdBench.Create(),
     }
 );
 return Startup.Run(root, args);
