@@ -155,6 +155,9 @@ public sealed class RoomTests : WorldTest
         room.IsLocked = false;
         using BareGuest second = Admit(),
             third = Admit();
+
+        // A host that is held up, as by a slow scene, is not a silent one.
+        Thread.Sleep(World.Network.Settings.Patience * 1.5);
         Assert.Equal(Refusal.Full, Refused());
 
         int seatsAtLeave = 0;

@@ -10,7 +10,7 @@ public sealed class Guest : Device, IDisposable
 
     private readonly Process process;
     private readonly Action<LogEntry> onFault;
-    private bool isKilled;
+    private readonly Stopwatch silence = new();
     private string? abandonedFolder;
 
     internal Guest(bool inWindow, Action<LogEntry> onFault)
@@ -26,7 +26,10 @@ public sealed class Guest : Device, IDisposable
         )!;
     }
 
-    public override bool IsAlive => !isKilled;
+    public override bool IsAlive => !silence.IsRunning;
+
+    /// <summary>The real seconds since it was killed.</summary>
+    internal double Silence => silence.Elapsed.TotalSeconds;
 
     internal Pulse Pulse { get; private set; }
 
@@ -35,7 +38,8 @@ public sealed class Guest : Device, IDisposable
     public string Kill()
     {
         string records = Ask(game => game.RecordsPath);
-        (isKilled, abandonedFolder) = (true, Path.GetDirectoryName(records));
+        abandonedFolder = Path.GetDirectoryName(records);
+        silence.Start();
         process.Kill();
         process.WaitForExit();
         return File.ReadAllText(records);

@@ -130,7 +130,8 @@ public sealed partial class Party : IDisposable
             guest.Await();
 
         // Silence is measured on the wall clock, and so is the making of a scene that is to be drawn.
-        bool inRealTime = HasBadLines || Living.Count() < Guests.Count || game.Host.Draws;
+        bool isWaitingOut = Guests.Any(guest => !guest.IsAlive && guest.Silence < Patience + 1);
+        bool inRealTime = HasBadLines || isWaitingOut || game.Host.Draws;
         pace.Keep([Pulse.Here, .. Guests.Select(guest => guest.Pulse)], game.FrameLength, inRealTime);
     }
 }

@@ -107,6 +107,8 @@ internal sealed partial class HostSession : Session
         {
             case MessageKind.Call when ReadAddressee(message) is { } shared && (from is null || shared.Guest == from):
                 shared.Parts[message.Component].Take(message, isCommand: from is not null);
+                if (from is null && !message.IsSound)
+                    World.Log.Warning($"An RPC of {shared.Owner} has an argument that no device accepts.");
                 break;
             case MessageKind.SceneReady:
                 PlayerOn(from).SceneChangeMade = message.ReadInt32();

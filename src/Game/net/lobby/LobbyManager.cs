@@ -84,7 +84,7 @@ public sealed partial class LobbyManager : RoomManager
     protected override bool MaySpawn(string path) =>
         path == SeatTemplate
         || path == PlayerTemplate
-        || path == "_PreNet/SyncEnemyPR"
+        || path == NetEnemyManager.SynchroniserPath
         || path.StartsWith("Role/Prefabs/", StringComparison.Ordinal);
 
     protected override void OnConnected()
