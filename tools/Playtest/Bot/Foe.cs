@@ -4,7 +4,7 @@ namespace SmallHours.Playtest.Bot;
 public sealed record Foe(EnemyBase Body, Vector2 Place, float Distance)
 {
     private const float LongestMeleeReach = 5;
-    private const float BlastRadius = 6;
+    private const float BlastPerReach = 2.2f;
 
     public MonsterArgs Row => Body.monsterArgs;
     public float Speed => Row.MoveSpeed / 10f;
@@ -15,5 +15,6 @@ public sealed record Foe(EnemyBase Body, Vector2 Place, float Distance)
     public bool StrikesFromAfar => Row.AttackRange > LongestMeleeReach;
 
     /// <summary>The distance within which it is no good to stand.</summary>
-    public float Reach => Row.IsSelfBoom == 1 ? BlastRadius : Math.Min(Row.AttackRange, LongestMeleeReach) + 0.6f;
+    public float Reach =>
+        Row.IsSelfBoom == 1 ? Row.AttackRange * BlastPerReach : Math.Min(Row.AttackRange, LongestMeleeReach) + 0.6f;
 }
