@@ -7,13 +7,26 @@ internal static class ComingScenes
     [
         "Textures/UI/Prefabs/UIMainCity",
         "Environment/Quality/MainCity",
+        "Audio/Music/MainCityMusic",
         "Role/MainCity/",
         "Weapon/",
         "Enemy/Prefabs/",
     ];
 
-    private static readonly string[] InALevel =
+    public static void Register(ResourceLibrary library) =>
+        library.Add(
+            Foresight.Path,
+            () => new Foresight(library, scene => scene.Index == SceneIds.MainCity ? InTheHub : InALevel(scene.Name))
+        );
+
+    private static string[] InALevel(string map) =>
     [
+        $"Audio/EAX/EAX_Amb_{map}Day",
+        $"Audio/EAX/EAX_Amb_{map}Night",
+        $"Audio/EAX/EAX_Join_{map}_",
+        "Audio/EAX/EAX_Weather_",
+        "Audio/EAX/EAX_Fire_",
+        "Audio/Music/Mus_VendingMachine",
         "Textures/UI/Prefabs/UILevel",
         "Textures/UI/Prefabs/GrenadeAimUI",
         "Environment/Obstacle/",
@@ -23,10 +36,4 @@ internal static class ComingScenes
         "Prop/Prefabs/",
         "Effect/",
     ];
-
-    public static void Register(ResourceLibrary library) =>
-        library.Add(
-            Foresight.Path,
-            () => new Foresight(library, scene => scene.Index == SceneIds.MainCity ? InTheHub : InALevel)
-        );
 }

@@ -12,7 +12,7 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
     private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(30);
 
     private readonly Queue<(Technique, Features, bool IsOnScreen)> programs = [];
-    private readonly HashSet<bool> shadowSettingsSeen = [];
+    private readonly HashSet<QualityLevel> qualitiesSeen = [];
     private readonly Queue<Asset> uploads = [];
     private readonly List<Asset> uploaded = [];
     private BackgroundLoad? load;
@@ -21,7 +21,7 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
     /// <returns>Whether there was anything to do.</returns>
     public bool GoOn(Vector2 screenSize)
     {
-        ListPrograms(hasShadows: World.View.Quality >= QualityLevel.Medium);
+        ListPrograms(World.View.Quality);
         ListUploads();
         if (uploads.Count + programs.Count == 0)
             return false;
@@ -54,22 +54,33 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
         load = null;
     }
 
-    // A driver may compile a program anew for each kind of target. The hub, which comes first, is drawn off the screen.
-    private void ListPrograms(bool hasShadows)
+    // Each program costs a software driver a megabyte, so combinations that no material has are left out.
+    private static IEnumerable<(Technique, Features)> ProgramsWith(Features always, Features sometimes) =>
+        (
+            from features in Enumerable.Range(0, (int)Features.All + 1).Select(bits => (Features)bits)
+            where (features & ~(sometimes | Features.Picture)) == always
+            from technique in Enum.GetValues<Technique>()
+            where technique switch
+            {
+                Technique.Ground => features.HasFlag(Features.Picture),
+                Technique.Character or Technique.Yielding => !features.HasFlag(Features.Picture),
+                _ => true,
+            }
+            select (technique, features & SurfacePrograms.FeaturesOf(technique))
+        ).Distinct();
+
+    // A driver may compile a program anew for each kind of target. The hub, which comes first, is finished off the
+    // screen and has neither rain nor flashlight; a level is drawn straight to the screen below the highest quality.
+    private void ListPrograms(QualityLevel quality)
     {
-        if (!shadowSettingsSeen.Add(hasShadows))
+        if (!qualitiesSeen.Add(quality))
             return;
 
-        var all =
-            from isOnScreen in new[] { false, true }
-            from features in Enumerable.Range(0, (int)Features.All + 1).Select(bits => (Features)bits)
-            where features.HasFlag(Features.Shadows) == hasShadows
-            from technique in Enum.GetValues<Technique>()
-            let used = features & SurfacePrograms.FeaturesOf(technique)
-            orderby (used & (Features.Spot | Features.Wet)) != 0
-            select (technique, used, isOnScreen);
-        foreach (var program in all.Distinct())
-            programs.Enqueue(program);
+        Features shadows = quality >= QualityLevel.Medium ? Features.Shadows : Features.None;
+        foreach (var (technique, features) in ProgramsWith(shadows, sometimes: Features.None))
+            programs.Enqueue((technique, features, IsOnScreen: false));
+        foreach (var (technique, features) in ProgramsWith(shadows, sometimes: Features.Spot | Features.Wet))
+            programs.Enqueue((technique, features, IsOnScreen: quality < QualityLevel.High));
     }
 
     private void ListUploads()

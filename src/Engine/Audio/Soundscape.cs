@@ -17,6 +17,7 @@ public sealed class Soundscape
     private readonly List<SoundEmitter> emitters = [];
     private readonly List<BoardBlend> blends = [];
     private readonly Dictionary<Recording, Task> syntheses = [];
+    private readonly HashSet<Recording> longInScene = [];
 
     // Not the world's dice: what is heard must not change how a seed plays out.
     private readonly Dice pitches = new(nameof(Soundscape));
@@ -24,6 +25,9 @@ public sealed class Soundscape
     private Task latestLongSynthesis = Task.CompletedTask;
 
     internal Soundscape() => World.Scenes.Unloaded += _ => LeaveScene();
+
+    /// <summary>Whether a host is listening, and recordings are worth making.</summary>
+    internal bool IsHeard => mixer is not null;
 
     internal List<Ear> Ears { get; } = [];
 
@@ -33,13 +37,18 @@ public sealed class Soundscape
     /// <summary>Has a recording synthesised in the background, if it will be heard, so that its first play is on time.</summary>
     public void Prepare(Recording recording)
     {
-        if (mixer is null || recording.IsPrepared || syntheses.ContainsKey(recording))
+        if (mixer is null)
             return;
 
-        syntheses[recording] =
-            recording.Seconds > LongRecording
-                ? latestLongSynthesis = latestLongSynthesis.ContinueWith(_ => recording.Prepare())
-                : Task.Run(recording.Prepare);
+        bool isLong = recording.Seconds > LongRecording;
+        if (isLong)
+            longInScene.Add(recording);
+        if (recording.IsPrepared || syntheses.ContainsKey(recording))
+            return;
+
+        syntheses[recording] = isLong
+            ? latestLongSynthesis = latestLongSynthesis.ContinueWith(_ => recording.Prepare())
+            : Task.Run(recording.Prepare);
     }
 
     /// <summary>Moves a board to a weighted blend of its snapshots over some real seconds.</summary>
@@ -97,11 +106,12 @@ public sealed class Soundscape
     private void LeaveScene()
     {
         blends.Clear();
-        foreach (var (recording, synthesis) in syntheses)
+        foreach (Recording recording in longInScene)
         {
-            if (recording.Seconds > LongRecording && synthesis.IsCompleted && syntheses.Remove(recording))
-                recording.Release();
+            syntheses.Remove(recording);
+            recording.Release();
         }
+        longInScene.Clear();
     }
 
     private void Forget(int index)

@@ -15,6 +15,7 @@ public sealed class BackgroundLoad
     private readonly CancellationTokenSource abandoned = new();
     private readonly HashSet<Asset> assets = [];
     private readonly Foresight? foresight;
+    private readonly bool isHeard = World.Audio.IsHeard;
     private int assetCount;
     private int assetsMade;
 
@@ -56,6 +57,15 @@ public sealed class BackgroundLoad
 
     internal void Abandon() => abandoned.Cancel();
 
+    // Only a guess at the order: music, then other sounds and pictures, then meshes.
+    private static float Effort(Asset asset) =>
+        asset switch
+        {
+            Recording sound => sound.Seconds,
+            Mesh => 0,
+            _ => 1,
+        };
+
     private SceneObject BuildWithAssets()
     {
         SceneObject holder = Scene.BuildDormant();
@@ -65,10 +75,12 @@ public sealed class BackgroundLoad
                 user.ListAssets(assets);
         }
 
+        if (!isHeard)
+            assets.RemoveWhere(asset => asset is Recording);
         assetCount = assets.Count;
         Parallel.ForEach(
-            // One at a time and the slow kinds first, so that no thread is left working alone at the end.
-            Partitioner.Create(assets.OrderBy(asset => asset is Mesh), EnumerablePartitionerOptions.NoBuffering),
+            // One at a time and the slowest first, so that no thread is left working alone at the end.
+            Partitioner.Create(assets.OrderByDescending(Effort), EnumerablePartitionerOptions.NoBuffering),
             new ParallelOptions { CancellationToken = abandoned.Token, MaxDegreeOfParallelism = Workers },
             asset =>
             {
