@@ -20,20 +20,20 @@ internal static class ComingScenes
         );
 
     private static string[] InALevel(string map) =>
-    [
-        $"Audio/EAX/EAX_Amb_{map}Day",
-        $"Audio/EAX/EAX_Amb_{map}Night",
-        $"Audio/EAX/EAX_Join_{map}_",
-        "Audio/EAX/EAX_Weather_",
-        "Audio/EAX/EAX_Fire_",
-        "Audio/Music/Mus_VendingMachine",
-        "Textures/UI/Prefabs/UILevel",
-        "Textures/UI/Prefabs/GrenadeAimUI",
-        "Environment/Obstacle/",
-        "Role/Prefabs/",
-        "Weapon/Prefabs/",
-        "Enemy/Prefabs/",
-        "Prop/Prefabs/",
-        "Effect/",
-    ];
+        [
+            $"Audio/EAX/EAX_Amb_{map}Day",
+            $"Audio/EAX/EAX_Amb_{map}Night",
+            $"Audio/EAX/EAX_Join_{map}_",
+            "Audio/EAX/EAX_Weather_",
+            "Audio/EAX/EAX_Fire_",
+            "Audio/Music/Mus_VendingMachine",
+            "Textures/UI/Prefabs/UILevel",
+            "Textures/UI/Prefabs/GrenadeAimUI",
+            "Environment/Obstacle/",
+            "Role/Prefabs/",
+            "Weapon/Prefabs/",
+            "Enemy/Prefabs/",
+            "Prop/Prefabs/",
+            "Effect/",
+        ];
 }

@@ -60,12 +60,13 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
             from features in Enumerable.Range(0, (int)Features.All + 1).Select(bits => (Features)bits)
             where (features & ~(sometimes | Features.Picture)) == always
             from technique in Enum.GetValues<Technique>()
-            where technique switch
-            {
-                Technique.Ground => features.HasFlag(Features.Picture),
-                Technique.Character or Technique.Yielding => !features.HasFlag(Features.Picture),
-                _ => true,
-            }
+            where
+                technique switch
+                {
+                    Technique.Ground => features.HasFlag(Features.Picture),
+                    Technique.Character or Technique.Yielding => !features.HasFlag(Features.Picture),
+                    _ => true,
+                }
             select (technique, features & SurfacePrograms.FeaturesOf(technique))
         ).Distinct();
 

@@ -7,7 +7,7 @@ namespace SmallHours.Desktop.Graphics;
 /// <param name="photograph">Draws a staged picture.</param>
 public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
 {
-    // From this size on, a picture's bytes are not worth keeping beside its texture.
+    // The bytes of a picture this large, or of one of the many kinds of ground, are not kept beside its texture.
     private const int BulkyPixels = 1024 * 1024;
 
     private readonly GpuCache<Picture, GpuTexture> painted = new(Upload);
@@ -63,7 +63,7 @@ public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
     {
         var texture = GpuTexture.Colors(picture.Width, picture.Height, picture.Data, picture.Repeats);
         texture.MakeMipmaps();
-        if (picture.Width * picture.Height >= BulkyPixels)
+        if (picture.Repeats || picture.Width * picture.Height >= BulkyPixels)
             picture.Release();
         return texture;
     }

@@ -57,8 +57,8 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisp
         window.Renderer.Draw(ScreenSize, mustBeWhole: capturePaths.Count > 0);
         while (capturePaths.TryDequeue(out string? path))
             SaveCapture(path);
+        housekeeping.BeforeShowing();
         window.Show();
-        housekeeping.AfterFrame();
     }
 
     public void CaptureScreen(string path) => capturePaths.Enqueue(path);

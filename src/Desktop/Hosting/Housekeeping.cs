@@ -5,16 +5,13 @@ namespace SmallHours.Desktop.Hosting;
 /// <summary>Gives the system back the memory that loading a scene left over, while the loading screen hides the pause.</summary>
 internal sealed partial class Housekeeping
 {
-    // By then the scene has been uploaded, and the bytes of its pictures are garbage too.
-    private const double SecondsAfterReady = 1.5;
-
     private const int MapThreshold = -3;
     private const int LargeBlock = 256 * 1024;
 
     private static readonly bool HasGnuAllocator =
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _);
 
-    private double? dueAt;
+    private BackgroundLoad? awaited;
 
     // The library would learn to keep large blocks after their use, and a software driver's textures are such.
     public Housekeeping()
@@ -23,18 +20,14 @@ internal sealed partial class Housekeeping
             _ = SetAllocatorOption(MapThreshold, LargeBlock);
     }
 
-    public void AfterFrame()
+    /// <summary>Call it when a frame has been drawn but not yet shown.</summary>
+    public void BeforeShowing()
     {
-        if (World.Scenes.Background is not { IsReady: true })
-        {
-            dueAt = null;
+        bool hasArrived = awaited is { IsDone: true };
+        awaited = World.Scenes.Background;
+        if (!hasArrived)
             return;
-        }
 
-        dueAt ??= World.Clock.RealTime + SecondsAfterReady;
-        if (World.Clock.RealTime < dueAt)
-            return;
-        dueAt = double.PositiveInfinity;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (HasGnuAllocator)
             _ = TrimAllocator(0);

@@ -8,8 +8,10 @@ public sealed class BackgroundLoad
     /// <summary>Where <see cref="Progress"/> stops until the scene is activated.</summary>
     public const float ReadyProgress = 0.9f;
 
+    private const int SoundWorkers = 2;
+
     // One processor is left to the loading screen.
-    private static readonly int Workers = Math.Max(Environment.ProcessorCount - 1, 1);
+    private static readonly int Workers = Math.Max(Environment.ProcessorCount - SoundWorkers - 1, 2);
 
     private readonly Task<SceneObject> work;
     private readonly CancellationTokenSource abandoned = new();
@@ -44,7 +46,7 @@ public sealed class BackgroundLoad
         : IsReady ? ReadyProgress
         : 0.85f * assetsMade / Math.Max(assetCount, 1);
 
-    /// <summary>Whether the scene is built and its assets are made.</summary>
+    /// <summary>Whether the scene is built and its meshes and pictures are made.</summary>
     public bool IsReady => work.IsCompleted;
 
     /// <summary>What has been made for the scene; nothing until it is ready.</summary>
@@ -57,37 +59,39 @@ public sealed class BackgroundLoad
 
     internal void Abandon() => abandoned.Cancel();
 
-    // Only a guess at the order: music, then other sounds and pictures, then meshes.
-    private static float Effort(Asset asset) =>
-        asset switch
-        {
-            Recording sound => sound.Seconds,
-            Mesh => 0,
-            _ => 1,
-        };
-
     private SceneObject BuildWithAssets()
     {
+        foreach (SceneObject sample in foresight?.BuildSamplesFor(Scene) ?? [])
+            ListAssetsOf(sample);
         SceneObject holder = Scene.BuildDormant();
-        foreach (SceneObject part in (foresight?.BuildSamplesFor(Scene) ?? []).Prepend(holder))
-        {
-            foreach (IUsesAssets user in part.GetAllBelow<IUsesAssets>(includeInactive: true))
-                user.ListAssets(assets);
-        }
+        ListAssetsOf(holder);
 
-        if (!isHeard)
-            assets.RemoveWhere(asset => asset is Recording);
+        // Music takes longest, and can join in late: the scene does not wait for its sounds.
+        Recording[] sounds = [.. assets.OfType<Recording>().OrderByDescending(sound => sound.Seconds)];
+        assets.ExceptWith(sounds);
+        if (isHeard)
+            _ = Task.Run(() => MakeAll(sounds, SoundWorkers));
+
+        // Pictures first, so that no thread is left painting alone at the end.
         assetCount = assets.Count;
+        MakeAll(assets.OrderBy(asset => asset is Mesh), Workers, () => Interlocked.Increment(ref assetsMade));
+        return holder;
+    }
+
+    private void ListAssetsOf(SceneObject root)
+    {
+        foreach (IUsesAssets user in root.GetAllBelow<IUsesAssets>(includeInactive: true))
+            user.ListAssets(assets);
+    }
+
+    private void MakeAll(IEnumerable<Asset> inOrder, int workers, Action? made = null) =>
         Parallel.ForEach(
-            // One at a time and the slowest first, so that no thread is left working alone at the end.
-            Partitioner.Create(assets.OrderByDescending(Effort), EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { CancellationToken = abandoned.Token, MaxDegreeOfParallelism = Workers },
+            Partitioner.Create(inOrder, EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { CancellationToken = abandoned.Token, MaxDegreeOfParallelism = workers },
             asset =>
             {
                 asset.Prepare();
-                Interlocked.Increment(ref assetsMade);
+                made?.Invoke();
             }
         );
-        return holder;
-    }
 }

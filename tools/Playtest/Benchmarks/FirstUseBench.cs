@@ -48,6 +48,8 @@ public static class FirstUseBench
         foreach (string door in Doors)
         {
             yield return (door, Watching(game, () => game.Click(door + "Door"), seconds: 2));
+            if (door == "Survival")
+                yield return ("NextMap", Watching(game, () => game.Click("Card/Next"), seconds: 3));
             game.Tap(Key.Escape);
             game.Advance(1.4);
         }

@@ -26,14 +26,14 @@ public static class LoadBench
         using var window = new Window(WindowSize.Default);
         using var game = new LiveRun(window, RunSetup.ReturningPlayer);
         game.Boot();
-        game.Frame();
-        double launchMs = Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
         game.AwaitScene(SceneIds.Loading);
         Leg hub = Travel(game, () => game.AwaitScene(SceneIds.MainCity));
         Leg level = Travel(game, () => game.GoToLevel(levelId));
         Leg back = Travel(game, game.GoToHub);
         return Report.Finish(
-            new { launchMs, hub,
+            new
+            {
+                hub,
                 level,
                 back,
                 errors = game.Faults.Count,
