@@ -29,6 +29,10 @@ public sealed partial class Party
         Drain();
 
         WorldPicture hosts = Host.Ask(_ => WorldPicture.Take()).AtRestSince(earlier);
+
+        // What a panel has frozen in mid-stride is not at rest: its copies are still a step behind.
+        if (Host.Ask(_ => World.Clock.Scale) == 0)
+            hosts.Places.Clear();
         Dictionary<string, string> found = [];
         foreach (Device guest in InRoom.Skip(1))
         {
