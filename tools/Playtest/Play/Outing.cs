@@ -34,6 +34,8 @@ public sealed record Outing(string Level)
         DataCenter data = DataCenter.Instance;
         if (data.GetFilmArge(Level) is null && !data.GetLevelNames().Contains(Level))
             return $"There is no level \"{Level}\".";
+        if (Level is LobbyManager.SurvivalScene or LobbyManager.DefenceScene)
+            return $"{Level} is played only in a match.";
         if (data.GetRoleInfo(Role) is null)
             return $"There is no role \"{Role}\".";
         return Weapons.Except(data.GetWeaponNames()).FirstOrDefault() is { } weapon

@@ -29,6 +29,7 @@ public static class QuarryMap
             Motes = Color.Hex(0xD8C4A0),
             OrdinaryOdds = 66,
             EliteOdds = 9,
+            SpecialOdds = 6,
         },
     };
 
