@@ -24,7 +24,7 @@ public sealed class LostPlayerTests : GameTest
     public void Without_a_guest_the_others_play_on(Moment moment)
     {
         using var party = new Party(Game, guests: 2) { Patience = Patience };
-        Reach(party, moment, party.Guests[0]);
+        Reach(party, moment);
 
         AssertWhole(party.Guests[0].Kill());
         party.AwaitEveryone(_ => Lobby.roomPlayerList.Count == 2);
@@ -43,7 +43,7 @@ public sealed class LostPlayerTests : GameTest
         using (var party = new Party(Game, guests: 1) { Patience = Patience })
         {
             party.Host = party.Guests[0];
-            Reach(party, moment, party.Host);
+            Reach(party, moment);
 
             AssertWhole(party.Guests[0].Kill());
             Game.AdvanceUntil(() => !NetState.instan.isNet);
@@ -110,7 +110,7 @@ public sealed class LostPlayerTests : GameTest
         );
     }
 
-    private static void Reach(Party party, Moment moment, Device victim)
+    private static void Reach(Party party, Moment moment)
     {
         party.Gather(LobbyManager.DefenceScene);
         if (moment == Moment.InTheFight)
@@ -120,7 +120,7 @@ public sealed class LostPlayerTests : GameTest
         else if (moment == Moment.WhileLoading)
         {
             party.PressStart();
-            party.Await(victim, _ => World.Scenes.ActiveIndex != SceneIds.MainCity);
+            party.AwaitEveryone(_ => World.Scenes.ActiveIndex != SceneIds.MainCity);
         }
     }
 }

@@ -15,10 +15,6 @@ public sealed record WorldPicture(Dictionary<string, string> Facts, Dictionary<s
         picture.AddEnemies();
         picture.AddThings();
         picture.AddProgress(UILevel.s_Singleton);
-
-        // What a pause has caught in mid-stride is not at rest, and its copy has yet to catch up.
-        if (World.Clock.Scale == 0)
-            picture.Places.Clear();
         return picture;
     }
 
