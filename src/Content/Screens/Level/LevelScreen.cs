@@ -21,6 +21,9 @@ public static class LevelScreen
         hud.OptionsButton.OnClicked(() => level.PashAndOptionOnClick());
         AutoMatBuyButton buyButton = BuyButton.AddTo(root, () => level.OpenShop());
         SceneObject teamMarks = root.AddGroup("RoleTips");
+
+        // Messages float at the height of the players' labels, and must be read over them.
+        hud.PickupMessages.Owner.SiblingIndex = hud.StatusMessages.Owner.SiblingIndex = root.ChildCount - 1;
         SceneObject top = root.AddGroup("Top");
         SceneObject goals = root.AddGroup("Goals");
         KillStatistics kills = KillScore.AddTo(goals);

@@ -37,6 +37,7 @@ public sealed partial class RoleBase
         hungerNum = hungerValue;
         isHunger = false;
         hungerNumHpIndex = 1;
+        ReportHunger(hungerNum / FullStomach);
         ReportHungerColor(Color.White);
         TellTeam(Define.netUI_CloseHungerWaring);
         TellHud(Define.EvtId_CloseHungerWaring);

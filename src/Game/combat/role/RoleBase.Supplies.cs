@@ -25,7 +25,6 @@ public sealed partial class RoleBase
             return;
         TellMatch(Define.net_RoleUseFood);
         Sounds.PlayUISound(UISound.Eat);
-        ReportHunger(1);
         NetUseFood();
     }
 
