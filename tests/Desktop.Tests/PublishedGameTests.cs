@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
@@ -8,24 +9,22 @@ namespace SmallHours.Desktop.Tests;
 /// <summary>The archive that players get, unpacked far from the sources and worked with a real keyboard and mouse.</summary>
 public sealed class PublishedGameTests : IDisposable
 {
-    // Logged once a level has been set up and has its role.
-    private const string RoleIsInLevel = "找到角色";
+    private const int SecondsBetweenTries = 1;
 
     private static readonly TimeSpan TimeToPublish = TimeSpan.FromMinutes(10);
-    private static readonly TimeSpan BetweenTries = TimeSpan.FromSeconds(0.5);
 
     private readonly string folder = Directory.CreateTempSubdirectory("small-hours-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void ANewPlayerGetsIntoTheTutorial()
+    public void ANewPlayerGetsIntoTheTutorialAndCanSkipIt()
     {
         using (var archive = new GZipStream(File.OpenRead(Publish()), CompressionMode.Decompress))
             TarFile.ExtractToDirectory(archive, folder, overwriteFiles: false);
         Assert.True(File.Exists(Path.Combine(folder, "SmallHours", "libcoreclr.so")), "It brings no runtime.");
         string data = Path.Combine(folder, "data");
-        Vector2 agree = FindAgreeButton();
+        var (agree, skip) = FindButtons();
 
         using var display = new VirtualDisplay();
         string[] options = ["--data-dir", data, "--size", "1280x720"];
@@ -36,11 +35,9 @@ public sealed class PublishedGameTests : IDisposable
         );
         display.Do("search --sync --onlyvisible --name Small.Hours windowfocus --sync");
 
-        Repeat(
-            $"mousemove {(int)agree.X} {(int)agree.Y} click 1",
-            until: () => HasRecord(PrivacyPanel.PrivacyAgreeKey)
-        );
-        Repeat("key Return", until: () => game.Errors.Contains(RoleIsInLevel));
+        // Enter confirms the language, and then starts the game. The tutorial can be skipped once its opening is over.
+        PressEnterAndClick(agree, untilRecorded: PrivacyPanel.PrivacyAgreeKey);
+        PressEnterAndClick(skip, untilRecorded: Consts.Ach_FinshTeach);
         game.AssertEndsCleanly();
 
         bool HasRecord(string key) =>
@@ -48,12 +45,13 @@ public sealed class PublishedGameTests : IDisposable
             && Directory.GetFiles(data, "records.json").Any(path => File.ReadAllText(path).Contains(key));
 
         // The game is on its own clock, so the player keeps trying until it is listening.
-        void Repeat(string commands, Func<bool> until)
+        void PressEnterAndClick(Vector2 at, string untilRecorded)
         {
-            for (TimeSpan waited = default; !SpinWait.SpinUntil(until, BetweenTries); waited += BetweenTries)
+            var waited = Stopwatch.StartNew();
+            while (!HasRecord(untilRecorded))
             {
-                Assert.True(waited < ChildProcess.Patience, $"\"{commands}\" led nowhere.\n{game.Errors}");
-                display.Do(commands);
+                Assert.True(waited.Elapsed < 2 * ChildProcess.Patience, $"No {untilRecorded}.\n{game.Errors}");
+                display.Do($"key Return mousemove {(int)at.X} {(int)at.Y} click 1 sleep {SecondsBetweenTries}");
             }
         }
     }
@@ -81,13 +79,21 @@ public sealed class PublishedGameTests : IDisposable
     }
 
     /// <returns>Pixels from the top left.</returns>
-    private static Vector2 FindAgreeButton()
+    private static (Vector2 Agree, Vector2 Skip) FindButtons()
     {
         using var rehearsal = new GameRun(RunSetup.NewPlayer);
         rehearsal.BootToHub();
-        rehearsal.Advance(1);
-        rehearsal.Click("Agree");
-        Vector2 fromBottomLeft = World.Input.PointerPosition;
-        return fromBottomLeft with { Y = rehearsal.Host.ScreenSize.Y - fromBottomLeft.Y };
+        Vector2 agree = Click("Agree", afterSeconds: 1);
+        Click("StartButton", afterSeconds: 1);
+        rehearsal.AwaitScene(SceneIds.Tutorial);
+        return (agree, Click("SkipTutorial", afterSeconds: UILevel.TutorialOpeningSeconds + 3));
+
+        Vector2 Click(string button, double afterSeconds)
+        {
+            rehearsal.Advance(afterSeconds);
+            rehearsal.Click(button);
+            Vector2 fromBottomLeft = World.Input.PointerPosition;
+            return fromBottomLeft with { Y = rehearsal.Host.ScreenSize.Y - fromBottomLeft.Y };
+        }
     }
 }
