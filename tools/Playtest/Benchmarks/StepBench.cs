@@ -30,13 +30,11 @@ public static class StepBench
         using var game = new GameRun(RunSetup.ReturningPlayer);
         Siege siege = Siege.Stage(game, enemies);
         Report.Progress($"Timing {TimedSteps} steps with {enemies} enemies.");
-        var (times, processorTimes, bytesPerStep) = Measure(game.Loop);
+        var (times, bytesPerStep) = Measure(game.Loop);
         var result = new
         {
             medianMs = Math.Round(times[TimedSteps / 2], 3),
             p99Ms = Math.Round(times[TimedSteps * 99 / 100], 3),
-            // What is left of it when waiting for a busy machine is not counted.
-            p99ProcessorMs = Math.Round(processorTimes[TimedSteps * 99 / 100], 3),
             bytesPerStep,
             kills = siege.Kills,
             errors = game.Faults.Count,
@@ -44,25 +42,21 @@ public static class StepBench
         return Report.Finish(result, result.errors == 0);
     }
 
-    private static (double[] SortedTimes, double[] SortedProcessorTimes, long BytesPerStep) Measure(GameLoop loop)
+    private static (double[] SortedTimes, long BytesPerStep) Measure(GameLoop loop)
     {
         for (int i = 0; i < WarmUpSteps; i++)
             loop.Advance(StepSeconds);
 
         double[] times = new double[TimedSteps];
-        double[] processorTimes = new double[TimedSteps];
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < TimedSteps; i++)
         {
-            TimeSpan used = Environment.CpuUsage.TotalTime;
             long start = Stopwatch.GetTimestamp();
             loop.Advance(StepSeconds);
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            processorTimes[i] = (Environment.CpuUsage.TotalTime - used).TotalMilliseconds;
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Array.Sort(times);
-        Array.Sort(processorTimes);
-        return (times, processorTimes, allocated / TimedSteps);
+        return (times, allocated / TimedSteps);
     }
 }
