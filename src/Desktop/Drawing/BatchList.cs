@@ -58,8 +58,9 @@ internal sealed class BatchList(GpuCache<Mesh, GpuMesh> meshes) : IDisposable
         LightChoice lights = default
     )
     {
-        // In software a light that does not reach costs more than a draw. See-through models must keep their order.
-        bool partsByLights = Gpu.IsSoftware && !technique.IsSeeThrough;
+        // In software a light that does not reach costs more than a draw, but not on the few pixels of a limb.
+        // See-through models must keep their order.
+        bool partsByLights = Gpu.IsSoftware && technique != Technique.Character && !technique.IsSeeThrough;
         Model model = sighting.Model;
         var key = new BatchKey(
             model.Mesh,
