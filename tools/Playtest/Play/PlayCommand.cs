@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SmallHours.Desktop.Audio;
 using SmallHours.Desktop.Hosting;
 using SmallHours.Playtest.Harness;
 
@@ -57,6 +58,8 @@ public static class PlayCommand
             return Startup.Fail(problem);
 
         game.StartOver(outing.Setup with { Window = window });
+        // Watched at a player's pace is heard as a player would hear it.
+        using Speakers? speakers = isWatched ? Speakers.Open() : null;
         game.Faulted += Report.Fault;
         game.Boot();
         var playthrough = new Playthrough(game, outing);
