@@ -19,6 +19,7 @@ public static class Commentary
         yield return $"food {role.FoodNum}";
         yield return $"medicine {role.DrugNum}";
         yield return $"gold {records.GetGold()}";
+        yield return $"gems {records.GetGem()}";
         yield return $"kills {bot.Goal.Kills}";
         yield return $"chased by {enemies.Count(enemy => enemy.roleTarget is not null)} of {enemies.Count}";
         yield return $"{bot.Doing} at {role.Owner.Position.OnMap():F0}";
