@@ -76,6 +76,7 @@ public sealed partial class LobbyUI
     private void IsServer()
     {
         // By now this device may have opened a room of its own, whose advert must go on.
+        int heard = Discovery.Senders.Count;
         if (Discovery.IsListening)
         {
             ListRooms();
@@ -85,7 +86,7 @@ public sealed partial class LobbyUI
         {
             World.Log.Info("LobbyDiscover().running为false");
         }
-        World.Log.Info($"扫描完毕！扫描到{allRoom.Count}个服务器！");
+        World.Log.Info($"扫描完毕！扫描到{heard}个服务器！");
 
         // A message with a close button came after the scan's own, and is the player's to close.
         if (!infoWndDontClose && closeInfo is null)
@@ -97,6 +98,8 @@ public sealed partial class LobbyUI
 
     private void ListRooms()
     {
+        if (Discovery.Senders.Count == 0)
+            World.Log.Info("没有扫描到服务器,服务器数量为0！");
         foreach (string address in Discovery.Senders)
         {
             if (Discovery.AdvertOf(address) is not { } advert)
@@ -108,8 +111,6 @@ public sealed partial class LobbyUI
             room.Show(allRoom.Count, address, advert);
             allRoom.Add(room);
         }
-        if (allRoom.Count == 0)
-            World.Log.Info("没有扫描到服务器,服务器数量为0！");
     }
 
     private void ShowScanning(bool isScanning)
