@@ -37,20 +37,30 @@ public sealed partial class LobbyPlayer
     private IEnumerable<Wait> CallTheRoll()
     {
         List<LobbyPlayer> players = Manager.roomPlayerList;
-        while (players.Exists(player => !player.openReadyBtn_02))
+        while (!HaveAllReported(players))
         {
             CallCmdOpenBtnBool02();
             World.Log.Info("主机房间玩家停止发送信息");
             yield return Pause;
         }
-        foreach (var (position, player) in players.Index())
-            World.Log.Info($"{position}号: {player.openReadyBtn_02}");
 
         while (players.Exists(player => !player.openReadyBtn_03))
         {
             CallCmdOpenBtnBool03();
             yield return Pause;
         }
+    }
+
+    // Each call goes down the list as far as the first who has not reported yet.
+    private static bool HaveAllReported(List<LobbyPlayer> players)
+    {
+        foreach (var (position, player) in players.Index())
+        {
+            if (!player.openReadyBtn_02)
+                return false;
+            World.Log.Info($"{position}号: {player.openReadyBtn_02}");
+        }
+        return true;
     }
 
     [OwnerCommand]
