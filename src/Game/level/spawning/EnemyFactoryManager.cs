@@ -71,7 +71,10 @@ public sealed partial class EnemyFactoryManager : Component
     {
         SceneObject copy = PoolBase.Instance.GetPool(name)!.Spawn(enemyInitInfoDic[name], null);
         copy.Position = group.NextPosition();
-        copy.Rotation = Rotations.Yaw(World.Dice.Range(0, 360));
+
+        // In a match a guest's copy is turned as the host's is, by its synchroniser.
+        if (FightingNetworking.Instance.HasAuthority)
+            copy.Rotation = Rotations.Yaw(World.Dice.Range(0, 360));
 
         EnemyBase enemy = copy.Require<EnemyBase>();
         if (target is not null)
