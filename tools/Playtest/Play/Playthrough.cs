@@ -25,6 +25,13 @@ public sealed class Playthrough(GameRun game, Outing outing)
     public PlayResult Play()
     {
         game.GoToLevel(outing.Level);
+        return PlayEntered();
+    }
+
+    /// <summary>Takes over a level that is being entered some other way, as from the survival screen.</summary>
+    /// <exception cref="TimeoutException">The level has stopped going on.</exception>
+    public PlayResult PlayEntered()
+    {
         Level = game.AwaitControl();
         Bot = new(Level, outing.Seed) { IsIdle = outing.IsIdle };
         while (!Level.HasEnded)
