@@ -49,6 +49,19 @@ public sealed class TelevisionTests : HubTest
     }
 
     [Fact]
+    public void A_countdown_that_ran_in_the_hub_is_not_taken_off_again_at_the_next_start()
+    {
+        EnterHub();
+        Watch();
+        Game.Advance(125);
+        Assert.StartsWith("02:5", Countdown);
+
+        Game.Restart();
+        EnterHub();
+        Assert.StartsWith("02:5", Countdown);
+    }
+
+    [Fact]
     public void The_last_advert_of_the_day_switches_the_set_off_until_another_day()
     {
         EnterHub();

@@ -93,6 +93,9 @@ public sealed partial class LookAd
             return;
         cdTimeDelta = 0;
         SetCooldown(lookAdTimeCd - 1);
+
+        // The count stored is as of now, so that the next check credits only the time since, however the game ends.
+        StoreClock();
         if (lookAdTimeCd == 0)
             OpenTv();
     }
