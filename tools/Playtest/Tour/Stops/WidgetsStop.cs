@@ -165,7 +165,13 @@ public static class WidgetsStop
             SceneObject card = sheet.AddCard(field.Name, Place.Fill());
             card.AddIcon(icon, Place.TopLeft(6, 12, 52, 52));
             card.AddIcon(icon, Place.TopRight(4, 44, 20, 20), Ink.Accent);
-            card.AddLabel("Name", Place.BottomRow(6, 18, inset: 0), TextStyle.Note.Centred.Sized(13), field.Name);
+            // The names in the code, not texts of the game: they stay as they are in every language.
+            card.AddLabel(
+                "Name",
+                Place.BottomRow(6, 18, inset: 0),
+                TextStyle.Note.Centred.Sized(13),
+                field.Name
+            ).Script = SystemLanguage.English;
         }
     }
 }
