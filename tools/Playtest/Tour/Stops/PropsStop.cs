@@ -50,7 +50,8 @@ public static class PropsStop
         Lay("Trap", -8, 1);
         Lay("AutoMat", -5, 6);
         Supply crate = Lay("Supply", 6, 4).Require<Supply>();
-        crate.effect.Active = false;
+        // Nor does a crate with no level round it look for anybody at it.
+        (crate.Enabled, crate.effect.Active) = (false, false);
         AnimationMachine animation = crate.Owner.Require<AnimationMachine>();
 
         animation.Trigger(Supply.LandTrigger);
