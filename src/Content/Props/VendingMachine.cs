@@ -10,6 +10,7 @@ internal static class VendingMachine
     private const float Front = -0.75f;
 
     private static readonly Vector3 Size = new(2.3f, 3.5f, 1.5f);
+    private static readonly Vector2 HintSize = new(320, 56);
     private static readonly Color Paint = Color.Hex(0xD04434);
     private static readonly Material Badge = Markers.FaceOf(Icons.Cart);
     private static readonly Mesh Cabinet = MeshBuilder.Standing("Vending machine", SculptCabinet);
@@ -31,7 +32,7 @@ internal static class VendingMachine
         root.AddMapBadge(Layers.MapPlan, Badge, Ink.Curse, size: 15);
 
         SceneObject hint = root.AddChild("Hint", new(0, Size.Y + 0.8f, 0));
-        hint.Add(new PinnedOverlay());
+        hint.Add(new PinnedOverlay { Size = HintSize, StaysOnScreen = true });
         root.Add(
             new AutoMat
             {
@@ -47,8 +48,7 @@ internal static class VendingMachine
                         }
                     ),
                 endColor = Color.Hex(0x30343C),
-                teachText = hint.AddLabel("Text", Place.Centre(320, 56), TextStyle.Body.Centred.Wrapping.Outlined)
-                    .Hidden(),
+                teachText = hint.AddLabel("Text", Place.Fill(), TextStyle.Body.Centred.Wrapping.Outlined).Hidden(),
             }
         );
     }

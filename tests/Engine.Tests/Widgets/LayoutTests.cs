@@ -58,6 +58,31 @@ public sealed class LayoutTests : WidgetTest
         Assert.Equal(0, list.Position, 3);
     }
 
+    [Theory]
+    [InlineData(10, 375, true, 160, 375)]
+    [InlineData(1330, 20, true, 1174, 28)]
+    [InlineData(10, 375, false, 10, 375)]
+    [InlineData(-60, 375, true, -60, 375)]
+    public void ASignThatStaysOnScreenSlidesInFromTheEdgeOnlyWhileItsObjectShows(
+        float x,
+        float y,
+        bool staysOnScreen,
+        float expectedX,
+        float expectedY
+    )
+    {
+        Camera camera = World.Objects.Create("Camera").Add(new Camera());
+        camera.Owner.Position = new(0, 17, -12);
+        camera.Owner.LookAt(Vector3.Zero);
+        SceneObject machine = World.Objects.Create("Machine");
+        machine.Position = camera.ScreenToGround(new(x, y));
+        machine.Add(new PinnedOverlay { Size = new(320, 56), StaysOnScreen = staysOnScreen });
+        Widget sign = Box(Place.Fill(), machine);
+        Step();
+
+        AssertNear(new(expectedX, expectedY), sign.ScreenPosition);
+    }
+
     [Fact]
     public void AFrameWithNothingHappeningAllocatesNothing()
     {
