@@ -1,6 +1,7 @@
 using SkiaSharp;
 using SmallHours.Content.Kit.Interface;
 using SmallHours.Content.Kit.Shapes;
+using SmallHours.Playtest.Tour;
 
 namespace SmallHours.Desktop.Tests;
 
@@ -56,12 +57,48 @@ public sealed class InterfaceTests : WindowTest
     public void TextIsUnchangedAfterTheAtlasHasOverflowed()
     {
         root.AddLabel("Kept", Place.Top(0, 0, 400, 60), TextStyle.Title, "Small Hours");
-        byte[] before = File.ReadAllBytes(Visit.Shot());
+        byte[] before = Capture();
 
         Label flood = root.AddLabel("Flood", Place.Centre(9000, 9000), TextStyle.Prose.Sized(300));
         flood.Text = string.Concat(Enumerable.Range('一', 120).Select(code => (char)code));
-        Visit.Shot();
+        Capture();
         flood.Enabled = false;
-        Assert.Equal(before, File.ReadAllBytes(Visit.Shot()));
+        Assert.Equal(before, Capture());
+
+        // Not a tour's shot: the flood runs off the screen on purpose.
+        byte[] Capture()
+        {
+            string path = Path.Combine(Path.GetTempPath(), $"small-hours-{Guid.NewGuid():N}.png");
+            Visit.Host.CaptureScreen(path);
+            Visit.Frame();
+            byte[] bytes = File.ReadAllBytes(path);
+            File.Delete(path);
+            return bytes;
+        }
+    }
+
+    [Fact]
+    public void TheTourSeesTextThatIsCutOffCoveredOrMissingAndNothingElse()
+    {
+        TextStyle style = TextStyle.Body;
+        root.AddLabel("Fits", Place.TopLeft(10, 10, 300, 40), style, "All is well");
+        root.AddLabel("Squeezed", Place.TopLeft(10, 60, 40, 14), style.Sized(9), "Far too long to fit in here");
+        Widget mask = root.AddGroup("Mask", Place.TopLeft(10, 120, 120, 40)).Require<Widget>();
+        mask.Clips = true;
+        mask.Owner.AddLabel("Masked", Place.Left(0, 0, 400, 40), style, "Cut off by the edge of its mask");
+        root.AddLabel("Under", Place.Centre(0, 0, 300, 40), style, "Underneath");
+        root.AddLabel("Over", Place.Centre(10, 5, 300, 40), style, "On top of it");
+        root.AddLabel("Hidden", Place.Centre(0, -200, 300, 40), style, "Behind the window");
+        root.AddShape("Window", Place.Centre(0, -200, 400, 120), Color.Black);
+        root.AddLabel("Front", Place.Centre(0, -200, 300, 40), style, "In the window");
+        root.AddLabel("Missing", Place.BottomLeft(10, 10, 300, 40), style, Language.UndefinedText);
+
+        Visit.Host.DrawsOnlyCaptures = false;
+        Visit.Frame();
+        List<string> problems = LabelAudit.FindProblems();
+
+        string[] named = ["Squeezed", "Masked", "Over", "Missing"];
+        Assert.All(named, name => Assert.Contains(problems, problem => problem.Contains($"/{name} ")));
+        Assert.Equal(named.Length, problems.Count);
     }
 }

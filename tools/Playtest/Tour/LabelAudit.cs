@@ -18,6 +18,7 @@ public static class LabelAudit
         List<string> problems = [];
         List<Inked> inked = [];
         List<(int Order, ScreenArea Area)> covers = [];
+        List<(int Order, ScreenArea Area, SceneObject Owner)> icons = [];
         Translations translations = Translations.Now();
         ReadOnlySpan<ShownWidget> drawn = World.Widgets.ListForDrawing();
         for (int order = 0; order < drawn.Length; order++)
@@ -25,6 +26,8 @@ public static class LabelAudit
             ShownWidget shown = drawn[order];
             if (Covers(shown) is { } cover)
                 covers.Add((order, cover));
+            if (IconArea(shown) is { } icon)
+                icons.Add((order, icon, shown.Widget.Owner));
             if (shown.Widget is not Label label || label.Text.Length == 0)
                 continue;
             TextBlock block = label.Block;
@@ -47,6 +50,7 @@ public static class LabelAudit
                 inked.Add(seen);
         }
         FindOverlaps(inked, covers, problems);
+        FindCoveredIcons(inked, icons, covers, problems);
         return problems;
     }
 
@@ -71,6 +75,50 @@ public static class LabelAudit
                     $"{above.Label.Owner} draws \"{above.Label.Text}\" over \"{below.Label.Text}\" of {below.Label.Owner}."
                 );
         }
+    }
+
+    private static void FindCoveredIcons(
+        List<Inked> inked,
+        List<(int Order, ScreenArea Area, SceneObject Owner)> icons,
+        List<(int Order, ScreenArea Area)> covers,
+        List<string> problems
+    )
+    {
+        foreach (Inked ink in inked)
+        foreach (var icon in icons)
+        {
+            // Only an icon beside the label, in the same row or button, is its to keep clear of. A count or a key on
+            // an icon belongs to it, as an icon in a label does.
+            if (
+                !Overlap(ink.Bounds, icon.Area)
+                || ink.Label.Owner.Parent is not { } row
+                || !icon.Owner.IsAtOrBelow(row)
+                || ink.Label.Owner.IsAtOrBelow(icon.Owner)
+                || icon.Owner.IsAtOrBelow(ink.Label.Owner)
+            )
+                continue;
+            (int low, int high) = (Math.Min(ink.Order, icon.Order), Math.Max(ink.Order, icon.Order));
+            ScreenArea both = ink.Bounds.Within(icon.Area);
+            if (covers.Any(cover => cover.Order > low && cover.Order < high && Inside(both, cover.Area)))
+                continue;
+            if (ink.Letters.Any(letter => Overlap(letter, icon.Area)))
+                problems.Add(
+                    $"{ink.Label.Owner} draws \"{ink.Label.Text}\" and the icon {icon.Owner} over one another."
+                );
+        }
+    }
+
+    // The middle of a small icon, where its strokes are; a large picture is a background.
+    private static ScreenArea? IconArea(ShownWidget shown)
+    {
+        if (shown.Widget is not ImageBox { Enabled: true, Picture: Icon } || shown.Opacity <= 0.2f)
+            return null;
+        ScreenArea bounds = shown.Frame.Bounds;
+        if (bounds.Size.Y > 96 * Overlay.Scale)
+            return null;
+        Vector2 margin = bounds.Size * 0.15f;
+        ScreenArea strokes = new ScreenArea(bounds.Min + margin, bounds.Max - margin).Within(shown.Clip);
+        return strokes.IsEmpty ? null : strokes;
     }
 
     // The same text in the same place is one label drawn twice, for a shadow or a glow.
