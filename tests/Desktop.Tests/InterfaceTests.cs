@@ -92,12 +92,18 @@ public sealed class InterfaceTests : WindowTest
         root.AddShape("Window", Place.Centre(0, -200, 400, 120), Color.Black);
         root.AddLabel("Front", Place.Centre(0, -200, 300, 40), style, "In the window");
         root.AddLabel("Missing", Place.BottomLeft(10, 10, 300, 40), style, Language.UndefinedText);
+        SceneObject row = root.AddGroup("Row", Place.TopRight(10, 10, 300, 40));
+        row.AddIcon(Icons.Coin, Place.Left(0, 0, 40, 40));
+        row.AddLabel("Crowded", Place.Fill(), style, "Written over the coin beside it");
+        SceneObject badge = root.AddGroup("Badge", Place.BottomRight(10, 10, 100, 60));
+        badge.AddIcon(Icons.Blast, Place.Centre(60, 60));
+        badge.AddLabel("Sticker", Place.Fill(), style.Centred, "Boom");
 
         Visit.Host.DrawsOnlyCaptures = false;
         Visit.Frame();
         List<string> problems = LabelAudit.FindProblems();
 
-        string[] named = ["Squeezed", "Masked", "Over", "Missing"];
+        string[] named = ["Squeezed", "Masked", "Over", "Missing", "Crowded"];
         Assert.All(named, name => Assert.Contains(problems, problem => problem.Contains($"/{name} ")));
         Assert.Equal(named.Length, problems.Count);
     }

@@ -97,6 +97,9 @@ public static class LabelAudit
                 || icon.Owner.IsAtOrBelow(ink.Label.Owner)
             )
                 continue;
+            // A text written across the middle of an icon drawn before it has the icon for a backing, as a badge does.
+            if (icon.Order < ink.Order && icon.Area.Contains((ink.Bounds.Min + ink.Bounds.Max) / 2))
+                continue;
             (int low, int high) = (Math.Min(ink.Order, icon.Order), Math.Max(ink.Order, icon.Order));
             ScreenArea both = ink.Bounds.Within(icon.Area);
             if (covers.Any(cover => cover.Order > low && cover.Order < high && Inside(both, cover.Area)))
