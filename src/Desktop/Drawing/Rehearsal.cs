@@ -98,6 +98,6 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
         if (asset is Mesh mesh)
             _ = studio.Meshes[mesh];
         else if (asset is Picture picture)
-            _ = studio.Textures[picture];
+            studio.Textures.Upload(picture);
     }
 }

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace SmallHours.Desktop.Graphics;
 
-/// <summary>Keeps the graphics card's copy of each asset for as long as the asset is in use.</summary>
+/// <summary>
+/// Keeps the graphics card's copy of each asset for as long as the asset is in use. An asset whose copy is freed lets go
+/// of its data too.
+/// </summary>
 public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
     where TKey : notnull
     where TCopy : IDisposable
@@ -48,8 +51,12 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
     {
         foreach (var (key, entry) in entries)
         {
-            if (isDoneWith(key, entry.Used) && entries.Remove(key))
-                entry.Copy.Dispose();
+            if (!isDoneWith(key, entry.Used) || !entries.Remove(key))
+                continue;
+            entry.Copy.Dispose();
+            // What a scene to come needs is made again behind its loading screen, so the bytes need not wait for it.
+            if (key is Asset asset)
+                asset.Release();
         }
     }
 }

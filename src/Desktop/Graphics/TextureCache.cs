@@ -10,12 +10,12 @@ public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
     // The bytes of a picture this large, or of one of the many kinds of ground, are not kept beside its texture.
     private const int BulkyPixels = 1024 * 1024;
 
-    private readonly GpuCache<Picture, GpuTexture> painted = new(Upload);
+    private readonly GpuCache<Picture, GpuTexture> painted = new(UploadNew);
     private readonly GpuCache<CameraPicture, RenderTarget> filmed = new(MakeTarget);
     private readonly GpuCache<StagedPicture, RenderTarget> staged = new(photograph);
 
     public GpuTexture White { get; } =
-        Upload(new Picture("white", 2, 2, () => [.. Enumerable.Repeat(byte.MaxValue, 16)]));
+        UploadNew(new Picture("white", 2, 2, () => [.. Enumerable.Repeat(byte.MaxValue, 16)]));
 
     /// <summary>
     /// White for no picture. The first use of a picture may draw it, which changes any OpenGL state: fetch a pass's
@@ -32,6 +32,15 @@ public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
         };
 
     public RenderTarget TargetOf(CameraPicture picture) => filmed[picture];
+
+    /// <summary>Uploads a picture that a scene to come was loaded with.</summary>
+    public void Upload(Picture picture)
+    {
+        // A scene's loading makes all its pictures, even those that the last scene left here.
+        if (painted.Contains(picture) && IsBulky(picture))
+            picture.Release();
+        _ = painted[picture];
+    }
 
     /// <summary>Whether its texture can be had at no cost.</summary>
     public bool Has(IPicture picture) =>
@@ -59,14 +68,16 @@ public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
         staged.FreeUnused();
     }
 
-    private static GpuTexture Upload(Picture picture)
+    private static GpuTexture UploadNew(Picture picture)
     {
         var texture = GpuTexture.Colors(picture.Width, picture.Height, picture.Data, picture.Repeats);
         texture.MakeMipmaps();
-        if (picture.Repeats || picture.Width * picture.Height >= BulkyPixels)
+        if (IsBulky(picture))
             picture.Release();
         return texture;
     }
+
+    private static bool IsBulky(Picture picture) => picture.Repeats || picture.Width * picture.Height >= BulkyPixels;
 
     private static RenderTarget MakeTarget(CameraPicture picture)
     {

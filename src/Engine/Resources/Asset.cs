@@ -8,6 +8,9 @@ public abstract class Asset(string name)
     /// <summary>Makes it now, if it is not made yet. Safe on any thread.</summary>
     public abstract void Prepare();
 
+    /// <summary>Lets go of the data, for a bulky asset that is done with. It is made again if it is asked for.</summary>
+    public abstract void Release();
+
     public override string ToString() => name;
 }
 
@@ -22,8 +25,7 @@ public abstract class Asset<TData>(string name, Func<TData> make) : Asset(name)
 
     public override void Prepare() => _ = Data;
 
-    /// <summary>Lets go of the data, for a bulky asset that is done with. It is made again if it is asked for.</summary>
-    public void Release() => data = new(make);
+    public override void Release() => data = new(make);
 }
 
 /// <summary>A component that draws or plays assets; a background load prepares them behind the loading screen.</summary>
