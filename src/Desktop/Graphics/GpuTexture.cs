@@ -9,12 +9,17 @@ public sealed unsafe class GpuTexture : IDisposable
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
     private readonly long bytes;
+    private readonly PixelFormat given;
+    private readonly int bytesPerPixel;
 
     private GpuTexture(int width, int height, InternalFormat stored, PixelFormat given, ReadOnlySpan<byte> pixels)
     {
-        (Width, Height) = (width, height);
-        BytesHeld += bytes = (long)width * height * (stored == InternalFormat.DepthComponent16 ? 2 : 4);
+        (Width, Height, this.given) = (width, height, given);
+        bytesPerPixel = stored is InternalFormat.DepthComponent16 or InternalFormat.RG8 ? 2 : 4;
+        BytesHeld += bytes = (long)width * height * bytesPerPixel;
         Bind();
+        // Rows of two bytes a pixel need not fill whole words.
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         fixed (byte* first = pixels)
             Gl.TexImage2D(Flat, 0, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, first);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
@@ -38,6 +43,20 @@ public sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
+    /// <summary>
+    /// From bytes grey, alpha, for what is painted in white and greys: it is read as premultiplied grey, at half the
+    /// size of <see cref="Colors"/>.
+    /// </summary>
+    public static GpuTexture Greys(int width, int height)
+    {
+        var texture = new GpuTexture(width, height, InternalFormat.RG8, PixelFormat.RG, default);
+        Set(TextureParameterName.TextureSwizzleR, GLEnum.Red);
+        Set(TextureParameterName.TextureSwizzleG, GLEnum.Red);
+        Set(TextureParameterName.TextureSwizzleB, GLEnum.Red);
+        Set(TextureParameterName.TextureSwizzleA, GLEnum.Green);
+        return texture;
+    }
+
     /// <summary>Depths that a shadow sampler compares with.</summary>
     public static GpuTexture ShadowDepths(int side)
     {
@@ -55,12 +74,12 @@ public sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(Flat, Handle);
     }
 
-    /// <summary>Replaces a rectangle with bytes R, G, B, A.</summary>
+    /// <summary>Replaces a rectangle with bytes in the order that it was made with.</summary>
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height * 4);
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, width * height * bytesPerPixel);
         Bind();
-        Gl.TexSubImage2D(Flat, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        Gl.TexSubImage2D(Flat, 0, x, y, (uint)width, (uint)height, given, PixelType.UnsignedByte, pixels);
     }
 
     /// <summary>Makes the smaller copies that keep it from sparkling when it is drawn small.</summary>

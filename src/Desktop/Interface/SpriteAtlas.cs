@@ -27,7 +27,9 @@ internal sealed class SpriteAtlas(Action beforeReuse)
     private int shelfTop;
     private int shelfHeight;
 
-    public GpuTexture Texture { get; } = GpuTexture.Colors(Side, Side);
+    private byte[] greys = [];
+
+    public GpuTexture Texture { get; } = GpuTexture.Greys(Side, Side);
 
     /// <param name="outline">How far it is fattened, in pixels.</param>
     public Patch Of(Glyph glyph, float size, int phase, float outline)
@@ -71,10 +73,21 @@ internal sealed class SpriteAtlas(Action beforeReuse)
         paint(canvas);
 
         var (x, y) = FindRoom(bounds.Width, bounds.Height);
-        Texture.Write(x, y, bounds.Width, bounds.Height, bitmap.GetPixelSpan());
+        Texture.Write(x, y, bounds.Width, bounds.Height, GreysOf(bitmap.GetPixelSpan()));
         Vector2 size = new(bounds.Width, bounds.Height);
         Vector2 middle = new Vector2(bounds.Left + bounds.Right, -bounds.Top - bounds.Bottom) / 2;
         return new(size, middle, (new Vector2(x, y) / Side, (new Vector2(x, y) + size) / Side));
+    }
+
+    // White and greys need only one of the three colours beside alpha.
+    private ReadOnlySpan<byte> GreysOf(ReadOnlySpan<byte> colors)
+    {
+        int pixels = colors.Length / 4;
+        if (greys.Length < pixels * 2)
+            greys = new byte[pixels * 2];
+        for (int i = 0; i < pixels; i++)
+            (greys[2 * i], greys[2 * i + 1]) = (colors[4 * i], colors[4 * i + 3]);
+        return greys.AsSpan(0, pixels * 2);
     }
 
     private (int X, int Y) FindRoom(int width, int height)
