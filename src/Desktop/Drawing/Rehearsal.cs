@@ -96,7 +96,7 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
     private void Upload(Asset asset)
     {
         if (asset is Mesh mesh)
-            _ = studio.Meshes[mesh];
+            studio.Upload(mesh);
         else if (asset is Picture picture)
             studio.Textures.Upload(picture);
     }

@@ -40,4 +40,17 @@ public sealed class MeshData(Vertex[] vertices, int[] indices)
 }
 
 /// <summary>A shape. Models that share a mesh and a material are drawn together, so make each mesh once.</summary>
-public sealed class Mesh(string name, Func<MeshData> make) : Asset<MeshData>(name, make);
+public sealed class Mesh(string name, Func<MeshData> make) : Asset<MeshData>(name, make)
+{
+    private Bounds bounds;
+    private volatile bool isMeasured;
+
+    /// <summary>Those of its data, which a host may let go once the mesh is uploaded.</summary>
+    public Bounds Bounds => isMeasured ? bounds : Data.Bounds;
+
+    protected override void OnMade(MeshData made)
+    {
+        bounds = made.Bounds;
+        isMeasured = true;
+    }
+}

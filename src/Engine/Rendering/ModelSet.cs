@@ -6,7 +6,7 @@ namespace SmallHours.Engine.Rendering;
 public readonly record struct Sighting(Model Model, Matrix4x4 Pose, Bounds Bounds)
 {
     internal Sighting(Model model, in Matrix4x4 pose)
-        : this(model, pose, model.Mesh.Data.Bounds.Transformed(pose)) { }
+        : this(model, pose, model.Mesh.Bounds.Transformed(pose)) { }
 }
 
 /// <summary>

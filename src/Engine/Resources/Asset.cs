@@ -16,16 +16,34 @@ public abstract class Asset(string name)
 
 /// <inheritdoc/>
 /// <param name="make">Runs on any thread, and so must not touch the <see cref="World"/>. It gives the same each time.</param>
-public abstract class Asset<TData>(string name, Func<TData> make) : Asset(name)
+public abstract class Asset<TData> : Asset
 {
-    private volatile Lazy<TData> data = new(make);
+    private readonly Func<TData> make;
+    private volatile Lazy<TData> data;
+
+    protected Asset(string name, Func<TData> make)
+        : base(name)
+    {
+        this.make = make;
+        data = new(Make);
+    }
 
     public TData Data => data.Value;
     public bool IsPrepared => data.IsValueCreated;
 
     public override void Prepare() => _ = Data;
 
-    public override void Release() => data = new(make);
+    public override void Release() => data = new(Make);
+
+    /// <summary>Sees the data as it is made, on the thread that made it, for what is to outlast it.</summary>
+    protected virtual void OnMade(TData made) { }
+
+    private TData Make()
+    {
+        TData made = make();
+        OnMade(made);
+        return made;
+    }
 }
 
 /// <summary>A component that draws or plays assets; a background load prepares them behind the loading screen.</summary>
