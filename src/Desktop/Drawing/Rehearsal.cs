@@ -12,7 +12,7 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
     private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(30);
 
     private readonly Queue<(Technique, Features, bool IsOnScreen)> programs = [];
-    private readonly HashSet<QualityLevel> qualitiesSeen = [];
+    private readonly HashSet<(QualityLevel, bool ForALevel)> listed = [];
     private readonly Queue<Asset> uploads = [];
     private readonly List<Asset> uploaded = [];
     private BackgroundLoad? load;
@@ -70,18 +70,22 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
             select (technique, features & SurfacePrograms.FeaturesOf(technique))
         ).Distinct();
 
-    // A driver may compile a program anew for each kind of target. The hub, which comes first, is finished off the
-    // screen and has neither rain nor flashlight; a level is drawn straight to the screen below the highest quality.
+    // A driver may compile a program anew for each kind of target. The hub is finished off the screen and has neither
+    // rain nor flashlight; a level is drawn straight to the screen below the highest quality. A level's programs wait
+    // for the first level to load, as each weighs on the hub's memory.
     private void ListPrograms(QualityLevel quality)
     {
-        if (!qualitiesSeen.Add(quality))
-            return;
-
         Features shadows = quality >= QualityLevel.Medium ? Features.Shadows : Features.None;
-        foreach (var (technique, features) in ProgramsWith(shadows, sometimes: Features.None))
-            programs.Enqueue((technique, features, IsOnScreen: false));
-        foreach (var (technique, features) in ProgramsWith(shadows, sometimes: Features.Spot | Features.Wet))
-            programs.Enqueue((technique, features, IsOnScreen: quality < QualityLevel.High));
+        if (listed.Add((quality, false)))
+        {
+            foreach (var (technique, features) in ProgramsWith(shadows, sometimes: Features.None))
+                programs.Enqueue((technique, features, IsOnScreen: false));
+        }
+        if (World.Scenes.Background?.Scene.Index > SceneIds.MainCity && listed.Add((quality, true)))
+        {
+            foreach (var (technique, features) in ProgramsWith(shadows, sometimes: Features.Spot | Features.Wet))
+                programs.Enqueue((technique, features, IsOnScreen: quality < QualityLevel.High));
+        }
     }
 
     private void ListUploads()

@@ -52,7 +52,7 @@ public sealed class BackgroundLoad
     /// <summary>What has been made for the scene; nothing until it is ready.</summary>
     public IReadOnlyCollection<Asset> Assets => IsReady ? assets : [];
 
-    internal SceneDefinition Scene { get; }
+    public SceneDefinition Scene { get; }
 
     /// <summary>The dormant scene. Throws what its builder threw.</summary>
     internal SceneObject TakeObjects() => work.GetAwaiter().GetResult();
