@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using SmallHours.Desktop.Graphics;
 using SmallHours.Desktop.Hosting;
 using SmallHours.Playtest.Harness;
 
@@ -63,11 +64,27 @@ public static class LoadBench
         double longest = game.Frames[..^2].Max(frame => frame.Ms);
 
         game.Advance(SecondsToSettle);
-        return new(Math.Round(work), Math.Round(longest), Math.Round(arrival), LiveRun.ResidentMegabytes);
+        return new(
+            Math.Round(work),
+            Math.Round(longest),
+            Math.Round(arrival),
+            LiveRun.ResidentMegabytes,
+            LiveRun.Megabytes(GC.GetGCMemoryInfo().HeapSizeBytes),
+            LiveRun.Megabytes(Gpu.BytesHeld)
+        );
     }
 
     /// <param name="WorkMs">From setting out to the first picture of the new scene, less the loading screen's wait.</param>
     /// <param name="LongestFrameMs">Of the loading screen.</param>
     /// <param name="ArrivalMs">From its last picture to the first of the new scene.</param>
-    private sealed record Leg(double WorkMs, double LongestFrameMs, double ArrivalMs, double ResidentMegabytes);
+    /// <param name="HeapMegabytes">Of the managed heap, after the latest collection.</param>
+    /// <param name="GraphicsMegabytes">Of textures and buffers, as <see cref="Gpu.BytesHeld"/> counts them.</param>
+    private sealed record Leg(
+        double WorkMs,
+        double LongestFrameMs,
+        double ArrivalMs,
+        double ResidentMegabytes,
+        double HeapMegabytes,
+        double GraphicsMegabytes
+    );
 }
