@@ -69,6 +69,27 @@ public sealed class ModelSetTests : WorldTest
         Assert.False(model.Mesh.IsPrepared);
     }
 
+    // A model is placed by its mesh's bounds, and remaking the mesh then would stall the frame.
+    [Fact]
+    public void AMeshKeepsItsBoundsWhenItsDataIsLetGo()
+    {
+        int makings = 0;
+        var mesh = new Mesh(
+            "rod",
+            () =>
+            {
+                makings++;
+                return new([End(-2), End(3)], []);
+            }
+        );
+        mesh.Prepare();
+        mesh.Release();
+
+        Put(World.Objects.Admit(new SceneObject("Map")), Vector3.Zero, mesh);
+        Assert.Equal((-2f, 3f), (mesh.Bounds.Min.X, mesh.Bounds.Max.X));
+        Assert.Equal(1, makings);
+    }
+
     private static Mesh Rod(float reach) => new("rod", () => new([End(-reach), End(reach)], []));
 
     private static Vertex End(float x) => new() { Position = new(x, 0, 0) };
