@@ -60,7 +60,7 @@ public sealed record WorldPicture(Dictionary<string, string> Facts, Dictionary<s
             Add(
                 player.playerP,
                 role.Owner,
-                $"{player.roleName} with {role.currectWeaponName}{(role.netDie ? ", down" : "")}"
+                $"{player.roleName} with {role.currectWeaponName}, {role.currectHP} health{(role.netDie ? ", down" : "")}"
             );
             Facts[$"stock of {player.playerP}"] =
                 $"{role.GrenadeNum} grenades, {role.DrinkNum} drinks, {role.FoodNum} food, {role.DrugNum} medicine, "

@@ -37,6 +37,7 @@ public static partial class Define
     public const string net_UISetFlashligh = "net_UISetFlashligh";
     public const string net_BuyProp = "net_BuyProp";
     public const string net_RoleDoDamage = "net_RoleDoDamage";
+    public const string net_RoleHealth = "net_RoleHealth";
     public const string net_DefInstProp = "net_DefInstProp";
     public const string net_DefPickupProp = "net_DefPickupProp";
     public const string net_DefAddGps = "net_DefAddGps";

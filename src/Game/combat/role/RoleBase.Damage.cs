@@ -50,6 +50,16 @@ public sealed partial class RoleBase : IContactListener
             Bus.SendEvent(Define.net_RoleDoDamage, id, nowHp, enemyName, lucky, hitEffectType, attackType, type);
     }
 
+    /// <summary>The host's count of a role's health after it healed, on any other device.</summary>
+    public void NetSetHealth(int health)
+    {
+        // A fallen role gets its health back from its revival, which every device runs for itself.
+        if (netDie || !IsAlive() || health <= 0)
+            return;
+        currectHP = Math.Min(health, roleArgs.Hp + HP100);
+        ReportHealth();
+    }
+
     /// <summary>A hit that the host has decided, on any other device.</summary>
     public void NetDoDamage(int nowHp, string enemyName, bool lucky, int hitEffectType, int attackType, int type)
     {

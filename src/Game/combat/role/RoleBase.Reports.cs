@@ -54,6 +54,13 @@ public sealed partial class RoleBase
         TellHud(Define.EvtId_UpdateHp_0f, HPScale);
     }
 
+    /// <summary>The host tells the others what a role's health is now, where a hit has not told them already.</summary>
+    private void ShareHealth()
+    {
+        if (Match.isVoln && Match.isServer)
+            Bus.SendEvent(Define.net_RoleHealth, _netId, currectHP);
+    }
+
     private void ReportHunger(float share)
     {
         TellTeam(Define.netUI_UpdateHunger, share);

@@ -53,6 +53,10 @@ public sealed partial class RoleBase
         ShowEffect(featureData.UseDrug);
         currectHP = roleArgs.Hp;
         ReportHealth();
+
+        // The owner drinks it before the host hears of it, and a blow that the host dealt meanwhile would leave the
+        // owner's count lower than everyone else's.
+        ShareHealth();
     }
 
     /// <summary>Asks the host for an id for the thrown item; <see cref="NetThrowProp"/> follows on every device.</summary>

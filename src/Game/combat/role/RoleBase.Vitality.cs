@@ -70,6 +70,11 @@ public sealed partial class RoleBase
 
     public void HpRecovery()
     {
+        // Each device sees a teammate stand still at its own moment, so in a match the host alone heals, as it alone
+        // hurts, and tells the others.
+        if (!Match.HasAuthority)
+            return;
+
         // Hunger or poison may have killed the role earlier in this step; it is then invincible.
         if (currectHP >= roleArgs.Hp || isHunger || isInvincible || GetCurrectType() != StateTypeEnum.RI)
             return;
@@ -80,6 +85,7 @@ public sealed partial class RoleBase
         timeHpAdd = 0;
         currectHP += HP100;
         ReportHealth();
+        ShareHealth();
     }
 
     // Adds a step to a timer, and starts it again once it is past the limit.

@@ -25,6 +25,8 @@ public sealed partial class NetGamePlayer
         int type
     ) => CallCmdDoDamage(roleNetId, nowHp, enemyName, lucky, hitEffectType, attackType, type);
 
+    public void SendHealth(NetworkId roleNetId, int health) => CallCmdHealth(roleNetId, health);
+
     [OwnerCommand]
     private void CmdShot() => CallRpcShot();
 
@@ -103,5 +105,15 @@ public sealed partial class NetGamePlayer
     {
         if (!IsOnHost && hitEffectType is >= 0 and <= HitLook.Starvation)
             RoleOf(roleNetId)?.NetDoDamage(nowHp, enemyName, lucky, hitEffectType, attackType, type);
+    }
+
+    [HostCommand]
+    private void CmdHealth(NetworkId roleNetId, int health) => CallRpcHealth(roleNetId, health);
+
+    [OnEveryDevice]
+    private void RpcHealth(NetworkId roleNetId, int health)
+    {
+        if (!IsOnHost)
+            RoleOf(roleNetId)?.NetSetHealth(health);
     }
 }

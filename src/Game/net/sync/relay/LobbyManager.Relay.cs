@@ -66,6 +66,7 @@ public sealed partial class LobbyManager
             (NetworkId victim, int health, string enemy, bool lucky, int look, int attack, int cause) =>
                 AsHost?.SendDoDamage(victim, health, enemy, lucky, look, attack, cause)
         );
+        Events.AddListener(Define.net_RoleHealth, (NetworkId role, int health) => AsHost?.SendHealth(role, health));
     }
 
     private void RelayStock()
