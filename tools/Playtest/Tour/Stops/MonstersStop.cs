@@ -1,3 +1,4 @@
+using SmallHours.Content.Kit.Ground;
 using SmallHours.Content.Kit.Shapes;
 
 namespace SmallHours.Playtest.Tour.Stops;
@@ -7,10 +8,8 @@ public static class MonstersStop
 {
     private const int ToARow = 7;
 
-    private static readonly Mesh Ground = MeshBuilder.Plain(
-        "Parade ground",
-        m => m.Tile(default, 300, 300, Palette.Asphalt)
-    );
+    // A stretch of worn road, turned off the camera's axes as the maps' streets are, with a pavement behind.
+    private static readonly GroundPainter Ground = PaintGround();
 
     private static IEnumerable<string> Ids =>
         World
@@ -41,7 +40,7 @@ public static class MonstersStop
     internal static void BuildStage(SceneObject root, Vector3 eye)
     {
         World.View.Quality = QualityLevel.High;
-        root.AddChild("Ground").Add(new Model(Ground, new(Shaders.Ground)));
+        Ground.AddTo(root);
         root.AddChild("Camera", eye)
             .Add(
                 new Camera
@@ -55,6 +54,20 @@ public static class MonstersStop
         SceneObject sun = root.AddChild("Sun");
         sun.Euler = new(38, 60, 0);
         sun.Add(new Light(LightKind.Sun) { Color = Color.FromLinear(1, 0.76f, 0.5f), Intensity = 2 });
+    }
+
+    private static GroundPainter PaintGround()
+    {
+        const float Turn = 24;
+        var ground = new GroundPainter(Surfaces.Asphalt, reach: 96, yaw: Turn);
+        Vector2[] pavement =
+        [
+            .. Outlines
+                .Rectangle(new(0, 40), new(240, 22))
+                .Select(p => Rotations.Yaw(Turn).Turn(p.AtHeight(0)).OnMap()),
+        ];
+        ground.Paint(new(Surfaces.Paving, pavement, default, Turn));
+        return ground;
     }
 
     internal static void FallNight(SceneObject stage)
