@@ -21,7 +21,7 @@ public static class MonsterAttacksStop
         {
             visit.StartOver(setup);
             var arena = new Arena(visit);
-            visit.Build(root => MonstersStop.BuildStage(root, new(0, 21, -17)));
+            visit.Build(root => MonstersStop.BuildStage(root, Eye(cast)));
             visit.Build(root => root.Add(new Overlay()).Owner.Add(new EnemyHpManager()));
             arena.Role.StartInvincible();
 
@@ -34,6 +34,13 @@ public static class MonsterAttacksStop
                 monster.enemyController.ChangeState(StateTypeEnum.EA, attack);
             Fight(visit, name, monsters);
         }
+    }
+
+    // Near enough that the smallest brawl fills the picture, far enough for the longest reach.
+    private static Vector3 Eye((string Id, int Attack)[] cast)
+    {
+        float reach = cast.Max(one => DataCenter.Instance.GetMonsterArgs(one.Id)!.AttackRange);
+        return Vector3.Normalize(new(0, 21, -17)) * Math.Clamp(8 + reach * 2.4f, 13, 27);
     }
 
     // Each stands just in range, and strikes only when it is told to.
