@@ -21,13 +21,19 @@ public static class PropsStop
         Shoot(visit, "opening", after: 12);
         Shoot(visit, "contents", after: 7.5);
 
-        OilBase barrel = CalmLevel.All<OilBase>()[0];
+        OilBase barrel = CalmLevel.All<OilBase>().First(InTheOpen);
         level.MoveTo(barrel.Owner.Position - Vector3.UnitZ * (OilBase.Radius + 1));
         TimeLightSystem.s_Singleton!.NetNowRain(TimeLightSystem.LongestRain);
         visit.Advance(8);
         barrel.DoDamageBoom();
         Shoot(visit, "barrel", after: 0.25);
     }
+
+    // Open ground between the barrel and the camera, so that no roof hides the blast or the role.
+    private static bool InTheOpen(OilBase barrel) =>
+        Enumerable
+            .Range(1, 8)
+            .All(step => World.Navigation.HasRoomAt(barrel.Owner.Position - Vector3.UnitZ * (OilBase.Radius + step)));
 
     private static void Shoot(Visit visit, string name, double after)
     {
