@@ -102,7 +102,8 @@ public static class Surfaces
 
     private static void PaintAsphalt(GroundBrush brush)
     {
-        brush.Hazes(130, 3.8f, 0.28f, Color.Hex(0x3A3E49), Color.Hex(0x69696E));
+        // Small, faint wear: broad strong hazes read as cloud shadow from the camera's height.
+        brush.Hazes(170, 2.4f, 0.16f, Color.Hex(0x3D414C), Color.Hex(0x66666C));
         for (int i = 0; i < 9; i++)
         {
             var (corner, size) = (
@@ -112,7 +113,7 @@ public static class Surfaces
             brush.Rectangle(corner - new Vector2(0.06f), size + new Vector2(0.12f), Fissure.WithAlpha(0.16f));
             brush.Rectangle(corner, size, brush.Dice.Pick(Color.Hex(0x434751), Color.Hex(0x5C5F67)).WithAlpha(0.6f));
         }
-        brush.Hazes(16, 1.6f, 0.25f, Grime);
+        brush.Hazes(16, 0.9f, 0.2f, Grime);
         brush.Blots(1500, 0.1f, 0.3f, Color.Hex(0x3A3E49), Color.Hex(0x6E7078));
         brush.Cracks(26, Fissure);
     }
