@@ -42,10 +42,15 @@ public sealed class WeaponsStop
         visit.StartOver(visit.Setup);
         arena = new Arena(visit, weapon: weapon);
         SceneObject stage = visit.Build(root => MonstersStop.BuildStage(root, MapSpots.CameraOffset));
-        if (night)
-            MonstersStop.FallNight(stage);
         arena.Role.Owner.Position = Stand;
         arena.Role.Owner.LookAt(Mark);
+        if (night)
+        {
+            // As a player fights at night: by the flashlight, in the role's own pool of light.
+            MonstersStop.FallNight(stage);
+            JwEventCenter.Instance.SendEvent(Define.EvtId_MoonComing);
+            arena.Role.Owner.Child("Flashligh").Active = true;
+        }
         monsters = Array.ConvertAll(Pack, each => arena.SpawnDummy(each.Place, monster: each.Id));
     }
 
