@@ -26,6 +26,19 @@ public sealed class AmbienceTests : GameTest
         Assert.False(sky.isRain || sky.rainEffect.Active);
     }
 
+    [Fact]
+    public void HoursThatComeFasterThanTheLightCanFadeLeaveTheSkyOneChangeBehindAtMost()
+    {
+        _ = new CalmLevel(Game);
+        TimeLightSystem sky = TimeLightSystem.s_Singleton!;
+        for (int hour = 9; hour <= 23; hour++)
+            sky.ChangeEnvironmentLight(hour);
+        Game.Advance(1);
+
+        // From the morning to the evening's light at once, and on toward midnight's.
+        Assert.Equal(1, World.View.Atmosphere.Darkness);
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(0, 0)]

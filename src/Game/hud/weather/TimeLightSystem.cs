@@ -19,6 +19,10 @@ public sealed partial class TimeLightSystem : Component
     private Color remberColor;
     private Color tempColor;
 
+    // The last change of light, for an hour that begins before it has faded in.
+    private readonly List<Tween> fades = [];
+    private Action? arrive;
+
     /// <summary>The sun. It shines the way this component's object faces.</summary>
     public required Light m_Light { get; init; }
     public required LightArgs[] lightArgs { get; init; }
@@ -114,26 +118,53 @@ public sealed partial class TimeLightSystem : Component
 
     private void ChangeTimeType(int index)
     {
+        ArriveNow();
         LightArgs dry = lightArgs[index];
         float seconds = hourTime * dry.hours;
+        Quaternion angle = Rotations.Euler(dry.lightAngle);
         if (index == MidnightPreset)
             Owner.LocalEuler = dry.lightAngle;
         else
-            Owner.TweenRotation(Rotations.Euler(dry.lightAngle), seconds).Ease(Easing.Linear);
+            fades.Add(Owner.TweenRotation(angle, seconds).Ease(Easing.Linear));
 
         var (intensity, shadow, sunSeconds) = isRain
             ? (RainSunStrength, RainSunStrength, RainSunSeconds)
             : (dry.lightIntensity, dry.shadowStrength, seconds);
-        Fade(m_Light.Intensity, intensity, sunSeconds, value => m_Light.Intensity = value);
-        Fade(m_Light.ShadowStrength, shadow, sunSeconds, value => m_Light.ShadowStrength = value);
+        Change(m_Light.Intensity, intensity, sunSeconds, value => m_Light.Intensity = value);
+        Change(m_Light.ShadowStrength, shadow, sunSeconds, value => m_Light.ShadowStrength = value);
 
         LightArgs light = isRain ? rainlightArgs[index] : dry;
-        Fade(m_Light.Color, light.lightColor, seconds, color => m_Light.Color = color);
-        Fade(ambientSkyColor, light.ambientColor, seconds, color => ambientSkyColor = color);
-        Fade(fogColor, light.fogColor, seconds, color => fogColor = color);
-        Fade(startFogDic, light.fogStart, seconds, value => startFogDic = value);
-        Fade(endFogDic, light.fogEnd, seconds, value => endFogDic = value);
+        Change(m_Light.Color, light.lightColor, seconds, color => m_Light.Color = color);
+        Change(ambientSkyColor, light.ambientColor, seconds, color => ambientSkyColor = color);
+        Change(fogColor, light.fogColor, seconds, color => fogColor = color);
+        Change(startFogDic, light.fogStart, seconds, value => startFogDic = value);
+        Change(endFogDic, light.fogEnd, seconds, value => endFogDic = value);
+
+        arrive = () =>
+        {
+            Owner.Rotation = angle;
+            (m_Light.Intensity, m_Light.ShadowStrength, m_Light.Color) = (intensity, shadow, light.lightColor);
+            (ambientSkyColor, fogColor) = (light.ambientColor, light.fogColor);
+            (startFogDic, endFogDic) = (light.fogStart, light.fogEnd);
+        };
     }
+
+    // Each change fades in over the hours that its light lasts, so it is over by the next, unless hours come faster
+    // than that: a guest's clock catches up with the host's after the shop. Two fades at once would fight over the
+    // light and leave the sky hours behind the clock, so the last change is finished before the next begins.
+    private void ArriveNow()
+    {
+        if (fades.Any(fade => fade.IsAlive))
+            arrive?.Invoke();
+        fades.ForEach(fade => fade.Kill());
+        fades.Clear();
+    }
+
+    private void Change(float from, float to, float seconds, Action<float> set) =>
+        fades.Add(Fade(from, to, seconds, set));
+
+    private void Change(Color from, Color to, float seconds, Action<Color> set) =>
+        fades.Add(Fade(from, to, seconds, set));
 
     private Tween Fade(float from, float to, float seconds, Action<float> set) =>
         World.Tweens.Number(Owner, from, to, seconds, set).Ease(Easing.Linear);
