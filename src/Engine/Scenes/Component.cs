@@ -64,9 +64,6 @@ public abstract class Component
 
     public void StopSequences() => SequenceEpoch++;
 
-    /// <summary>Removes this component from its object at the end of the frame. Harmless twice.</summary>
-    public void Destroy() => World.Objects.Doom(this);
-
     /// <summary>Once, when the object is first active in the world; template fields are already set.</summary>
     protected virtual void OnCreated() { }
 

@@ -18,6 +18,4 @@ public readonly record struct LayerSet(uint Bits)
     public bool Contains(int layer) => (Bits >> layer & 1) != 0;
 
     public LayerSet With(int layer) => new(Bits | 1u << layer);
-
-    public LayerSet Without(int layer) => new(Bits & ~(1u << layer));
 }

@@ -10,7 +10,6 @@ public sealed class SceneGraph
     private readonly HookList lateFrameHooks = new(Hook.OnLateFrame);
     private readonly Queue<Component> awaitingStart = [];
     private readonly Queue<SceneObject> doomedObjects = [];
-    private readonly Queue<Component> doomedComponents = [];
 
     /// <summary>The objects that have no parent.</summary>
     public IReadOnlyList<SceneObject> Roots => roots;
@@ -112,12 +111,6 @@ public sealed class SceneGraph
 
     internal void Doom(SceneObject doomed) => doomedObjects.Enqueue(doomed);
 
-    internal void Doom(Component doomed)
-    {
-        doomed.IsDoomed = true;
-        doomedComponents.Enqueue(doomed);
-    }
-
     internal void DestroySceneObjects()
     {
         // A destroy hook may make or detach objects; they belong to the scene that is ending.
@@ -131,9 +124,6 @@ public sealed class SceneGraph
 
     internal void RemoveDestroyed()
     {
-        while (doomedComponents.TryDequeue(out Component? component))
-            component.Owner.Remove(component);
-
         if (doomedObjects.Count == 0)
             return;
         while (doomedObjects.TryDequeue(out SceneObject? doomed))

@@ -48,10 +48,4 @@ public sealed partial class SceneObject
 
     public IEnumerable<T> GetAllBelow<T>(bool includeInactive = false)
         where T : class => SelfAndBelow(includeInactive).SelectMany(each => each.components.OfType<T>());
-
-    internal void Remove(Component component)
-    {
-        component.Finish();
-        components.Remove(component);
-    }
 }

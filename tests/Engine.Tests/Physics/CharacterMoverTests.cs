@@ -77,7 +77,8 @@ public sealed class CharacterMoverTests : PhysicsTest
 
     private void Walk(Vector3 velocity, int steps)
     {
-        EachStep legs = mover.Owner.Add(new EachStep(() => mover.Move(velocity)));
+        SceneObject legs = World.Objects.Create("Legs");
+        legs.Add(new EachStep(() => mover.Move(velocity)));
         Step(steps);
         legs.Destroy();
     }
