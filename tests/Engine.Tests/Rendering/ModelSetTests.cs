@@ -46,7 +46,7 @@ public sealed class ModelSetTests : WorldTest
         AssertChanges(() => model.Mesh = Rod(100), shown: true);
         AssertChanges(() => map.Active = false, shown: false);
         AssertChanges(() => map.Active = true, shown: true);
-        camera.Layers = LayerSet.All.Without(0);
+        camera.Layers = new LayerSet(~1u);
         Assert.Empty(Find());
         camera.Layers = LayerSet.All;
         AssertChanges(map.Destroy, shown: false);
