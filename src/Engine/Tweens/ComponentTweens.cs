@@ -13,16 +13,6 @@ public static class ComponentTweens
         (l, to) => l.Intensity = to,
         float.Lerp
     );
-    private static readonly TweenProperty<Light, float> ShadowStrength = new(
-        l => l.ShadowStrength,
-        (l, to) => l.ShadowStrength = to,
-        float.Lerp
-    );
-    private static readonly TweenProperty<Light, Color> LightColor = new(
-        l => l.Color,
-        (l, to) => l.Color = to,
-        Color.Lerp
-    );
     private static readonly TweenProperty<Skin, Color> Rim = new(
         s => s.RimColor,
         (s, to) => s.RimColor = to,
@@ -39,12 +29,6 @@ public static class ComponentTweens
 
     public static Tween TweenIntensity(this Light light, float to, float seconds) =>
         World.Tweens.Start(light.Owner, light, Intensity, to, seconds);
-
-    public static Tween TweenShadowStrength(this Light light, float to, float seconds) =>
-        World.Tweens.Start(light.Owner, light, ShadowStrength, to, seconds);
-
-    public static Tween TweenColor(this Light light, Color to, float seconds) =>
-        World.Tweens.Start(light.Owner, light, LightColor, to, seconds);
 
     public static Tween TweenRim(this Skin skin, Color to, float seconds) =>
         World.Tweens.Start(skin.Owner, skin, Rim, to, seconds);

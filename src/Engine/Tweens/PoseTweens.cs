@@ -43,14 +43,6 @@ public static class PoseTweens
     {
         IsPose = true,
     };
-    private static readonly TweenProperty<SceneObject, Quaternion> LocalRotation = new(
-        o => o.LocalRotation,
-        (o, to) => o.LocalRotation = to,
-        ShortestWay
-    )
-    {
-        IsPose = true,
-    };
     private static readonly TweenProperty<SceneObject, Vector3> Scale = new(
         o => o.LocalScale,
         (o, to) => o.LocalScale = to,
@@ -73,10 +65,6 @@ public static class PoseTweens
     /// <summary>Turns the shortest way.</summary>
     public static Tween TweenRotation(this SceneObject turned, Quaternion to, float seconds) =>
         World.Tweens.Start(turned, turned, Rotation, to, seconds);
-
-    /// <inheritdoc cref="TweenRotation"/>
-    public static Tween TweenLocalRotation(this SceneObject turned, Quaternion to, float seconds) =>
-        World.Tweens.Start(turned, turned, LocalRotation, to, seconds);
 
     public static Tween TweenScale(this SceneObject scaled, Vector3 to, float seconds) =>
         World.Tweens.Start(scaled, scaled, Scale, to, seconds);

@@ -30,9 +30,6 @@ public sealed class TweenRunner
     public Tween Number(SceneObject anchor, float from, float to, float seconds, Action<float> set) =>
         Feed(anchor, from, to, seconds, set, Callbacks.Number);
 
-    public Tween Vector(SceneObject anchor, Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
-        Feed(anchor, from, to, seconds, set, Callbacks.Vector);
-
     public Tween Color(SceneObject anchor, Color from, Color to, float seconds, Action<Color> set) =>
         Feed(anchor, from, to, seconds, set, Callbacks.Tint);
 
@@ -152,7 +149,6 @@ public sealed class TweenRunner
     private static class Callbacks
     {
         public static readonly TweenProperty<Action<float>, float> Number = Of<float>(float.Lerp);
-        public static readonly TweenProperty<Action<Vector3>, Vector3> Vector = Of<Vector3>(Vector3.Lerp);
         public static readonly TweenProperty<Action<Color>, Color> Tint = Of<Color>(Maths.Color.Lerp);
 
         private static TweenProperty<Action<T>, T> Of<T>(Func<T, T, float, T> blend)

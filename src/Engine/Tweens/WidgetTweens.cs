@@ -30,9 +30,6 @@ public static class WidgetTweens
     public static Tween TweenFill(this ImageBox image, float to, float seconds) =>
         World.Tweens.Start(image.Owner, image, Fill, to, seconds);
 
-    public static Tween TweenAnchoredPosition(this Widget widget, Vector2 to, float seconds) =>
-        widget.Owner.TweenLocalPosition(new(to - widget.Place.Offset, 0), seconds);
-
     public static Tween TweenTyped(this Label label, string text, float seconds) =>
         World.Tweens.TypedText(label.Owner, text, seconds, shown => label.Text = shown);
 
