@@ -27,9 +27,6 @@ public sealed class Pose
 
     public Pose With(string path, BonePose pose) => new(bones.SetItem(path, pose));
 
-    /// <summary>This pose, but for the objects that <paramref name="other"/> names.</summary>
-    public Pose With(Pose other) => new(bones.SetItems(other.bones));
-
     public Pose Move(string path, Vector3 offset) => With(path, this[path] with { Position = offset });
 
     public Pose Turn(string path, float pitch, float yaw = 0, float roll = 0) =>
