@@ -7,8 +7,6 @@ public readonly record struct Between(float Least, float Most)
 
     public static implicit operator Between((float Least, float Most) range) => new(range.Least, range.Most);
 
-    public static Between operator *(Between range, float factor) => new(range.Least * factor, range.Most * factor);
-
     internal float Draw(Dice dice) => dice.Range(Least, Most);
 }
 
