@@ -16,9 +16,6 @@ internal struct Volume
     public float Radius;
     public bool IsBox;
 
-    /// <summary>From the centre to the upper end of the spine.</summary>
-    public readonly Vector3 Spine => Up * Half.Y;
-
     public readonly Bounds Bounds
     {
         get
