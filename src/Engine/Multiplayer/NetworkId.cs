@@ -5,7 +5,5 @@ namespace SmallHours.Engine.Multiplayer;
 /// <summary>Names one networked object on every device of a match. The default value names none.</summary>
 public readonly record struct NetworkId(uint Value)
 {
-    public bool IsEmpty => Value == 0;
-
     public override string ToString() => Value.ToString(CultureInfo.InvariantCulture);
 }
