@@ -77,13 +77,10 @@ internal sealed class ImageBrush(QuadBatch batch, SpriteAtlas atlas, TextureCach
             return;
         }
 
-        ScreenArea part = image.FillDirection switch
-        {
-            FillDirection.Rightward => new(Vector2.Zero, new(fill, 1)),
-            FillDirection.Leftward => new(new(1 - fill, 0), Vector2.One),
-            FillDirection.Upward => new(Vector2.Zero, new(1, fill)),
-            _ => new(new(0, 1 - fill), Vector2.One),
-        };
+        ScreenArea part =
+            image.FillDirection == FillDirection.Leftward
+                ? new(new(1 - fill, 0), Vector2.One)
+                : new(Vector2.Zero, new(fill, 1));
         if (image.Picture is not null)
         {
             quad.Part = part;

@@ -4,8 +4,6 @@ public enum FillDirection
 {
     Rightward,
     Leftward,
-    Upward,
-    Downward,
 
     /// <summary>From twelve o'clock.</summary>
     Clockwise,
