@@ -5,8 +5,6 @@ public static partial class Icons
 {
     public static readonly Icon Close = new Icon().Line("M5 5L19 19M19 5L5 19", 3.2f);
     public static readonly Icon Tick = new Icon().Line("M3.4 12.8L9.4 18.6L20.8 5.8", 3.4f);
-    public static readonly Icon Plus = new Icon().Line("M12 3.6V20.4M3.6 12H20.4", 3.6f);
-    public static readonly Icon Minus = new Icon().Line("M3.6 12H20.4", 3.6f);
     public static readonly Icon Back = new Icon().Line("M21 12H3.6M11 4.4L3.4 12L11 19.6", 3.2f);
     public static readonly Icon ChevronLeft = new Icon().Line("M16 3.4L7.4 12L16 20.6", 3.4f);
     public static readonly Icon ChevronRight = new Icon().Line("M8 3.4L16.6 12L8 20.6", 3.4f);
@@ -39,7 +37,6 @@ public static partial class Icons
         .Cut(Disc(12, 15.2f, 2))
         .Cut("M12 16V19.2", 1.7f);
     public static readonly Icon Star = new Icon().Fill(StarPath).Line(StarPath, 2);
-    public static readonly Icon StarOutline = new Icon().Line(StarPath, 1.8f);
     public static readonly Icon Cart = new Icon()
         .Line("M1.4 3H4.4L7.8 16.4H19.6", 2.2f)
         .Fill("M5 5.4H23L20.4 13.6H7Z")
@@ -78,10 +75,6 @@ public static partial class Icons
     public static readonly Icon Crown = new Icon()
         .Fill("M1.4 5.4L7.2 10.6L12 2.6L16.8 10.6L22.6 5.4L20.2 17.4H3.8Z")
         .Fill(Box(3.8f, 18.8f, 16.4f, 2.8f, 0.8f));
-    public static readonly Icon Ranking = new Icon()
-        .Fill(Box(8.8f, 4, 6.4f, 18, 1))
-        .Shade(Box(1.2f, 10, 6.4f, 12, 1))
-        .Shade(Box(16.4f, 14, 6.4f, 8, 1));
     public static readonly Icon Calendar = new Icon()
         .Fill(Box(2, 3.6f, 20, 19, 2.6f))
         .Cut(Box(4.2f, 9.4f, 15.6f, 11, 0.8f))
@@ -94,14 +87,10 @@ public static partial class Icons
     public static readonly Icon Sound = new Icon()
         .Fill(SpeakerPath)
         .Line("M15.4 8.4A5 5 0 0 1 15.4 15.6M18.4 4.8A9.8 9.8 0 0 1 18.4 19.2", 2);
-    public static readonly Icon Mute = new Icon().Fill(SpeakerPath).Line("M15.8 9L21.8 15M21.8 9L15.8 15", 2.2f);
     public static readonly Icon Music = new Icon()
         .Fill(Disc(5.8f, 18.6f, 3.6f))
         .Fill(Disc(17.8f, 16.2f, 3.6f))
         .Fill("M7.2 4.2L21.4 1.4V16.2H19.2V6.6L9.4 8.6V18.6H7.2Z");
-    public static readonly Icon Globe = new Icon()
-        .Line(Disc(12, 12, 10), 2)
-        .Line("M12 2C5.6 7 5.6 17 12 22C18.4 17 18.4 7 12 2M3 8.6H21M3 15.4H21", 1.6f);
     public static readonly Icon Monitor = new Icon()
         .Line(Box(2, 3.4f, 20, 13.6f, 1.6f), 2.2f)
         .Line("M12 17V21M7.4 21.2H16.6", 2.2f)
@@ -118,7 +107,6 @@ public static partial class Icons
     public static readonly Icon Exit = new Icon()
         .Line("M11 3H3.4V21H11", 2.4f)
         .Line("M9.4 12H21.4M16.6 7L21.6 12L16.6 17", 2.6f);
-    public static readonly Icon Mail = new Icon().Fill(Box(1, 4, 22, 16, 2.2f)).Cut("M2.6 6.4L12 13.6L21.4 6.4", 1.6f);
     public static readonly Icon Info = new Icon()
         .Fill(Disc(12, 12, 11))
         .Cut(Disc(12, 6.8f, 1.7f))

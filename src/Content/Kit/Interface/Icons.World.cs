@@ -71,7 +71,6 @@ public static partial class Icons
         .Cut(Disc(9.4f, 11.4f, 7.8f))
         .Fill(Disc(9.4f, 11.4f, 6.8f))
         .Shade("M9.4 11.8A1.4 1.4 0 0 1 9.4 9A3.1 3.1 0 0 1 9.4 15.2A4 4 0 0 1 5.4 11.2", 1.4f);
-    public static readonly Icon Eye = new Icon().Fill(EyePath).Cut(Disc(12, 12, 4.8f)).Fill(Disc(12, 12, 2.6f));
     public static readonly Icon Blind = new Icon()
         .Fill(EyePath)
         .Cut(Disc(12, 12, 4.8f))
