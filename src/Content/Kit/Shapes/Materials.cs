@@ -9,9 +9,6 @@ public static class Materials
     /// <summary>Scenery that is tall enough to hide the player, and so gives way.</summary>
     public static readonly Material Tall = new(Shaders.Standard) { YieldsToFocus = true };
 
-    /// <summary>Contact shadows and stains, over the ground's own markings.</summary>
-    public static readonly Material Decal = new(Shaders.Decal) { Order = -1 };
-
     public static readonly Material Unlit = new(Shaders.Unlit);
     public static readonly Material Additive = new(Shaders.Additive) { Order = 1 };
 }
