@@ -11,9 +11,6 @@ internal sealed class CueSheet
     public const string MusicFolder = "Audio/Music/";
     public const string Suffix = "_pfb";
 
-    /// <summary>The range of a sound that is heard alike everywhere.</summary>
-    public const float Everywhere = 0;
-
     public List<SoundCue> Cues { get; } = [];
 
     /// <summary>Something that happens in the world. The louder it is, the further it carries.</summary>
