@@ -6,7 +6,6 @@ namespace SmallHours.Content.Characters.Monsters;
 /// <summary>How a monster looks and walks. It has no rules, so a scene can use one as an extra.</summary>
 public sealed class Creature(Figure figure, Bearing bearing, float speed)
 {
-    public Figure Figure => figure;
     public Physique Physique => figure.Physique;
     public Bearing Bearing => bearing;
 
