@@ -21,16 +21,8 @@ public sealed class PreparedTween(float seconds, Action<SceneObject, float> show
 
     public bool IsPlaying => playing.IsAlive;
 
-    public static PreparedTween Move(
-        Vector3 fromLocal,
-        Vector3 toLocal,
-        float seconds,
-        Easing easing = Easing.OutQuad
-    ) =>
-        new(seconds, (moved, amount) => moved.LocalPosition = Vector3.Lerp(fromLocal, toLocal, amount))
-        {
-            Easing = easing,
-        };
+    public static PreparedTween Move(Vector3 fromLocal, Vector3 toLocal, float seconds) =>
+        new(seconds, (moved, amount) => moved.LocalPosition = Vector3.Lerp(fromLocal, toLocal, amount));
 
     public static PreparedTween Scale(float from, float to, float seconds, Easing easing = Easing.OutQuad) =>
         new(seconds, (scaled, amount) => scaled.LocalScale = new(float.Lerp(from, to, amount))) { Easing = easing };

@@ -141,7 +141,8 @@ public sealed class TweenTests : WorldTest
     public void APreparedTweenTurnsRoundWhereItIsEvenWhilePaused()
     {
         World.Clock.Scale = 0;
-        PreparedTween slide = thing.Add(PreparedTween.Move(new(10, 0, 0), Vector3.Zero, 1, Easing.Linear));
+        PreparedTween slide = thing.Add(PreparedTween.Move(new(10, 0, 0), Vector3.Zero, 1));
+        slide.Easing = Easing.Linear;
         Assert.Equal(10, thing.Position.X);
         slide.PlayForward();
         Play(0.6);
