@@ -19,7 +19,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => Bytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
-    public static Color Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+    public static Color Bytes(byte r, byte g, byte b) => new(r / 255f, g / 255f, b / 255f);
 
     public static Color FromLinear(float r, float g, float b) =>
         new(MathF.Pow(r, 1 / Gamma), MathF.Pow(g, 1 / Gamma), MathF.Pow(b, 1 / Gamma));
