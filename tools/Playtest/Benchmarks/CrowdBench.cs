@@ -45,14 +45,14 @@ public static class CrowdBench
         times.Clear();
         long received = BytesReceived(party);
         Chase(game, TimedSteps);
-        times.Sort();
+        Spread spread = Spread.Of(times, digits: 3);
 
         var result = new
         {
             enemies = Horde.enemyDic.Count,
             chasing = Horde.enemyDic.Keys.Count(id => Horde.EnemyOf(id)!.enemyController.roleTarget is not null),
-            medianMs = Math.Round(times[times.Count / 2], 3),
-            p99Ms = Math.Round(times[times.Count * 99 / 100], 3),
+            medianMs = spread.MedianMs,
+            p99Ms = spread.P99Ms,
             kilobytesPerSecond = Math.Round(
                 (BytesReceived(party) - received) / 1000.0 / (times.Count * game.FrameLength),
                 1

@@ -39,11 +39,11 @@ public static class FrameBench
 
         visit.Host.DrawsOnlyCaptures = false;
         double[] frames = [.. Enumerable.Range(0, WarmUpFrames + TimedFrames).Select(_ => TimeFrame(visit))];
-        double[] sorted = [.. frames.Skip(WarmUpFrames).Order()];
+        Spread spread = Spread.Of(frames.Skip(WarmUpFrames), digits: 1);
         var result = new
         {
-            medianMs = Math.Round(sorted[TimedFrames / 2], 1),
-            p99Ms = Math.Round(sorted[TimedFrames * 99 / 100], 1),
+            medianMs = spread.MedianMs,
+            p99Ms = spread.P99Ms,
             drawCalls = Gpu.DrawCalls,
             triangles = Gpu.Triangles,
             firstFrameMs = Math.Round(frames[0]),

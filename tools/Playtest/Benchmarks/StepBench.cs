@@ -31,10 +31,11 @@ public static class StepBench
         Siege siege = Siege.Stage(game, enemies);
         Report.Progress($"Timing {TimedSteps} steps with {enemies} enemies.");
         var (times, bytesPerStep) = Measure(game.Loop);
+        Spread spread = Spread.Of(times, digits: 3);
         var result = new
         {
-            medianMs = Math.Round(times[TimedSteps / 2], 3),
-            p99Ms = Math.Round(times[TimedSteps * 99 / 100], 3),
+            medianMs = spread.MedianMs,
+            p99Ms = spread.P99Ms,
             bytesPerStep,
             kills = siege.Kills,
             errors = game.Faults.Count,
@@ -42,7 +43,7 @@ public static class StepBench
         return Report.Finish(result, result.errors == 0);
     }
 
-    private static (double[] SortedTimes, long BytesPerStep) Measure(GameLoop loop)
+    private static (double[] Times, long BytesPerStep) Measure(GameLoop loop)
     {
         for (int i = 0; i < WarmUpSteps; i++)
             loop.Advance(StepSeconds);
@@ -56,7 +57,6 @@ public static class StepBench
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Array.Sort(times);
         return (times, allocated / TimedSteps);
     }
 }
