@@ -23,7 +23,13 @@ internal static class WireType
             SymbolDisplayMiscellaneousOptions.IncludeNullableReferenceTypeModifier
         );
 
-    public static bool IsSupported(ITypeSymbol type) => type.TypeKind == TypeKind.Enum || Names.Contains(type.Name);
+    // A scene object may already be gone on the device that reads it, so it travels only as SceneObject?.
+    public static bool IsSupported(ITypeSymbol type) =>
+        type.TypeKind == TypeKind.Enum
+        || (
+            Names.Contains(type.Name)
+            && type is not { Name: "SceneObject", NullableAnnotation: not NullableAnnotation.Annotated }
+        );
 
     public static string Spell(ITypeSymbol type) => type.ToDisplayString(InFull);
 
@@ -34,8 +40,6 @@ internal static class WireType
         type switch
         {
             { TypeKind: TypeKind.Enum } => $"__reader.ReadEnumerator<{Spell(type)}>()",
-            { Name: "SceneObject", NullableAnnotation: not NullableAnnotation.Annotated } =>
-                "__reader.ReadKnownSceneObject()",
             _ => $"__reader.Read{type.Name}()",
         };
 }

@@ -82,8 +82,6 @@ public sealed class MessageReader
     /// <summary>This device's copy, or null if it has none.</summary>
     public SceneObject? ReadSceneObject() => World.Network.Find(ReadNetworkId());
 
-    public SceneObject ReadKnownSceneObject() => ReadSceneObject() ?? Refused<SceneObject>(null!);
-
     internal void Open(ArraySegment<byte> bytes) => (batch, messageEnd) = (bytes, 0);
 
     /// <summary>Goes on to the next message. False at the end of the batch, or where it stops making sense.</summary>
