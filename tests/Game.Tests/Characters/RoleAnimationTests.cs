@@ -39,7 +39,7 @@ public sealed class RoleAnimationTests : GameTest
             role.StopGrenade();
             Game.Advance(4.5);
 
-            Hold hold = Holds.Named(role.GetCurrectWeaponAniType());
+            Hold hold = Assert.Single(Holds.All, each => each.Name == role.GetCurrectWeaponAniType());
             Assert.Equal(RoleAnimation.IdleState(hold.Name), role.myAnim.StateName(RoleAnimation.WeaponLayer));
             Assert.False(role.NeedReload || role.InReloading);
             Assert.True(Vector3.Dot(role.GetWeapon().Forward, role.Owner.Forward) > 0.99f);

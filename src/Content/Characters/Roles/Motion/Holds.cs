@@ -31,6 +31,4 @@ public static class Holds
     };
 
     public static IReadOnlyList<Hold> All { get; } = [Pistol, Rifle, Shotgun, Heavy, Launcher];
-
-    public static Hold Named(string aniType) => All.Single(hold => hold.Name == aniType);
 }
