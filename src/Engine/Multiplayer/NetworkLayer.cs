@@ -40,7 +40,7 @@ public sealed class NetworkLayer
     /// </summary>
     public SceneObject Spawn(string path, Vector3 position, Quaternion rotation) =>
         (Session as HostSession ?? throw new InvalidOperationException("Only the host of a room spawns."))
-            .Spawn(path, position, rotation, Purpose.Scenery)
+            .Spawn(path, position, rotation)
             .Owner;
 
     /// <inheritdoc cref="Spawn(string, Vector3, Quaternion)"/>

@@ -85,9 +85,10 @@ internal sealed partial class HostSession : Session
         }
     }
 
-    public SharedObject Spawn(string path, Vector3 position, Quaternion rotation, Purpose purpose)
+    /// <summary>Something of the scene's, which nobody owns.</summary>
+    public SharedObject Spawn(string path, Vector3 position, Quaternion rotation)
     {
-        SharedObject shared = Build(path, position, rotation, purpose, owner: null);
+        SharedObject shared = Build(path, position, rotation, Purpose.Scenery, owner: null);
         Publish(shared);
         return shared;
     }
