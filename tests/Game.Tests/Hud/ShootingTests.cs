@@ -113,6 +113,9 @@ public sealed class ShootingTests : HudTest
         Release(Key.LeftButton, 0.5);
 
         Assert.Equal((fired, false, false), (Fired, Role.isRunOrWalk, Hud.Shot.isMT));
+
+        Game.Hold(Key.LeftButton, 0.5);
+        Assert.True(Fired > fired, "The first press after the interruption did not fire.");
     }
 
     [Fact]
