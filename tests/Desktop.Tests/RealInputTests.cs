@@ -42,6 +42,37 @@ public sealed class RealInputTests : WindowTest
         Do("mousemove 60 30 click 1", until: () => buttonClicks == InstantClicks + 4);
     }
 
+    [Fact]
+    public void AReleaseOverAnotherWindowCostsNoPress()
+    {
+        Visit.Build(root =>
+        {
+            root.Add(new Overlay());
+            root.Add(recorder);
+        });
+        Visit.Shot();
+        using var other = new ForeignWindow(Display.Name, 300, 300, 200, 100);
+
+        // Held, then let go over the other window once it has the focus; then a press and a hold in the game.
+        Do("mousemove 900 600 mousedown 1", until: () => recorder.Shots == 1);
+        LetGoOver(other);
+        Do("mousemove 900 600 mousedown 1", until: () => recorder.Shots == 2);
+        Do("mouseup 1", until: () => !World.Input.IsHeld(Key.LeftButton));
+
+        // The same, with a click too quick for a frame to see the button down.
+        Do("mousedown 1", until: () => recorder.Shots == 3);
+        LetGoOver(other);
+        Do("mousemove 900 600 click 1", until: () => recorder.Shots == 4);
+    }
+
+    // xdotool moves relative to the window that a command line has just named, so the moves stand apart.
+    private void LetGoOver(ForeignWindow other)
+    {
+        Do($"windowfocus --sync {other.Id}", until: () => World.Input.LostFocus);
+        Do("mousemove 400 350 mouseup 1", until: () => true);
+        Do("search --name Small.Hours windowfocus --sync", until: () => true);
+    }
+
     private sealed class Recorder : InputReader
     {
         public int Shots { get; private set; }

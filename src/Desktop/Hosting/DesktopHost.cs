@@ -43,6 +43,7 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisp
             else
                 translator.Translate(happened, World.Input);
         }
+        translator.CatchUp(World.Input);
         translator.FollowEditing(World.Widgets.Editing);
         window.Pointer.Show(World.Widgets.PointerPicture);
     }

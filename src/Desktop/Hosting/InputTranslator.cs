@@ -8,6 +8,8 @@ namespace SmallHours.Desktop.Hosting;
 /// <summary>Passes the window's keys, mouse and text on to the world.</summary>
 internal sealed unsafe class InputTranslator(Window window)
 {
+    private readonly UnseenReleases unseen = new(window);
+
     public void Translate(in SDL_Event happened, InputQueue input)
     {
         switch (happened.Type)
@@ -20,6 +22,7 @@ internal sealed unsafe class InputTranslator(Window window)
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when KeyOf(happened.button.Button) is { } key:
                 input.MovePointer(ToScreen(happened.button.x, happened.button.y));
+                unseen.Saw(key, happened.button.down, input);
                 Switch(input, key, happened.button.down);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
@@ -37,8 +40,14 @@ internal sealed unsafe class InputTranslator(Window window)
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.LoseFocus();
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_MOUSE_ENTER:
+                unseen.Check();
+                break;
         }
     }
+
+    /// <summary>Call once a frame, after its events.</summary>
+    public void CatchUp(InputQueue input) => unseen.CatchUp(input);
 
     /// <summary>Keeps the input method to the text entry: at any other time it would swallow the movement keys.</summary>
     public void FollowEditing(TextEntry? entry)
