@@ -93,16 +93,7 @@ public sealed class FirstEveningTests() : HubTest(RunSetup.NewPlayer)
         Player.Read("RunTeach2");
         Game.Tap(Key.Digit1);
 
-        Player.WalkTo(TutorialStep.VendingMachine);
-        Player.Read("BuyTeach1");
-        Player.WalkToward(Course.effect1.Position, until: () => Pupil.Level.ambb.rect.Owner.Active);
-        Game.Tap(Key.E);
-        Game.Advance(1);
-        Game.Tap(Key.Escape);
-        Game.Advance(0.5);
-        Game.Tap(Key.E);
-        Game.AdvanceUntil(() => !Pupil.Level.shop.Owner.Active, within: 2);
-        Player.WalkTo(TutorialStep.LeavingMachine);
+        Player.VisitTheVendingMachine();
 
         Player.WalkTo(TutorialStep.Grenade);
         Player.Read("GreandeTeach1");

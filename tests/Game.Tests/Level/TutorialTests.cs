@@ -153,17 +153,7 @@ public sealed class TutorialTests() : GameTest(RunSetup.NewPlayer)
         Game.Tap(Key.Digit1);
         Assert.Equal(0, Role.DrinkNum);
 
-        Player.WalkTo(TutorialStep.VendingMachine);
-        Player.Read("BuyTeach1");
-        Player.WalkToward(Course.effect1.Position, until: () => Pupil.Level.ambb.rect.Owner.Active);
-        Game.Tap(Key.E);
-        Assert.True(Pupil.Level.shop.Owner.Active);
-        Game.Advance(1);
-        Game.Tap(Key.Escape);
-        Game.Advance(0.5);
-        Game.Tap(Key.E);
-        Game.AdvanceUntil(() => !Pupil.Level.shop.Owner.Active, within: 2);
-        Player.WalkTo(TutorialStep.LeavingMachine);
+        Player.VisitTheVendingMachine();
         Game.AdvanceUntil(() => Hint == "", within: 1.1);
     }
 

@@ -41,6 +41,22 @@ public sealed class Pupil(GameRun game)
         game.Settle();
     }
 
+    /// <summary>From the vending machine's step to the next: opens its shop with E, leaves it, and walks on.</summary>
+    public void VisitTheVendingMachine()
+    {
+        WalkTo(TutorialStep.VendingMachine);
+        Read("BuyTeach1");
+        WalkToward(Panel.noviceBoot.effect1.Position, until: () => Level.ambb.rect.Owner.Active);
+        game.Tap(Key.E);
+        game.AdvanceUntil(() => Level.shop.Owner.Active, within: 0.5, what: "the machine's shop");
+        game.Advance(1);
+        game.Tap(Key.Escape);
+        game.Advance(0.5);
+        game.Tap(Key.E);
+        game.AdvanceUntil(() => !Level.shop.Owner.Active, within: 2, what: "the shop to close");
+        WalkTo(TutorialStep.LeavingMachine);
+    }
+
     /// <summary>Waits until the hint has been typed out.</summary>
     public void Read(string hintKey) =>
         game.AdvanceUntil(() => Hint == Language.Instance.GetText(hintKey), within: 10, what: hintKey);
