@@ -16,19 +16,60 @@ internal sealed class SceneRenderer(Studio studio, int sunTexels = ShadowPass.Fu
     private readonly ShadowPass shadows = new(studio, sunTexels);
     private readonly GpuBuffer sceneBlock = new(BufferTargetARB.UniformBuffer, BufferUsageARB.StreamDraw);
 
+    private SceneUniforms scene;
+    private Bounds contents;
+    private bool fitsShadowsToContents;
+
     /// <summary>Leaves the exposure's target and uniforms bound, for the effects to be drawn on top.</summary>
     /// <param name="fitsShadowsToContents">Sharpens the shadows of a small subject; the map then never holds still.</param>
     public void Draw(in Exposure exposure, bool fitsShadowsToContents = false)
     {
-        var view = new Frustum(exposure.ViewProjection);
-        SceneUniforms scene = Describe(exposure);
-        lights.Fill(exposure, view, ref scene);
-        Bounds contents = Gather(exposure, view);
+        Prepare(exposure, fitsShadowsToContents);
+        DrawShadows(exposure);
+        DrawModels(exposure);
+    }
 
+    /// <summary>
+    /// Finds what is to be drawn, for <see cref="DrawShadows"/> and then <see cref="DrawModels"/>, which a picture too
+    /// large for one frame draws in frames of their own. Each sets up all that it draws with, so that other drawing may
+    /// come in between, as long as it leaves the exposure's target and this renderer alone.
+    /// </summary>
+    /// <inheritdoc cref="Draw" path="/param"/>
+    public void Prepare(in Exposure exposure, bool fitsShadowsToContents = false)
+    {
+        var view = new Frustum(exposure.ViewProjection);
+        scene = Describe(exposure);
+        lights.Fill(exposure, view, ref scene);
+        contents = Gather(exposure, view);
+        this.fitsShadowsToContents = fitsShadowsToContents;
+    }
+
+    /// <summary>The pictures that what is to be drawn is covered with.</summary>
+    public List<IPicture> Pictures()
+    {
+        List<IPicture> pictures = [];
+        foreach (Batch batch in batches.Batches)
+        {
+            if (batch.Key.Material!.Picture is { } picture && !pictures.Contains(picture))
+                pictures.Add(picture);
+        }
+        return pictures;
+    }
+
+    public void DrawShadows(in Exposure exposure)
+    {
         if (exposure.HasShadows && scene.SunShadowStrength > 0 && batches.Batches.Length > 0)
             shadows.DrawSun(exposure, fitsShadowsToContents ? contents : null, ref scene);
         if (exposure.HasShadows && lights.Spot is { ShadowStrength: > 0 })
             shadows.DrawSpot(exposure, lights.SpotViewProjection, ref scene);
+    }
+
+    /// <summary>Leaves the exposure's target and uniforms bound, for the effects to be drawn on top.</summary>
+    public void DrawModels(in Exposure exposure)
+    {
+        // A staged picture is drawn at its first use, which must not fall in the middle of this pass.
+        foreach (Batch batch in batches.Batches)
+            _ = studio.Textures[batch.Key.Material!.Picture];
 
         Features features =
             (exposure.HasShadows ? Features.Shadows : Features.None)
@@ -104,7 +145,7 @@ internal sealed class SceneRenderer(Studio studio, int sunTexels = ShadowPass.Fu
         exposure.View.Models.FindMoving(view, exposure.Camera.Layers, inView);
 
         Vector3? focus = exposure.Focus;
-        Bounds contents = Bounds.Empty;
+        Bounds all = Bounds.Empty;
         batches.Clear();
         foreach (ref readonly Sighting sighting in CollectionsMarshal.AsSpan(inView))
         {
@@ -115,15 +156,11 @@ internal sealed class SceneRenderer(Studio studio, int sunTexels = ShadowPass.Fu
                 technique = Technique.Yielding;
             LightChoice reaching = technique.IsLit ? lights.Reaching(sighting.Bounds) : default;
             batches.Add(sighting, material, technique, Rank(technique, sighting.Bounds, exposure.Eye), reaching);
-            contents = contents.Including(sighting.Bounds);
+            all = all.Including(sighting.Bounds);
         }
         inView.Clear();
         batches.Upload();
-
-        // A staged picture is drawn at its first use, which must not fall in the middle of this pass.
-        foreach (Batch batch in batches.Batches)
-            _ = studio.Textures[batch.Key.Material!.Picture];
-        return contents;
+        return all;
     }
 
     private void Begin(in Exposure exposure, in SceneUniforms scene)

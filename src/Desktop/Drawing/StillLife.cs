@@ -2,41 +2,67 @@ using SmallHours.Desktop.Graphics;
 
 namespace SmallHours.Desktop.Drawing;
 
-/// <summary>Takes a <see cref="StagedPicture"/>: draws it as much too large as can be afforded, and shrinks it.</summary>
+/// <summary>
+/// Takes a <see cref="StagedPicture"/>: draws it as much too large as can be afforded, and shrinks it. A large picture
+/// may hold half a map, which would stall a frame: it is taken in steps, each of which sets up all it draws with.
+/// </summary>
 internal static class StillLife
 {
     private const int LargestSmall = 512;
 
-    public static RenderTarget Take(Studio studio, StagedPicture picture)
-    {
-        // A stage may hold half a map, which the scene on the screen has no use for.
-        Action giveBack = studio.Meshes.Borrow() + studio.Textures.BorrowPainted();
-        RenderTarget print = Draw(studio, picture);
-        giveBack();
-        return print;
-    }
-
-    private static RenderTarget Draw(Studio studio, StagedPicture picture)
+    /// <returns>Null after each step but the last, which gives the picture.</returns>
+    public static IEnumerable<RenderTarget?> Take(Studio studio, StagedPicture picture)
     {
         View stage = picture.SetStage();
-        bool isSmall = Math.Max(picture.Width, picture.Height) <= LargestSmall;
-        int enlargement = (isSmall ? 2 : 1) * (studio.Multisamples ? 2 : 1);
-        Vector2 size = new Vector2(picture.Width, picture.Height) * enlargement;
+        // The scene on the screen has no use for what the stage brought with it, the stage itself included.
+        Action giveBack =
+            studio.Meshes.Borrow(stage.Models.Select(model => model.Mesh))
+            + studio.Textures.BorrowPainted(stage.Models.Select(model => model.Material.Picture).OfType<Picture>())
+            + picture.Release;
+        try
+        {
+            bool isSmall = Math.Max(picture.Width, picture.Height) <= LargestSmall;
+            int enlargement = (isSmall ? 2 : 1) * (studio.Multisamples ? 2 : 1);
+            Vector2 size = new Vector2(picture.Width, picture.Height) * enlargement;
 
-        using var renderer = new SceneRenderer(studio, ShadowPass.FullSunTexels / (isSmall ? 2 : 1));
-        using var darkroom = new Darkroom(studio.Finishing, size);
-        var exposure = new Exposure(stage, stage.Cameras[0], darkroom.Negative, size) { IsTopDown = true };
-        if (picture.IsCutOut)
-            exposure = exposure with { KeepsOpacity = true, Background = Color.Clear };
-        renderer.Draw(exposure, fitsShadowsToContents: true);
-        darkroom.Negative.Texture.MakeMipmaps();
+            using var renderer = new SceneRenderer(studio, ShadowPass.FullSunTexels / (isSmall ? 2 : 1));
+            using var darkroom = new Darkroom(studio.Finishing, size);
+            var exposure = new Exposure(stage, stage.Cameras[0], darkroom.Negative, size) { IsTopDown = true };
+            if (picture.IsCutOut)
+                exposure = exposure with { KeepsOpacity = true, Background = Color.Clear };
 
-        var print = new RenderTarget(picture.Width, picture.Height);
-        if (picture.IsCutOut)
-            studio.Finishing.Run(studio.Finishing.Copy, darkroom.Negative.Texture);
-        else
-            darkroom.Develop(exposure with { Target = print }, smoothsEdges: enlargement == 1);
-        print.Texture.MakeMipmaps();
-        return print;
+            // A small picture costs too little to be worth the wait.
+            bool pauses = !isSmall;
+            renderer.Prepare(exposure, fitsShadowsToContents: true);
+            if (pauses)
+                yield return null;
+            foreach (IPicture cover in renderer.Pictures())
+            {
+                if (studio.Textures.Has(cover))
+                    continue;
+                _ = studio.Textures[cover];
+                if (pauses)
+                    yield return null;
+            }
+            renderer.DrawShadows(exposure);
+            if (pauses)
+                yield return null;
+            renderer.DrawModels(exposure);
+            if (pauses)
+                yield return null;
+
+            darkroom.Negative.Texture.MakeMipmaps();
+            var print = new RenderTarget(picture.Width, picture.Height);
+            if (picture.IsCutOut)
+                studio.Finishing.Run(studio.Finishing.Copy, darkroom.Negative.Texture);
+            else
+                darkroom.Develop(exposure with { Target = print }, smoothsEdges: enlargement == 1);
+            print.Texture.MakeMipmaps();
+            yield return print;
+        }
+        finally
+        {
+            giveBack();
+        }
     }
 }

@@ -30,11 +30,11 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
 
     public bool Contains(TKey key) => entries.ContainsKey(key);
 
-    /// <summary>Returns an action that frees whatever has been uploaded in the meantime.</summary>
-    public Action Borrow()
+    /// <summary>Returns an action that frees those of the keys that are not uploaded yet, once they are.</summary>
+    public Action Borrow(IEnumerable<TKey> keys)
     {
-        HashSet<TKey> before = [.. entries.Keys];
-        return () => Free((key, _) => !before.Contains(key));
+        HashSet<TKey> lent = [.. keys.Where(key => !entries.ContainsKey(key))];
+        return () => Free((key, _) => lent.Contains(key));
     }
 
     /// <summary>Starts a new period of use.</summary>

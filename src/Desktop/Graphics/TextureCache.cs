@@ -4,15 +4,25 @@ namespace SmallHours.Desktop.Graphics;
 /// The texture of each kind of picture: premultiplied sRGB, with (0, 0) at the top left. Ask again every frame, as what
 /// a new scene does not ask for is freed.
 /// </summary>
-/// <param name="photograph">Draws a staged picture.</param>
-public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
+public sealed class TextureCache
 {
     // The bytes of a picture this large, or of one of the many kinds of ground, are not kept beside its texture.
     private const int BulkyPixels = 1024 * 1024;
 
     private readonly GpuCache<Picture, GpuTexture> painted = new(UploadNew);
     private readonly GpuCache<CameraPicture, RenderTarget> filmed = new(MakeTarget);
-    private readonly GpuCache<StagedPicture, RenderTarget> staged = new(photograph);
+    private readonly GpuCache<StagedPicture, RenderTarget> staged;
+    private readonly Func<StagedPicture, IEnumerable<RenderTarget?>> photograph;
+    private Taking? taking;
+
+    /// <param name="photograph">
+    /// Draws a staged picture a share at a time: it gives null after each share but the last, which gives the picture.
+    /// </param>
+    public TextureCache(Func<StagedPicture, IEnumerable<RenderTarget?>> photograph)
+    {
+        this.photograph = photograph;
+        staged = new(TakeWhole);
+    }
 
     public GpuTexture White { get; } =
         UploadNew(new Picture("white", 2, 2, () => [.. Enumerable.Repeat(byte.MaxValue, 16)]));
@@ -33,6 +43,39 @@ public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
 
     public RenderTarget TargetOf(CameraPicture picture) => filmed[picture];
 
+    /// <summary>
+    /// Draws the next share of a staged picture, which <see cref="Has"/> only once the last is drawn. One is taken at a
+    /// time: another waits until it is whole. Ask at every frame, or <see cref="LetGoOfUnasked"/> drops it.
+    /// </summary>
+    /// <returns>Whether it is whole.</returns>
+    public bool TakeStep(StagedPicture picture)
+    {
+        if (staged.Contains(picture))
+            return true;
+        if (taking is { } other && other.Picture != picture)
+            return false;
+        taking ??= new Taking(picture, photograph(picture).GetEnumerator());
+        taking.IsAsked = true;
+        if (taking.Steps.MoveNext() && taking.Steps.Current is null)
+            return false;
+        _ = staged[picture];
+        return true;
+    }
+
+    public bool IsTaking(StagedPicture picture) => taking?.Picture == picture;
+
+    /// <summary>Lets go of a picture part taken that no <see cref="TakeStep"/> has asked for since the last call.</summary>
+    public void LetGoOfUnasked()
+    {
+        if (taking is { IsAsked: false })
+        {
+            taking.Steps.Dispose();
+            taking = null;
+        }
+        else if (taking is not null)
+            taking.IsAsked = false;
+    }
+
     /// <summary>Uploads a picture that a scene to come was loaded with.</summary>
     public void Upload(Picture picture)
     {
@@ -52,7 +95,7 @@ public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
         };
 
     /// <inheritdoc cref="GpuCache{TKey, TCopy}.Borrow"/>
-    public Action BorrowPainted() => painted.Borrow();
+    public Action BorrowPainted(IEnumerable<Picture> pictures) => painted.Borrow(pictures);
 
     public void ForgetUse()
     {
@@ -66,6 +109,16 @@ public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
         painted.FreeUnused();
         filmed.FreeUnused();
         staged.FreeUnused();
+    }
+
+    private RenderTarget TakeWhole(StagedPicture picture)
+    {
+        bool isPartTaken = taking?.Picture == picture;
+        using IEnumerator<RenderTarget?> steps = isPartTaken ? taking!.Steps : photograph(picture).GetEnumerator();
+        if (isPartTaken)
+            taking = null;
+        while (steps.Current is null && steps.MoveNext()) { }
+        return steps.Current ?? throw new InvalidOperationException($"{picture.Name} was never finished.");
     }
 
     private static GpuTexture UploadNew(Picture picture)
@@ -84,5 +137,12 @@ public sealed class TextureCache(Func<StagedPicture, RenderTarget> photograph)
         var target = new RenderTarget(picture.Width, picture.Height, withDepth: true);
         RenderTarget.Clear(Vector4.Zero);
         return target;
+    }
+
+    private sealed class Taking(StagedPicture picture, IEnumerator<RenderTarget?> steps)
+    {
+        public StagedPicture Picture => picture;
+        public IEnumerator<RenderTarget?> Steps => steps;
+        public bool IsAsked { get; set; }
     }
 }
