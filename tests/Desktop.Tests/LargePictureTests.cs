@@ -1,0 +1,70 @@
+using Silk.NET.OpenGL;
+using SmallHours.Desktop.Graphics;
+using SmallHours.Playtest.Tour.Stops;
+
+namespace SmallHours.Desktop.Tests;
+
+/// <summary>A level's picture is taken over several frames, with the shading chart drawn in between.</summary>
+public sealed class LargePictureTests : WindowTest
+{
+    private readonly TextureCache textures;
+    private readonly StagedPicture town;
+
+    public LargePictureTests()
+    {
+        Visit.Build(ShadingStop.Build);
+        Visit.Host.DrawsOnlyCaptures = false;
+        // The chart's own first frame puts its models on the card.
+        Visit.Frame();
+        textures = Window.Renderer.Textures;
+        town = (StagedPicture)World.Resources.Load<IPicture>("Textures/Level/1001");
+        town.Prepare();
+    }
+
+    [Fact]
+    public void ItIsNotShownUntilWholeLooksAsIfTakenAtOnceAndLetsGoOfItsStage()
+    {
+        int steps = 1;
+        for (; !textures.TakeStep(town); steps++)
+        {
+            Assert.False(textures.Has(town));
+            Visit.Frame();
+        }
+        Assert.InRange(steps, 4, 20);
+        Assert.True(textures.Has(town));
+        Assert.False(town.IsPrepared);
+        byte[] inSteps = Pixels(textures[town]);
+
+        textures.ForgetUse();
+        textures.FreeUnused();
+        Assert.False(textures.Has(town));
+        byte[] atOnce = Pixels(textures[town]);
+        Assert.Equal(atOnce, inSteps);
+        Assert.Equal(GLEnum.NoError, Gpu.Gl.GetError());
+    }
+
+    [Fact]
+    public void OneThatIsNoLongerAskedForIsLetGoAndMakesWayForTheNext()
+    {
+        var farm = (StagedPicture)World.Resources.Load<IPicture>("Textures/Level/1002");
+        long bytesBefore = Gpu.BytesHeld;
+        Assert.False(textures.TakeStep(town));
+        Assert.False(textures.TakeStep(farm));
+        Assert.True(Gpu.BytesHeld > bytesBefore);
+
+        Visit.Frame(2);
+        Assert.False(textures.IsTaking(town));
+        Assert.False(town.IsPrepared);
+        Assert.Equal(bytesBefore, Gpu.BytesHeld);
+        Assert.False(textures.TakeStep(farm));
+        Assert.True(textures.IsTaking(farm));
+    }
+
+    private static byte[] Pixels(GpuTexture texture)
+    {
+        var pixels = new byte[texture.Width * texture.Height * 4];
+        texture.Bind();
+        Gpu.Gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+}
