@@ -139,10 +139,8 @@ public sealed class TextureCache
         return target;
     }
 
-    private sealed class Taking(StagedPicture picture, IEnumerator<RenderTarget?> steps)
+    private sealed record Taking(StagedPicture Picture, IEnumerator<RenderTarget?> Steps)
     {
-        public StagedPicture Picture => picture;
-        public IEnumerator<RenderTarget?> Steps => steps;
         public bool IsAsked { get; set; }
     }
 }
