@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SmallHours.Game.Tests.Level;
 
 public sealed class SurvivalTests : LevelTest
@@ -87,6 +89,31 @@ public sealed class SurvivalTests : LevelTest
             Game.AwaitScene(SceneIds.MainCity);
             Assert.Equal(48, Records.GetInt(levelId + "Hour"));
         }
+    }
+
+    [Fact]
+    public void A_level_left_for_the_hub_lets_go_of_its_enemies()
+    {
+        StartUnharmed();
+        Survive(2);
+        WeakReference[] level = TheLevelsEnemies();
+        Leave();
+        Game.Click(Results.GoManCityBtn);
+        Game.AwaitScene(SceneIds.MainCity);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(level, enemy => enemy.IsAlive);
+    }
+
+    // Apart, so that no local of the test's own frame holds on to them.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] TheLevelsEnemies()
+    {
+        EnemyBase[] enemies = Enemies();
+        Assert.NotEmpty(enemies);
+        return [.. enemies.SelectMany(enemy => new WeakReference[] { new(enemy), new(enemy.Owner) })];
     }
 
     [Fact]

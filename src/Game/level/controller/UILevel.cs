@@ -80,6 +80,7 @@ public sealed partial class UILevel : ViewBase, ILevelInterface
     protected override void OnDestroyed()
     {
         listeners.CancelAll();
+        EnemyMgr.Instance.Clear();
 
         // In a match the scene can change under any panel.
         World.Clock.Scale = 1;

@@ -14,6 +14,13 @@ public sealed class EnemyMgr
         activedEnemyList.Clear();
     }
 
+    /// <summary>When the level is over: its enemies and its hero are let go with its scene.</summary>
+    public void Clear()
+    {
+        theHero = null;
+        activedEnemyList.Clear();
+    }
+
     public void OnEnemyActived(EnemyBase enemy) => activedEnemyList.Add(enemy);
 
     public void OnEnemyDead(EnemyBase enemy) => activedEnemyList.Remove(enemy);
