@@ -42,6 +42,9 @@ public sealed class FrameRenderer
     /// <summary>Whether the latest frame did work for a scene to come.</summary>
     public bool IsRehearsing { get; private set; }
 
+    /// <summary>Whether the latest frame let go of what the scene before had on the graphics card.</summary>
+    public bool HasFreed { get; private set; }
+
     /// <param name="mustBeWhole">Whether to wait for the widgets' pictures, which otherwise appear as they are made.</param>
     public void Draw(Vector2 screenSize, bool mustBeWhole)
     {
@@ -65,7 +68,8 @@ public sealed class FrameRenderer
 
         widgets.Draw(World.Widgets.ListForDrawing(), screenSize, mustBeWhole);
 
-        if (++framesSinceSceneChange == FramesBeforeFreeing)
+        HasFreed = ++framesSinceSceneChange == FramesBeforeFreeing;
+        if (HasFreed)
             FreeUnused();
     }
 

@@ -17,9 +17,15 @@ public sealed partial class ShaderProgram
     public ShaderProgram(string file, params string[] defines)
     {
         string source = string.Concat(defines.Select(define => $"#define {define}\n")) + Read(file);
-        Attach(ShaderType.VertexShader, $"#version 330 core\n#define VERTEX\n{source}", file);
-        Attach(ShaderType.FragmentShader, $"#version 330 core\n#define FRAGMENT\n{source}", file);
+        uint vertex = Compile(ShaderType.VertexShader, $"#version 330 core\n#define VERTEX\n{source}", file);
+        uint fragment = Compile(ShaderType.FragmentShader, $"#version 330 core\n#define FRAGMENT\n{source}", file);
         Gl.LinkProgram(handle);
+        // A driver keeps what it compiled each half into for as long as the half is attached, which is no longer needed.
+        foreach (uint shader in (ReadOnlySpan<uint>)[vertex, fragment])
+        {
+            Gl.DetachShader(handle, shader);
+            Gl.DeleteShader(shader);
+        }
         if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{file} does not link: {Gl.GetProgramInfoLog(handle)}");
         Use();
@@ -66,7 +72,7 @@ public sealed partial class ShaderProgram
     [GeneratedRegex("^#include \"(.+)\"", RegexOptions.Multiline)]
     private static partial Regex IncludeLine();
 
-    private void Attach(ShaderType stage, string source, string file)
+    private uint Compile(ShaderType stage, string source, string file)
     {
         uint shader = Gl.CreateShader(stage);
         Gl.ShaderSource(shader, source);
@@ -74,7 +80,7 @@ public sealed partial class ShaderProgram
         if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} does not compile: {Gl.GetShaderInfoLog(shader)}");
         Gl.AttachShader(handle, shader);
-        Gl.DeleteShader(shader);
+        return shader;
     }
 
     private int Locate(string uniform)

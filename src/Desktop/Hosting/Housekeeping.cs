@@ -21,15 +21,15 @@ internal sealed partial class Housekeeping
     }
 
     /// <summary>Call it when a frame has been drawn but not yet shown.</summary>
-    public void BeforeShowing()
+    /// <param name="hasFreedGraphics">Whether the frame let go of what the last scene had on the graphics card.</param>
+    public void BeforeShowing(bool hasFreedGraphics)
     {
         bool hasArrived = awaited is { IsDone: true };
         awaited = World.Scenes.Background;
-        if (!hasArrived)
-            return;
-
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (HasGnuAllocator)
+        if (hasArrived)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // A few milliseconds, once on arrival and once when the last scene's textures and meshes are gone.
+        if ((hasArrived || hasFreedGraphics) && HasGnuAllocator)
             _ = TrimAllocator(0);
     }
 
