@@ -185,19 +185,7 @@ public sealed class FirstEveningTests() : HubTest(RunSetup.NewPlayer)
 
     private void SetTheOptions()
     {
-        PressEscape();
-        foreach (
-            string control in new[]
-            {
-                "Quality0",
-                "SoundToggle",
-                "MusicToggle",
-                "FrameLockToggle",
-                "HubLanguageTab",
-                "Languages/Korea",
-            }
-        )
-            Game.Click(control);
+        ChangeEveryOption("Korea");
         PressEscape();
         Assert.Equal((QualityLevel.Low, 0, 0), (World.View.Quality, User.OptionSound, User.OptionMusic));
         Assert.Equal("Korea", Records.GetString(Consts.S_Language));

@@ -41,6 +41,24 @@ public abstract class HubTest(RunSetup? setup = null) : GameTest(setup)
         Game.Advance(1.2);
     }
 
+    /// <summary>Opens the options from the hub and turns everything away from where it starts.</summary>
+    protected void ChangeEveryOption(string language)
+    {
+        PressEscape();
+        foreach (
+            string control in new[]
+            {
+                "Quality0",
+                "SoundToggle",
+                "MusicToggle",
+                "FrameLockToggle",
+                "HubLanguageTab",
+                "Languages/" + language,
+            }
+        )
+            Game.Click(control);
+    }
+
     protected void PressEscape()
     {
         Game.Tap(Key.Escape);

@@ -7,19 +7,7 @@ public sealed class OptionsTests : HubTest
     {
         EnterHub();
         Assert.True(IsHeard("MainCityMusic") && IsHeard("EAX_Fire"));
-        PressEscape();
-        foreach (
-            string control in new[]
-            {
-                "Quality0",
-                "SoundToggle",
-                "MusicToggle",
-                "FrameLockToggle",
-                "HubLanguageTab",
-                "Languages/Japanese",
-            }
-        )
-            Game.Click(control);
+        ChangeEveryOption("Japanese");
         AssertChoicesHold();
 
         Game.Restart();
