@@ -16,11 +16,13 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
     private readonly Queue<Asset> uploads = [];
     private readonly List<Asset> uploaded = [];
     private BackgroundLoad? load;
+    private BackgroundLoad? compiledFor;
 
     /// <summary>Call it before the frame is drawn, as it changes any OpenGL state.</summary>
     /// <returns>Whether there was anything to do.</returns>
     public bool GoOn(Vector2 screenSize)
     {
+        StartAfresh();
         ListPrograms(World.View.Quality);
         ListUploads();
         if (uploads.Count + programs.Count == 0)
@@ -52,6 +54,19 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
         uploaded.Clear();
         uploads.Clear();
         load = null;
+    }
+
+    // Nothing of the last scene is drawn behind a loading screen. Each level has programs of its own, which go with it,
+    // so the hub's are compiled only once.
+    private void StartAfresh()
+    {
+        if (World.Scenes.Background is not { } coming || coming == compiledFor)
+            return;
+        compiledFor = coming;
+        bool isLevel = coming.Scene.Index > SceneIds.MainCity;
+        studio.PrepareProgramsFor(isLevel);
+        programs.Clear();
+        listed.RemoveWhere(list => list.ForALevel || isLevel);
     }
 
     // Each program costs a software driver a megabyte, so combinations that no material has are left out.

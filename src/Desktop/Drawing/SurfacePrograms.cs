@@ -27,7 +27,7 @@ internal static class TextureUnits
 /// A program for each technique and set of features. Software rendering pays for both sides of every branch, so what a
 /// draw does not need is left out of its program.
 /// </summary>
-internal sealed class SurfacePrograms
+internal sealed class SurfacePrograms : IDisposable
 {
     public const uint SceneSlot = 0;
 
@@ -45,6 +45,14 @@ internal sealed class SurfacePrograms
                 programs[(technique, features)] = program = Compile(technique, features);
             return program;
         }
+    }
+
+    public void Dispose()
+    {
+        Depth.Dispose();
+        Effects.Dispose();
+        foreach (ShaderProgram program in programs.Values)
+            program.Dispose();
     }
 
     /// <summary>The features that make a difference to a technique.</summary>

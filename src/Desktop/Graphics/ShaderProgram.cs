@@ -9,7 +9,7 @@ namespace SmallHours.Desktop.Graphics;
 /// A program from one file of the Shaders folder, compiled once with VERTEX defined and once with FRAGMENT. A line
 /// <c>#include "name.glsl"</c> brings in another file. Set uniforms after <see cref="Use"/>.
 /// </summary>
-public sealed partial class ShaderProgram
+public sealed partial class ShaderProgram : IDisposable
 {
     private readonly uint handle = Gl.CreateProgram();
     private readonly Dictionary<string, int> locations = [];
@@ -32,6 +32,9 @@ public sealed partial class ShaderProgram
     }
 
     public void Use() => Gl.UseProgram(handle);
+
+    /// <summary>Deletes the program, with every copy that the driver compiled of it.</summary>
+    public void Dispose() => Gl.DeleteProgram(handle);
 
     /// <summary>Sets an integer, or the texture unit of a sampler.</summary>
     public void Set(string uniform, int value) => Gl.Uniform1(Locate(uniform), value);

@@ -76,6 +76,8 @@ public sealed class SceneLoader
         }
 
         World.Objects.DestroySceneObjects();
+        if (World.View.Focus is { IsGone: true })
+            World.View.Focus = null;
         if (Active is { } left)
             Notify(Unloaded, left);
 

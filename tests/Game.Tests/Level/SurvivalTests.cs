@@ -92,28 +92,40 @@ public sealed class SurvivalTests : LevelTest
     }
 
     [Fact]
-    public void A_level_left_for_the_hub_lets_go_of_its_enemies()
+    public void A_level_left_for_the_hub_lets_go_of_its_enemies_its_role_and_its_hud()
     {
         StartUnharmed();
         Survive(2);
-        WeakReference[] level = TheLevelsEnemies();
-        Leave();
-        Game.Click(Results.GoManCityBtn);
-        Game.AwaitScene(SceneIds.MainCity);
+        WeakReference[] level = WhatTheLevelHas();
+        LeaveForTheHub();
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        Assert.DoesNotContain(level, enemy => enemy.IsAlive);
+        Assert.Empty(level.Where(thing => thing.IsAlive).Select(thing => thing.Target));
     }
 
     // Apart, so that no local of the test's own frame holds on to them.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static WeakReference[] TheLevelsEnemies()
+    private void LeaveForTheHub()
+    {
+        Leave();
+        Game.Click(Results.GoManCityBtn);
+        Game.AwaitScene(SceneIds.MainCity);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] WhatTheLevelHas()
     {
         EnemyBase[] enemies = Enemies();
         Assert.NotEmpty(enemies);
-        return [.. enemies.SelectMany(enemy => new WeakReference[] { new(enemy), new(enemy.Owner) })];
+        return
+        [
+            .. enemies.SelectMany(enemy => new WeakReference[] { new(enemy), new(enemy.Owner) }),
+            new(Level),
+            new(Level.Owner),
+            new(Level.role.Owner),
+        ];
     }
 
     [Fact]

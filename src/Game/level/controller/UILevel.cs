@@ -81,6 +81,11 @@ public sealed partial class UILevel : ViewBase, ILevelInterface
     {
         listeners.CancelAll();
         EnemyMgr.Instance.Clear();
+        // Nothing of the level is kept for the hub.
+        if (FightingObjectsManager.Instance.TheMainRole == role)
+            FightingObjectsManager.Instance.TheMainRole = null;
+        if (s_Singleton == this)
+            s_Singleton = null!;
 
         // In a match the scene can change under any panel.
         World.Clock.Scale = 1;
