@@ -101,6 +101,17 @@ internal sealed class BatchList(GpuCache<Mesh, GpuMesh> meshes) : IDisposable
         meshes[batch.Key.Mesh].Draw(buffer, batch.FirstInstance, batch.Instances.Count);
     }
 
+    /// <summary>Lets go of the batches and the room that a busier scene left for reuse.</summary>
+    public void LetGoOfSpares()
+    {
+        Clear();
+        spare.Clear();
+        batches.TrimExcess();
+        byKey.TrimExcess();
+        packed.Clear();
+        packed.TrimExcess();
+    }
+
     public void Dispose() => buffer.Dispose();
 
     private static int CompareOrder(Batch a, Batch b)

@@ -77,6 +77,7 @@ public sealed class FrameRenderer
     public void OnSceneChanged()
     {
         FreeUnused();
+        scene.LetGoOfSpares();
         studio.Meshes.ForgetUse();
         Textures.ForgetUse();
         rehearsal.HandOver();

@@ -96,6 +96,15 @@ internal sealed class SceneRenderer(Studio studio, int sunTexels = ShadowPass.Fu
         nothing.Draw(instances, first: 0, count: 1);
     }
 
+    /// <summary>Lets go of the room that the busiest frame of the last scene made for its models.</summary>
+    public void LetGoOfSpares()
+    {
+        inView.Clear();
+        inView.TrimExcess();
+        batches.LetGoOfSpares();
+        shadows.LetGoOfSpares();
+    }
+
     public void Dispose()
     {
         batches.Dispose();

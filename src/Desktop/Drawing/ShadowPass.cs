@@ -59,6 +59,14 @@ internal sealed class ShadowPass(Studio studio, int sunTexels) : IDisposable
         spot.Texture.Bind(TextureUnits.SpotShadow);
     }
 
+    /// <inheritdoc cref="SceneRenderer.LetGoOfSpares"/>
+    public void LetGoOfSpares()
+    {
+        batches.LetGoOfSpares();
+        casters.Clear();
+        casters.TrimExcess();
+    }
+
     public void Dispose()
     {
         scenery.Dispose();

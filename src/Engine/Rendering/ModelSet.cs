@@ -84,6 +84,15 @@ public sealed class ModelSet : IReadOnlyCollection<Model>
 
     internal void Add(Model model) => arrivals.Add(model);
 
+    /// <summary>Gives up the room that more models once needed.</summary>
+    internal void TrimExcess()
+    {
+        arrivals.TrimExcess();
+        moving.TrimExcess();
+        cellOfScenery.TrimExcess();
+        cells.TrimExcess();
+    }
+
     internal void Remove(Model model)
     {
         if (arrivals.Remove(model) || moving.Remove(model) || !cellOfScenery.Remove(model, out Cell? cell))

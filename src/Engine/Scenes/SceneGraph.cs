@@ -120,6 +120,10 @@ public sealed class SceneGraph
                 Doom(root);
             RemoveDestroyed();
         }
+        // The next scene may be far smaller, as the hub is after a level.
+        roots.TrimExcess();
+        awaitingStart.TrimExcess();
+        doomedObjects.TrimExcess();
     }
 
     internal void RemoveDestroyed()

@@ -76,6 +76,7 @@ public sealed class SceneLoader
         }
 
         World.Objects.DestroySceneObjects();
+        World.View.Models.TrimExcess();
         if (World.View.Focus is { IsGone: true })
             World.View.Focus = null;
         if (Active is { } left)
