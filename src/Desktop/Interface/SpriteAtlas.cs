@@ -8,7 +8,10 @@ namespace SmallHours.Desktop.Interface;
 /// <param name="Middle">Pixels right and up from the origin of what it shows.</param>
 internal readonly record struct Patch(Vector2 Size, Vector2 Middle, (Vector2 First, Vector2 Last) Uv);
 
-/// <summary>Glyphs and icons, painted in white at the very size at which they are shown. When full it starts afresh.</summary>
+/// <summary>
+/// Glyphs and icons, painted in white at the very size at which they are shown. When full it starts afresh, at twice the
+/// size until it is as large as it gets.
+/// </summary>
 /// <param name="beforeReuse">Has to draw whatever still needs the old patches.</param>
 internal sealed class SpriteAtlas(Action beforeReuse)
 {
@@ -18,18 +21,21 @@ internal sealed class SpriteAtlas(Action beforeReuse)
     /// <summary>What is to be shown larger than this is painted at this size and stretched.</summary>
     public const float LargestPatch = 480;
 
-    private const int Side = 2048;
+    // Most screens need less than a tenth of the largest, and a glyph-heavy language all of it.
+    private const int FirstSide = 1024;
+    private const int LargestSide = 2048;
     private const int Margin = 1;
 
     private readonly Dictionary<(Glyph, float Size, int Phase, float Outline), Patch> glyphs = [];
     private readonly Dictionary<(Icon, Vector2 Size), Patch> icons = [];
+    private int side = FirstSide;
     private int shelfLeft;
     private int shelfTop;
     private int shelfHeight;
 
     private byte[] greys = [];
 
-    public GpuTexture Texture { get; } = GpuTexture.Greys(Side, Side);
+    public GpuTexture Texture { get; private set; } = GpuTexture.Greys(FirstSide, FirstSide);
 
     /// <param name="outline">How far it is fattened, in pixels.</param>
     public Patch Of(Glyph glyph, float size, int phase, float outline)
@@ -76,7 +82,7 @@ internal sealed class SpriteAtlas(Action beforeReuse)
         Texture.Write(x, y, bounds.Width, bounds.Height, GreysOf(bitmap.GetPixelSpan()));
         Vector2 size = new(bounds.Width, bounds.Height);
         Vector2 middle = new Vector2(bounds.Left + bounds.Right, -bounds.Top - bounds.Bottom) / 2;
-        return new(size, middle, (new Vector2(x, y) / Side, (new Vector2(x, y) + size) / Side));
+        return new(size, middle, (new Vector2(x, y) / side, (new Vector2(x, y) + size) / side));
     }
 
     // White and greys need only one of the three colours beside alpha.
@@ -92,14 +98,20 @@ internal sealed class SpriteAtlas(Action beforeReuse)
 
     private (int X, int Y) FindRoom(int width, int height)
     {
-        if (shelfLeft + width > Side)
+        if (shelfLeft + width > side)
             (shelfLeft, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight, 0);
-        if (shelfTop + height > Side)
+        if (shelfTop + height > side)
         {
             beforeReuse();
             glyphs.Clear();
             icons.Clear();
             (shelfLeft, shelfTop, shelfHeight) = (0, 0, 0);
+            if (side < LargestSide)
+            {
+                Texture.Dispose();
+                side *= 2;
+                Texture = GpuTexture.Greys(side, side);
+            }
         }
         shelfHeight = Math.Max(shelfHeight, height);
         shelfLeft += width;
