@@ -22,7 +22,7 @@ public sealed class LargePictureTests : WindowTest
     }
 
     [Fact]
-    public void ItIsNotShownUntilWholeLooksAsIfTakenAtOnceAndLetsGoOfItsStage()
+    public void ItIsNotShownUntilWholeLooksAsIfTakenAtOnceAndLetsGoOfItsStageAndAllItMade()
     {
         int steps = 1;
         for (; !textures.TakeStep(town); steps++)
@@ -33,6 +33,17 @@ public sealed class LargePictureTests : WindowTest
         Assert.InRange(steps, 4, 20);
         Assert.True(textures.Has(town));
         Assert.False(town.IsPrepared);
+        // Most of the map is out of the picture, but everything on it was made in case. Only the small pictures on the
+        // card keep their bytes.
+        Model[] cast = [.. town.SetStage().Models];
+        Assert.DoesNotContain(cast, model => model.Mesh.IsPrepared);
+        Assert.DoesNotContain(
+            cast,
+            model =>
+                model.Material.Picture is Picture { IsPrepared: true } picture
+                && (!textures.Has(picture) || picture.Repeats)
+        );
+        town.Release();
         byte[] inSteps = Pixels(textures[town]);
 
         textures.ForgetUse();

@@ -14,14 +14,14 @@ internal static class StillLife
     public static IEnumerable<RenderTarget?> Take(Studio studio, StagedPicture picture)
     {
         View stage = picture.SetStage();
+        bool isSmall = Math.Max(picture.Width, picture.Height) <= LargestSmall;
         // The scene on the screen has no use for what the stage brought with it, the stage itself included.
         Action giveBack =
-            studio.Meshes.Borrow(stage.Models.Select(model => model.Mesh))
+            studio.Meshes.Borrow(stage.Models.Select(model => model.Mesh), keepsData: _ => false)
             + studio.Textures.BorrowPainted(stage.Models.Select(model => model.Material.Picture).OfType<Picture>())
             + picture.Release;
         try
         {
-            bool isSmall = Math.Max(picture.Width, picture.Height) <= LargestSmall;
             int enlargement = (isSmall ? 2 : 1) * (studio.Multisamples ? 2 : 1);
             Vector2 size = new Vector2(picture.Width, picture.Height) * enlargement;
 
@@ -63,6 +63,10 @@ internal static class StillLife
         finally
         {
             giveBack();
+            // A map's stage leaves tens of megabytes behind, which a quiet screen would hold for long. The collection
+            // runs beside the game.
+            if (!isSmall)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 }

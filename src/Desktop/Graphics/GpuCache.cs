@@ -30,11 +30,24 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
 
     public bool Contains(TKey key) => entries.ContainsKey(key);
 
-    /// <summary>Returns an action that frees those of the keys that are not uploaded yet, once they are.</summary>
-    public Action Borrow(IEnumerable<TKey> keys)
+    /// <summary>
+    /// Returns an action that frees those of the keys that are not uploaded yet, once they are. As all of them may have
+    /// been made in case, it also lets go of their data, but for that of the uploaded ones that the cache keeps.
+    /// </summary>
+    /// <param name="keepsData">Whether the data of an uploaded key is kept beside its copy.</param>
+    public Action Borrow(IEnumerable<TKey> keys, Func<TKey, bool> keepsData)
     {
-        HashSet<TKey> lent = [.. keys.Where(key => !entries.ContainsKey(key))];
-        return () => Free((key, _) => lent.Contains(key));
+        TKey[] all = [.. keys.Distinct()];
+        HashSet<TKey> lent = [.. all.Where(key => !entries.ContainsKey(key))];
+        return () =>
+        {
+            Free((key, _) => lent.Contains(key));
+            foreach (TKey key in all)
+            {
+                if (key is Asset asset && !(entries.ContainsKey(key) && keepsData(key)))
+                    asset.Release();
+            }
+        };
     }
 
     /// <summary>Starts a new period of use.</summary>
