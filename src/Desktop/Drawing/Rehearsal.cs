@@ -11,7 +11,7 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
 {
     private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(30);
 
-    private readonly Queue<(Technique, Features, bool IsOnScreen)> programs = [];
+    private readonly Queue<(Technique, Features, bool IsOnScreen, bool ForALevel)> programs = [];
     private readonly HashSet<(QualityLevel, bool ForALevel)> listed = [];
     private readonly Queue<Asset> uploads = [];
     private readonly List<Asset> uploaded = [];
@@ -37,12 +37,12 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
         }
         while (Stopwatch.GetElapsedTime(start) < TimePerFrame && programs.TryDequeue(out var program))
         {
-            var (technique, features, isOnScreen) = program;
+            var (technique, features, isOnScreen, forALevel) = program;
             if (isOnScreen)
                 RenderTarget.BindScreen(screenSize);
             else
                 offScreen.Bind();
-            scene.WarmUp(technique, features);
+            scene.WarmUp(technique, features, isPicture: !forALevel);
         }
         return true;
     }
@@ -56,17 +56,19 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
         load = null;
     }
 
-    // Nothing of the last scene is drawn behind a loading screen. Each level has programs of its own, which go with it,
-    // so the hub's are compiled only once.
+    // Nothing of the last scene is drawn behind a loading screen. Each level has programs of its own, which go with it;
+    // the hub's are kept, and compiled only once.
     private void StartAfresh()
     {
         if (World.Scenes.Background is not { } coming || coming == compiledFor)
             return;
         compiledFor = coming;
-        bool isLevel = coming.Scene.Index > SceneIds.MainCity;
-        studio.PrepareProgramsFor(isLevel);
+        studio.PrepareProgramsFor(aLevel: coming.Scene.Index > SceneIds.MainCity);
+        var kept = programs.Where(program => !program.ForALevel).ToArray();
         programs.Clear();
-        listed.RemoveWhere(list => list.ForALevel || isLevel);
+        foreach (var program in kept)
+            programs.Enqueue(program);
+        listed.RemoveWhere(list => list.ForALevel);
     }
 
     // Each program costs a software driver a megabyte, so combinations that no material has are left out.
@@ -94,12 +96,12 @@ internal sealed class Rehearsal(Studio studio, SceneRenderer scene)
         if (listed.Add((quality, false)))
         {
             foreach (var (technique, features) in ProgramsWith(shadows, sometimes: Features.None))
-                programs.Enqueue((technique, features, IsOnScreen: false));
+                programs.Enqueue((technique, features, IsOnScreen: false, ForALevel: false));
         }
         if (World.Scenes.Background?.Scene.Index > SceneIds.MainCity && listed.Add((quality, true)))
         {
             foreach (var (technique, features) in ProgramsWith(shadows, sometimes: Features.Spot | Features.Wet))
-                programs.Enqueue((technique, features, IsOnScreen: quality < QualityLevel.High));
+                programs.Enqueue((technique, features, IsOnScreen: quality < QualityLevel.High, ForALevel: true));
         }
     }
 

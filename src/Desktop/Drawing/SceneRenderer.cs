@@ -82,13 +82,14 @@ internal sealed class SceneRenderer(Studio studio, int sunTexels = ShadowPass.Fu
     /// Draws nothing with a program, just as a model would be drawn into the bound target. Drivers finish compiling at
     /// the first draw, which would otherwise stall the game when the flashlight or the rain first comes on.
     /// </summary>
-    public void WarmUp(Technique technique, Features features)
+    /// <param name="isPicture">Whether it is for pictures drawn for a texture, rather than for the scene in view.</param>
+    public void WarmUp(Technique technique, Features features, bool isPicture)
     {
         BindInputs(default);
         using var picture = GpuTexture.Colors(4, 4, repeats: technique is Technique.Ground or Technique.Decal);
         picture.MakeMipmaps();
         technique.SetState();
-        studio.Programs[technique, features].Use();
+        studio.ProgramsFor(isPicture)[technique, features].Use();
 
         using var nothing = new GpuMesh(new(new Vertex[3], [0, 1, 2]));
         using var instances = new GpuBuffer(BufferTargetARB.ArrayBuffer, BufferUsageARB.StreamDraw);
@@ -198,14 +199,15 @@ internal sealed class SceneRenderer(Studio studio, int sunTexels = ShadowPass.Fu
             if (applied != (material, technique, inBeam))
             {
                 applied = (material, technique, inBeam);
-                program = Apply(material, technique, inBeam ? features | Features.Spot : features);
+                program = Apply(material, technique, inBeam ? features | Features.Spot : features, isTopDown);
             }
             lights.Lamps.Give(batch.Lights.Lamps, program);
             batches.Draw(batch, isTopDown);
         }
     }
 
-    private ShaderProgram Apply(Material material, Technique technique, Features features)
+    // Only what is drawn for a texture is drawn turned over.
+    private ShaderProgram Apply(Material material, Technique technique, Features features, bool isPicture)
     {
         if (material.Picture is { } picture)
         {
@@ -213,7 +215,7 @@ internal sealed class SceneRenderer(Studio studio, int sunTexels = ShadowPass.Fu
             features |= Features.Picture;
         }
         technique.SetState();
-        ShaderProgram program = studio.Programs[technique, features];
+        ShaderProgram program = studio.ProgramsFor(isPicture)[technique, features];
         program.Use();
         program.Set("materialColor", material.Color.Parts);
         program.Set("highlights", material.Shader == Shaders.Diffuse ? 0f : 1f);

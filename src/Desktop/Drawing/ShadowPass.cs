@@ -95,8 +95,8 @@ internal sealed class ShadowPass(Studio studio, int sunTexels) : IDisposable
         // Pushed back a little, or a lit face would shadow itself in stripes.
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 4);
-        studio.Programs.Depth.Use();
-        studio.Programs.Depth.Set("viewProjection", viewProjection * ClipSpace.ToOpenGl);
+        studio.Kept.Depth.Use();
+        studio.Kept.Depth.Set("viewProjection", viewProjection * ClipSpace.ToOpenGl);
         foreach (Batch batch in batches.Batches)
             batches.Draw(batch);
     }

@@ -16,10 +16,9 @@ internal static class StillLife
         View stage = picture.SetStage();
         bool isSmall = Math.Max(picture.Width, picture.Height) <= LargestSmall;
         // The scene on the screen has no use for what the stage brought with it, the stage itself included.
-        Action giveBack =
+        Action<bool> giveBack =
             studio.Meshes.Borrow(stage.Models.Select(model => model.Mesh), keepsData: _ => false)
-            + studio.Textures.BorrowPainted(stage.Models.Select(model => model.Material.Picture).OfType<Picture>())
-            + picture.Release;
+            + studio.Textures.BorrowPainted(stage.Models.Select(model => model.Material.Picture).OfType<Picture>());
         try
         {
             int enlargement = (isSmall ? 2 : 1) * (studio.Multisamples ? 2 : 1);
@@ -62,10 +61,14 @@ internal static class StillLife
         }
         finally
         {
-            giveBack();
+            // Behind a loading screen, what the stage made may be just what the scene to come needs, and the arrival
+            // collects what is not.
+            bool isQuiet = World.Scenes.Background is null;
+            giveBack(isQuiet);
+            picture.Release();
             // A map's stage leaves tens of megabytes behind, which a quiet screen would hold for long. The collection
             // runs beside the game.
-            if (!isSmall)
+            if (!isSmall && isQuiet)
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }

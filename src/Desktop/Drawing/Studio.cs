@@ -5,9 +5,11 @@ namespace SmallHours.Desktop.Drawing;
 /// <summary>What every picture is drawn with: the programs, and the assets on the graphics card.</summary>
 internal sealed class Studio
 {
-    private SurfacePrograms? hubs;
-
-    public Studio() => Textures = new TextureCache(picture => StillLife.Take(this, picture));
+    public Studio()
+    {
+        Textures = new TextureCache(picture => StillLife.Take(this, picture));
+        Programs = Kept;
+    }
 
     /// <inheritdoc cref="FrameRenderer.Multisamples"/>
     public bool Multisamples { get; set; } = !Gpu.IsSoftware;
@@ -15,23 +17,29 @@ internal sealed class Studio
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(CopyToCard);
     public TextureCache Textures { get; }
 
-    /// <summary>Those of the scene in view.</summary>
-    public SurfacePrograms Programs { get; private set; } = new();
+    /// <summary>Those of the hub, and of every picture that is drawn for a texture.</summary>
+    public SurfacePrograms Kept { get; } = new();
+
+    /// <summary>Those of the scene in view: the kept ones in the hub, and a set of its own in a level.</summary>
+    public SurfacePrograms Programs { get; private set; }
+
     public FinishingPrograms Finishing { get; } = new();
     public GpuTexture Puddles { get; } = PuddleMap.Make();
 
-    /// <summary>Switches to a fresh set of programs for a level, or back to the hub's: those of the first scene.</summary>
+    /// <summary>Switches to a fresh set of programs for a level, or back to the kept ones.</summary>
     /// <remarks>
-    /// A software driver keeps a compiled copy of a program for each kind of target and state it was drawn with. The
-    /// hub's are kept for the whole game, as it is returned to after each level, and a level's are let go of with it.
+    /// A software driver keeps a compiled copy of a program for each kind of target and state it was drawn with. A
+    /// level's copies would weigh on the hub for the rest of the game, so they go with the level.
     /// </remarks>
     public void PrepareProgramsFor(bool aLevel)
     {
-        if (hubs is not null && Programs != hubs)
+        if (Programs != Kept)
             Programs.Dispose();
-        hubs ??= Programs;
-        Programs = aLevel ? new() : hubs;
+        Programs = aLevel ? new() : Kept;
     }
+
+    /// <summary>The programs to draw an exposure with.</summary>
+    public SurfacePrograms ProgramsFor(bool isPicture) => isPicture ? Kept : Programs;
 
     /// <summary>Uploads a mesh that a scene to come was loaded with.</summary>
     public void Upload(Mesh mesh)

@@ -32,17 +32,17 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
 
     /// <summary>
     /// Returns an action that frees those of the keys that are not uploaded yet, once they are. As all of them may have
-    /// been made in case, it also lets go of their data, but for that of the uploaded ones that the cache keeps.
+    /// been made in case, it can also let go of their data, but for that of the uploaded ones that the cache keeps.
     /// </summary>
     /// <param name="keepsData">Whether the data of an uploaded key is kept beside its copy.</param>
-    public Action Borrow(IEnumerable<TKey> keys, Func<TKey, bool> keepsData)
+    public Action<bool> Borrow(IEnumerable<TKey> keys, Func<TKey, bool> keepsData)
     {
         TKey[] all = [.. keys.Distinct()];
         HashSet<TKey> lent = [.. all.Where(key => !entries.ContainsKey(key))];
-        return () =>
+        return letsGoOfData =>
         {
             Free((key, _) => lent.Contains(key));
-            foreach (TKey key in all)
+            foreach (TKey key in letsGoOfData ? all : [])
             {
                 if (key is Asset asset && !(entries.ContainsKey(key) && keepsData(key)))
                     asset.Release();

@@ -95,7 +95,7 @@ public sealed class TextureCache
         };
 
     /// <inheritdoc cref="GpuCache{TKey, TCopy}.Borrow"/>
-    public Action BorrowPainted(IEnumerable<Picture> pictures) =>
+    public Action<bool> BorrowPainted(IEnumerable<Picture> pictures) =>
         painted.Borrow(pictures, keepsData: picture => !IsBulky(picture));
 
     public void ForgetUse()
