@@ -42,7 +42,9 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
         return letsGoOfData =>
         {
             Free((key, _) => lent.Contains(key));
-            foreach (TKey key in letsGoOfData ? all : [])
+            if (!letsGoOfData)
+                return;
+            foreach (TKey key in all)
             {
                 if (key is Asset asset && !(entries.ContainsKey(key) && keepsData(key)))
                     asset.Release();
