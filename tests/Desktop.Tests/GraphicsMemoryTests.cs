@@ -27,4 +27,27 @@ public sealed class GraphicsMemoryTests : WindowTest
         Assert.False(small.IsPrepared);
         Assert.False(textures.Has(small));
     }
+
+    [Fact]
+    public void WhatTheLastSceneLeftWaitsBehindALoadingScreenUntilTheNextArrives()
+    {
+        Visit.Host.DrawsOnlyCaptures = false;
+        TextureCache textures = Window.Renderer.Textures;
+        foreach (bool isLoading in (bool[])[false, true])
+        {
+            var left = new Picture("left", 8, 8, () => new byte[8 * 8 * 4]);
+            _ = textures[left];
+            Window.Renderer.OnSceneChanged();
+            if (isLoading)
+                _ = World.Scenes.LoadInBackground(SceneIds.MainCity, mayActivate: false);
+            for (int frame = 0; frame < 40; frame++)
+                Visit.Frame();
+            // The coming scene may share it, and would otherwise make it again.
+            Assert.Equal(isLoading, textures.Has(left));
+
+            Visit.AdvanceUntil(() => World.Scenes.Background is null or { IsReady: true });
+            Window.Renderer.OnSceneChanged();
+            Assert.False(textures.Has(left));
+        }
+    }
 }

@@ -68,7 +68,8 @@ public sealed class FrameRenderer
 
         widgets.Draw(World.Widgets.ListForDrawing(), screenSize, mustBeWhole);
 
-        HasFreed = ++framesSinceSceneChange == FramesBeforeFreeing;
+        // Behind a loading screen, what the last scene shares with the coming one is kept until that arrives.
+        HasFreed = ++framesSinceSceneChange == FramesBeforeFreeing && World.Scenes.Background is null;
         if (HasFreed)
             FreeUnused();
     }
