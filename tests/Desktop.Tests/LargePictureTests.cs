@@ -71,6 +71,17 @@ public sealed class LargePictureTests : WindowTest
         Assert.True(textures.IsTaking(farm));
     }
 
+    [Fact]
+    public void WhatItsStageLeftIsHandedBackByTheFrameAfter()
+    {
+        while (!textures.TakeStep(town))
+            Visit.Frame();
+        long taken = GC.GetGCMemoryInfo().TotalCommittedBytes;
+        // Nothing on the screen makes enough garbage to set off a collection of its own.
+        Visit.Frame();
+        Assert.InRange(GC.GetGCMemoryInfo().TotalCommittedBytes, 0, taken / 2);
+    }
+
     private static byte[] Pixels(GpuTexture texture)
     {
         var pixels = new byte[texture.Width * texture.Height * 4];

@@ -45,6 +45,9 @@ public sealed class FrameRenderer
     /// <summary>Whether the latest frame let go of what the scene before had on the graphics card.</summary>
     public bool HasFreed { get; private set; }
 
+    /// <summary>Whether a large picture let go of its stage since the frame before, which leaves much to collect.</summary>
+    public bool HasLetGoOfAStage { get; private set; }
+
     /// <param name="mustBeWhole">Whether to wait for the widgets' pictures, which otherwise appear as they are made.</param>
     public void Draw(Vector2 screenSize, bool mustBeWhole)
     {
@@ -72,6 +75,8 @@ public sealed class FrameRenderer
         HasFreed = ++framesSinceSceneChange == FramesBeforeFreeing && World.Scenes.Background is null;
         if (HasFreed)
             FreeUnused();
+        HasLetGoOfAStage = studio.HasLetGoOfAStage;
+        studio.HasLetGoOfAStage = false;
     }
 
     /// <summary>Has the graphics memory of whatever the next scene does not use freed shortly.</summary>

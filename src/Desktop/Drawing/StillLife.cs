@@ -66,10 +66,9 @@ internal static class StillLife
             bool isQuiet = World.Scenes.Background is null;
             giveBack(isQuiet);
             picture.Release();
-            // A map's stage leaves tens of megabytes behind, which a quiet screen would hold for long. The collection
-            // runs beside the game.
-            if (!isSmall && isQuiet)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            // A map's stage leaves tens of megabytes behind, which a quiet screen would hold for long. The host collects
+            // them once the frame is drawn, when nothing holds the stage any more.
+            studio.HasLetGoOfAStage |= !isSmall && isQuiet;
         }
     }
 }

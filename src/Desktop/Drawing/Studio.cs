@@ -14,6 +14,9 @@ internal sealed class Studio
     /// <inheritdoc cref="FrameRenderer.Multisamples"/>
     public bool Multisamples { get; set; } = !Gpu.IsSoftware;
 
+    /// <summary>Whether the stage of a large picture has been let go of since the last frame.</summary>
+    public bool HasLetGoOfAStage { get; set; }
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(CopyToCard);
     public TextureCache Textures { get; }
 

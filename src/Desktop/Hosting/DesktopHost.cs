@@ -58,7 +58,7 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisp
         window.Renderer.Draw(ScreenSize, mustBeWhole: capturePaths.Count > 0);
         while (capturePaths.TryDequeue(out string? path))
             SaveCapture(path);
-        housekeeping.BeforeShowing(window.Renderer.HasFreed);
+        housekeeping.BeforeShowing(window.Renderer.HasFreed, window.Renderer.HasLetGoOfAStage);
         window.Show();
     }
 

@@ -22,14 +22,17 @@ internal sealed partial class Housekeeping
 
     /// <summary>Call it when a frame has been drawn but not yet shown.</summary>
     /// <param name="hasFreedGraphics">Whether the frame let go of what the last scene had on the graphics card.</param>
-    public void BeforeShowing(bool hasFreedGraphics)
+    /// <param name="hasLetGoOfAStage">Whether it let go of the stage of a large picture.</param>
+    public void BeforeShowing(bool hasFreedGraphics, bool hasLetGoOfAStage)
     {
         bool hasArrived = awaited is { IsDone: true };
         awaited = World.Scenes.Background;
-        if (hasArrived)
+        // A quiet screen makes too little garbage to set off a collection of its own, and only a thorough one hands
+        // the emptied memory back. It costs that frame about fifteen milliseconds.
+        if (hasArrived || hasLetGoOfAStage)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        // A few milliseconds, once on arrival and once when the last scene's textures and meshes are gone.
-        if ((hasArrived || hasFreedGraphics) && HasGnuAllocator)
+        // A few milliseconds, on arrival, when the last scene's textures and meshes are gone, and after a stage.
+        if ((hasArrived || hasFreedGraphics || hasLetGoOfAStage) && HasGnuAllocator)
             _ = TrimAllocator(0);
     }
 
