@@ -45,13 +45,15 @@ public sealed class FrameRenderer
     /// <summary>Whether the latest frame let go of what the scene before had on the graphics card.</summary>
     public bool HasFreed { get; private set; }
 
-    /// <summary>Whether a large picture let go of its stage since the frame before, which leaves much to collect.</summary>
+    /// <summary>Whether a large picture let go of its stage before the latest frame, which leaves much to collect.</summary>
     public bool HasLetGoOfAStage { get; private set; }
 
     /// <param name="mustBeWhole">Whether to wait for the widgets' pictures, which otherwise appear as they are made.</param>
     public void Draw(Vector2 screenSize, bool mustBeWhole)
     {
         BeginFrame();
+        // Not in the frame that took the picture's last and heaviest step.
+        (HasLetGoOfAStage, studio.HasLetGoOfAStage) = (studio.HasLetGoOfAStage, false);
         View view = World.View;
         // A scene's first frame is not kept waiting.
         IsRehearsing = WarmsUp && view.MainCamera is null && framesSinceSceneChange > 0 && rehearsal.GoOn(screenSize);
@@ -75,8 +77,6 @@ public sealed class FrameRenderer
         HasFreed = ++framesSinceSceneChange == FramesBeforeFreeing && World.Scenes.Background is null;
         if (HasFreed)
             FreeUnused();
-        HasLetGoOfAStage = studio.HasLetGoOfAStage;
-        studio.HasLetGoOfAStage = false;
     }
 
     /// <summary>Has the graphics memory of whatever the next scene does not use freed shortly.</summary>

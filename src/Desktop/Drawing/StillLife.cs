@@ -67,7 +67,7 @@ internal static class StillLife
             giveBack(isQuiet);
             picture.Release();
             // A map's stage leaves tens of megabytes behind, which a quiet screen would hold for long. The host collects
-            // them once the frame is drawn, when nothing holds the stage any more.
+            // them after the next frame, when nothing holds the stage any more.
             studio.HasLetGoOfAStage |= !isSmall && isQuiet;
         }
     }
