@@ -23,7 +23,7 @@ public abstract class WindowTest : IDisposable
     protected Window Window { get; }
     protected Visit Visit { get; }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Visit.Dispose();
         Window.Dispose();

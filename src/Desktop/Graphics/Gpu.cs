@@ -16,6 +16,9 @@ public static unsafe class Gpu
     /// <summary>Whether the processor is standing in for a graphics card.</summary>
     public static bool IsSoftware { get; private set; }
 
+    /// <summary>Where programs are kept from one launch to the next.</summary>
+    public static ProgramCache Programs { get; private set; } = null!;
+
     /// <summary>Since the frame began.</summary>
     public static int DrawCalls { get; private set; }
 
@@ -31,6 +34,7 @@ public static unsafe class Gpu
         IsSoftware = Gl.GetStringS(StringName.Renderer)
             .Split(' ')
             .Any(word => word is "llvmpipe" or "softpipe" or "Software");
+        Programs = new ProgramCache(ProgramCache.DefaultFolder);
     }
 
     public static void BeginFrame() => DrawCalls = Triangles = trianglesHandedOver = 0;

@@ -15,19 +15,19 @@ public sealed partial class ShaderProgram : IDisposable
     private readonly Dictionary<string, int> locations = [];
 
     public ShaderProgram(string file, params string[] defines)
+        : this(Programs, file, defines) { }
+
+    /// <param name="cache">Where the program is looked for before it is compiled, and kept after.</param>
+    public ShaderProgram(ProgramCache cache, string file, params string[] defines)
     {
         string source = string.Concat(defines.Select(define => $"#define {define}\n")) + Read(file);
-        uint vertex = Compile(ShaderType.VertexShader, $"#version 330 core\n#define VERTEX\n{source}", file);
-        uint fragment = Compile(ShaderType.FragmentShader, $"#version 330 core\n#define FRAGMENT\n{source}", file);
-        Gl.LinkProgram(handle);
-        // A driver keeps what it compiled each half into for as long as the half is attached, which is no longer needed.
-        foreach (uint shader in (ReadOnlySpan<uint>)[vertex, fragment])
+        string vertexSource = $"#version 330 core\n#define VERTEX\n{source}";
+        string fragmentSource = $"#version 330 core\n#define FRAGMENT\n{source}";
+        if (!cache.TryLoad(handle, vertexSource, fragmentSource))
         {
-            Gl.DetachShader(handle, shader);
-            Gl.DeleteShader(shader);
+            Link(cache, file, vertexSource, fragmentSource);
+            cache.Keep(handle, vertexSource, fragmentSource);
         }
-        if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"{file} does not link: {Gl.GetProgramInfoLog(handle)}");
         Use();
     }
 
@@ -74,6 +74,22 @@ public sealed partial class ShaderProgram : IDisposable
 
     [GeneratedRegex("^#include \"(.+)\"", RegexOptions.Multiline)]
     private static partial Regex IncludeLine();
+
+    private void Link(ProgramCache cache, string file, string vertexSource, string fragmentSource)
+    {
+        uint vertex = Compile(ShaderType.VertexShader, vertexSource, file);
+        uint fragment = Compile(ShaderType.FragmentShader, fragmentSource, file);
+        cache.BeforeLinking(handle);
+        Gl.LinkProgram(handle);
+        // A driver keeps what it compiled each half into for as long as the half is attached, which is no longer needed.
+        foreach (uint shader in (ReadOnlySpan<uint>)[vertex, fragment])
+        {
+            Gl.DetachShader(handle, shader);
+            Gl.DeleteShader(shader);
+        }
+        if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"{file} does not link: {Gl.GetProgramInfoLog(handle)}");
+    }
 
     private uint Compile(ShaderType stage, string source, string file)
     {
