@@ -7,7 +7,7 @@ namespace SmallHours.Desktop.Graphics;
 public sealed class TextureCache
 {
     // The bytes of a picture this large, or of one of the many kinds of ground, are not kept beside its texture.
-    private const int BulkyPixels = 1024 * 1024;
+    private const int BulkyPixels = 512 * 512;
 
     private readonly GpuCache<Picture, GpuTexture> painted = new(UploadNew);
     private readonly GpuCache<CameraPicture, RenderTarget> filmed = new(MakeTarget);

@@ -10,7 +10,7 @@ internal static class LoadingScreen
 
         // These show on the journeys that have no picture.
         screen.AddShape("Night", Place.Fill(-2), Ink.Night * 0.6f);
-        screen.AddPicture("Logo", Place.Centre(600, 360), Logo.Picture);
+        screen.AddPicture("Logo", Place.Centre(600, 360), Logo.Small);
 
         SceneObject pictures = screen.AddChild("Pictures");
         SceneObject[] tips = [.. LoadingPictures.Tips.Select(AddPicture)];

@@ -10,6 +10,7 @@ namespace SmallHours.Content.Screens.Shell;
 /// </summary>
 public static class Logo
 {
+    private const string Name = "Logo";
     private const int Width = 1500;
     private const int Height = 900;
     private const float LetterHeight = 100;
@@ -36,8 +37,24 @@ public static class Logo
         ['R'] = "M10 105V10H46L56 20V44L46 54H10M36 54L60 110",
     };
 
-    /// <summary>Clear around the artwork, for a dark ground.</summary>
-    public static Picture Picture { get; } = Painting.Of("Logo", Width, Height, Paint);
+    /// <summary>Clear around the artwork, for a dark ground, and as sharp as the first screen shows it.</summary>
+    public static Picture Picture { get; } = Painting.Of(Name, Width, Height, Paint);
+
+    /// <summary>
+    /// The same at three fifths of the size, enough for the hub's banner and the loading screen, which stay in memory.
+    /// </summary>
+    public static Picture Small { get; } =
+        Painting.Of(
+            $"{Name} small",
+            Width * 3 / 5,
+            Height * 3 / 5,
+            (canvas, _) =>
+            {
+                canvas.Scale(3 / 5f);
+                // The same dice, for the same scuffs.
+                Paint(canvas, new Dice(Name));
+            }
+        );
 
     private static void Paint(SKCanvas canvas, Dice dice)
     {

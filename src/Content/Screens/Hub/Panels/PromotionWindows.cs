@@ -60,7 +60,7 @@ internal static class PromotionWindows
         frame.AddDoor(HubDoor.Thanks, hub => hub.OpenThanks());
         var (panel, window, close) = frame.AddWindow("Thanks", new(640, 480), "HubThanks", Icons.Heart);
         close.OnClicked(() => frame.Hub.CloseThanksOnClick());
-        window.AddPicture("Logo", Place.Top(0, 60, 420, 252), Logo.Picture);
+        window.AddPicture("Logo", Place.Top(0, 60, 420, 252), Logo.Small);
         window.AddCaption("HubThanksBody", Place.BottomRow(96, 70, inset: 44), TextStyle.Body.Centred.Wrapping);
         window.AddCaption("HubThanksTools", Place.BottomRow(26, 60, inset: 44), TextStyle.Note.Centred.Wrapping);
         return panel;

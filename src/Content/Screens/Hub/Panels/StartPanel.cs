@@ -19,7 +19,7 @@ internal sealed class StartPanel
 
         SceneObject panel = frame.Root.AddGroup("StartPanel");
         panel.AddGlow(Place.Centre(Column - 60, 20, 760, 760), Ink.Night.WithAlpha(0.68f), softness: 260);
-        Banner = panel.AddPicture("Title", Place.Centre(Column, 168, 540, 324), Logo.Picture).Owner;
+        Banner = panel.AddPicture("Title", Place.Centre(Column, 168, 540, 324), Logo.Small).Owner;
         Place under = Place.BottomRow(-22, 44, inset: 30);
         TextStyle amber = TextStyle.Heading.Centred.Outlined.In(Ink.Accent);
         ChineseName = Banner.AddLabel("ChineseName", under, amber.Sized(34), "凌　晨　时　分").Owner;
