@@ -100,6 +100,8 @@ public sealed partial class MapPlan
         var plan = new MapPlan(name, ground, outline, turn);
         draw(plan);
         plan.SettleSpots();
+        // The map keeps its plan for its picture and the next visit, without the room that the list grew into.
+        plan.Placements.TrimExcess();
         return plan;
     }
 
