@@ -1,4 +1,5 @@
 using SmallHours.Desktop.Graphics;
+using SmallHours.Playtest.Tour.Stops;
 
 namespace SmallHours.Desktop.Tests;
 
@@ -49,5 +50,27 @@ public sealed class GraphicsMemoryTests : WindowTest
             Window.Renderer.OnSceneChanged();
             Assert.False(textures.Has(left));
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRoomForFinishingAPictureGoesWhenTheNextSceneDrawsStraightIntoTheWindow(bool stillFinishes)
+    {
+        Visit.Build(ShadingStop.Build);
+        Visit.Host.DrawsOnlyCaptures = false;
+        World.View.Quality = QualityLevel.Medium;
+        Camera camera = World.View.MainCamera!;
+        (camera.Bloom, camera.Vignette) = (false, true);
+        Visit.Frame();
+        long finishing = Gpu.BytesHeld;
+
+        camera.Vignette = stillFinishes;
+        Window.Renderer.OnSceneChanged();
+        for (int frame = 0; frame < 40; frame++)
+            Visit.Frame();
+        // At least its picture of the window, which has depths of the same size as well.
+        long window = 4 * (long)(Window.PixelSize.X * Window.PixelSize.Y);
+        Assert.Equal(stillFinishes, finishing - Gpu.BytesHeld < window);
     }
 }

@@ -17,6 +17,7 @@ public sealed class FrameRenderer
     private readonly InterfacePass widgets;
     private readonly Rehearsal rehearsal;
     private Darkroom? darkroom;
+    private bool isDarkroomUsed;
     private int framesSinceSceneChange;
 
     public FrameRenderer()
@@ -86,6 +87,7 @@ public sealed class FrameRenderer
         scene.LetGoOfSpares();
         studio.Meshes.ForgetUse();
         Textures.ForgetUse();
+        isDarkroomUsed = false;
         rehearsal.HandOver();
         framesSinceSceneChange = 0;
     }
@@ -119,6 +121,7 @@ public sealed class FrameRenderer
             return;
         }
 
+        isDarkroomUsed = true;
         if (darkroom?.Negative.Size != onScreen.Size)
         {
             darkroom?.Dispose();
@@ -144,5 +147,11 @@ public sealed class FrameRenderer
     {
         studio.Meshes.FreeUnused();
         Textures.FreeUnused();
+        // Two pictures the size of the window, which a scene drawn straight into the window has no use for.
+        if (!isDarkroomUsed)
+        {
+            darkroom?.Dispose();
+            darkroom = null;
+        }
     }
 }

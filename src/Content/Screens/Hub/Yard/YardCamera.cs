@@ -51,7 +51,6 @@ internal static class YardCamera
                 FieldOfView = DesignFieldOfView,
                 Far = Dusk.Horizon * 1.6f,
                 Layers = Layers.Scene,
-                Vignette = true,
             }
         );
         eye.Add(new Lens(camera));
@@ -80,11 +79,13 @@ internal static class YardCamera
         }
     }
 
-    // Widens the view on a narrow screen just as the overlays shrink, so that the yard stays lined up with them.
+    // Widens the view on a narrow screen just as the overlays shrink, so that the yard stays lined up with them. Like a
+    // level's camera, it darkens its corners only at high quality, which alone pays for drawing the yard aside first.
     private sealed class Lens(Camera camera) : Component
     {
         protected override void OnLateFrame()
         {
+            camera.Vignette = World.View.Quality == QualityLevel.High;
             float taller = World.Host.ScreenSize.Y / Overlay.Scale / Overlay.DesignSize.Y;
             float half = MathF.Atan(MathF.Tan(DesignFieldOfView / 2 * Rotations.DegreesToRadians) * taller);
             camera.FieldOfView = 2 * half * Rotations.RadiansToDegrees;
