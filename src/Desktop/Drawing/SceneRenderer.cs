@@ -86,8 +86,9 @@ internal sealed class SceneRenderer(Studio studio, int sunTexels = ShadowPass.Fu
     public void WarmUp(Technique technique, Features features, bool isPicture)
     {
         BindInputs(default);
-        using var picture = GpuTexture.Colors(4, 4, repeats: technique is Technique.Ground or Technique.Decal);
-        picture.MakeMipmaps();
+        byte[] clear = new byte[4 * 4 * 4];
+        using var picture = GpuTexture.Colors(4, 4, clear, repeats: technique is Technique.Ground or Technique.Decal);
+        picture.MakeMipmaps(clear);
         technique.SetState();
         studio.ProgramsFor(isPicture)[technique, features].Use();
 

@@ -82,11 +82,47 @@ public sealed unsafe class GpuTexture : IDisposable
         Gl.TexSubImage2D(Flat, 0, x, y, (uint)width, (uint)height, given, PixelType.UnsignedByte, pixels);
     }
 
-    /// <summary>Makes the smaller copies that keep it from sparkling when it is drawn small.</summary>
-    public void MakeMipmaps()
+    /// <summary>
+    /// Makes the smaller copies that keep it from sparkling when it is drawn small, from <paramref name="pixels"/> if
+    /// they are what it holds, or else from reading it back. They are made here rather than by the driver: the
+    /// software driver draws each copy as a pass of its own, and a pass keeps hold of the picture until the driver
+    /// happens to reuse the room for another pass, long after the picture is deleted.
+    /// </summary>
+    public void MakeMipmaps(ReadOnlySpan<byte> pixels = default)
     {
+        if (bytesPerPixel != 4)
+            throw new InvalidOperationException("Only a picture in colours has smaller copies.");
         Bind();
-        Gl.GenerateMipmap(Flat);
+        byte[]? readBack = null;
+        if (pixels.IsEmpty)
+        {
+            readBack = GC.AllocateUninitializedArray<byte>(Width * Height * 4);
+            Gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+            fixed (byte* first = readBack)
+                Gl.GetTexImage(Flat, 0, given, PixelType.UnsignedByte, first);
+            pixels = readBack;
+        }
+
+        byte[] chain = Mipmaps.Below(pixels, Width, Height);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        int start = 0;
+        for (int level = 1; level < Mipmaps.Levels(Width, Height); level++)
+        {
+            (int width, int height) = Mipmaps.SizeAt(Width, Height, level);
+            fixed (byte* first = &chain[start])
+                Gl.TexImage2D(
+                    Flat,
+                    level,
+                    InternalFormat.Rgba8,
+                    (uint)width,
+                    (uint)height,
+                    0,
+                    given,
+                    PixelType.UnsignedByte,
+                    first
+                );
+            start += width * height * 4;
+        }
         // In software, blending two levels would double the cost of the ground, which fills most of the screen.
         Set(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
     }

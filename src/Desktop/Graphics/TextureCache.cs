@@ -125,7 +125,7 @@ public sealed class TextureCache
     private static GpuTexture UploadNew(Picture picture)
     {
         var texture = GpuTexture.Colors(picture.Width, picture.Height, picture.Data, picture.Repeats);
-        texture.MakeMipmaps();
+        texture.MakeMipmaps(picture.Data);
         if (IsBulky(picture))
             picture.Release();
         return texture;
