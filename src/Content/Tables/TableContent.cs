@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Reflection;
-using System.Xml.Linq;
+using System.Text.Json;
 
 namespace SmallHours.Content.Tables;
 
@@ -35,7 +35,7 @@ public static class TableContent
 
     private static BuildSettings ReadSettings()
     {
-        XElement file = XElement.Parse(ReadEmbedded("Settings"));
+        var file = JsonSerializer.Deserialize<Dictionary<string, string>>(ReadEmbedded("Settings"))!;
         return new BuildSettings
         {
             PassPhrase = Read("PassPhrase"),
@@ -63,7 +63,6 @@ public static class TableContent
         };
 
         string Read(string name) =>
-            file.Descendants(name).LastOrDefault()?.Value
-            ?? throw new InvalidDataException($"The build settings lack {name}.");
+            file.GetValueOrDefault(name) ?? throw new InvalidDataException($"The build settings lack {name}.");
     }
 }
