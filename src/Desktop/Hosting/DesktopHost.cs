@@ -1,4 +1,3 @@
-using System.Globalization;
 using SDL;
 using SmallHours.Desktop.Graphics;
 
@@ -13,7 +12,7 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisp
 
     public DateTime Now => DateTime.Now;
     public int Seed { get; init; } = Random.Shared.Next();
-    public SystemLanguage SystemLanguage { get; init; } = LocaleNames.ToLanguage(CultureInfo.CurrentUICulture.Name);
+    public SystemLanguage SystemLanguage { get; init; } = LocaleNames.ToLanguage(LocaleNames.Preferred());
     public string DataFolder => dataFolder;
     public Vector2 ScreenSize => window.PixelSize;
     public bool Draws => true;
