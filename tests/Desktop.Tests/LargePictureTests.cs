@@ -4,7 +4,10 @@ using SmallHours.Playtest.Tour.Stops;
 
 namespace SmallHours.Desktop.Tests;
 
-/// <summary>A level's picture is taken over several frames, with the shading chart drawn in between.</summary>
+/// <summary>
+/// A level's picture is taken over several frames, with the shading chart drawn in between. What a picture's stage leaves
+/// behind is collected.
+/// </summary>
 public sealed class LargePictureTests : WindowTest
 {
     private readonly TextureCache textures;
@@ -80,6 +83,30 @@ public sealed class LargePictureTests : WindowTest
         // Nothing on the screen makes enough garbage to set off a collection of its own.
         Visit.Frame();
         Assert.InRange(GC.GetGCMemoryInfo().TotalCommittedBytes, 0, taken / 2);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(9, true)]
+    public void ARunOfSmallPicturesIsCollectedAfterTheLastOnlyIfItIsLong(int count, bool isCollected)
+    {
+        IPicture[] portraits =
+        [
+            .. World
+                .Resources.Paths.Where(path => path.StartsWith("Enemy/UI/", StringComparison.Ordinal))
+                .Take(count)
+                .Select(World.Resources.Load<IPicture>),
+        ];
+        var collectedAt = new List<int>();
+        for (int frame = 0; frame < count + 3; frame++)
+        {
+            if (frame < count)
+                Assert.True(textures.TakeStep((StagedPicture)portraits[frame]));
+            Visit.Frame();
+            if (Window.Renderer.HasLetGoOfAStage)
+                collectedAt.Add(frame);
+        }
+        Assert.Equal(isCollected ? [count] : [], collectedAt);
     }
 
     private static byte[] Pixels(GpuTexture texture)

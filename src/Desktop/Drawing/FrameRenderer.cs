@@ -11,6 +11,8 @@ public sealed class FrameRenderer
     // Long enough for a new scene to have asked for what it shares with the old one.
     private const int FramesBeforeFreeing = 30;
 
+    private const int SmallStagesWorthALargeOne = 8;
+
     // As many as the software driver has room for.
     private const int DriverPassesToRecycle = 64;
 
@@ -23,6 +25,7 @@ public sealed class FrameRenderer
     private bool isDarkroomUsed;
     private int framesSinceSceneChange;
     private RenderTarget[]? passHolders;
+    private int smallStagesAtLastFrame;
 
     public FrameRenderer()
     {
@@ -50,7 +53,10 @@ public sealed class FrameRenderer
     /// <summary>Whether the latest frame let go of what the scene before had on the graphics card.</summary>
     public bool HasFreed { get; private set; }
 
-    /// <summary>Whether a large picture let go of its stage before the latest frame, which leaves much to collect.</summary>
+    /// <summary>
+    /// Whether a large picture, or a run of small ones, let go of its stage before the latest frame, which leaves much to
+    /// collect.
+    /// </summary>
     public bool HasLetGoOfAStage { get; private set; }
 
     /// <param name="mustBeWhole">Whether to wait for the widgets' pictures, which otherwise appear as they are made.</param>
@@ -59,6 +65,13 @@ public sealed class FrameRenderer
         BeginFrame();
         // Not in the frame that took the picture's last and heaviest step.
         (HasLetGoOfAStage, studio.HasLetGoOfAStage) = (studio.HasLetGoOfAStage, false);
+        // A page of portraits leaves as much behind as one large picture, once the last of them is taken.
+        if (studio.SmallStagesLetGo >= SmallStagesWorthALargeOne && studio.SmallStagesLetGo == smallStagesAtLastFrame)
+        {
+            HasLetGoOfAStage = true;
+            studio.SmallStagesLetGo = 0;
+        }
+        smallStagesAtLastFrame = studio.SmallStagesLetGo;
         View view = World.View;
         // A scene's first frame is not kept waiting.
         IsRehearsing = WarmsUp && view.MainCamera is null && framesSinceSceneChange > 0 && rehearsal.GoOn(screenSize);

@@ -68,6 +68,8 @@ internal static class StillLife
             picture.Release();
             // A map's stage leaves tens of megabytes behind, which a quiet screen would hold for long. The host collects
             // them after the next frame, when nothing holds the stage any more.
+            if (isQuiet && isSmall)
+                studio.SmallStagesLetGo++;
             studio.HasLetGoOfAStage |= !isSmall && isQuiet;
         }
     }

@@ -17,6 +17,9 @@ internal sealed class Studio
     /// <summary>Whether the stage of a large picture has been let go of since the last frame.</summary>
     public bool HasLetGoOfAStage { get; set; }
 
+    /// <summary>How many small pictures have let go of their stages on a quiet screen since the last collection.</summary>
+    public int SmallStagesLetGo { get; set; }
+
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(CopyToCard);
     public TextureCache Textures { get; }
 
