@@ -28,6 +28,8 @@ internal sealed class CharacterMotor
         Vector3 stride = travel.Normalised() * Math.Min(travel.Length() / strides, body.Radius / 2);
         for (int i = 0; i < strides; i++)
             Stride(ref body, stride);
+        // The last mover to walk in a scene would otherwise keep what it passed, and the whole scene with it.
+        obstacles.Clear();
 
         Vector3 next = position + (body.Centre - start);
         bool meetsPitWall = position.Y < -mover.StepHeight && IsOverHole(position) && !IsOverHole(next);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SmallHours.Engine.Tests.Physics;
 
 public sealed class CharacterMoverTests : PhysicsTest
@@ -73,6 +75,25 @@ public sealed class CharacterMoverTests : PhysicsTest
         mover.Owner.Position = new(10, 2, 0);
         Step(50);
         AssertNear(new(10, 0, 0), Position);
+    }
+
+    [Fact]
+    public void HoldsNothingOfTheWallsItPassedOnceTheyAreGone()
+    {
+        WeakReference wall = PassAWallThatThenGoes();
+        GC.Collect();
+        Assert.False(wall.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PassAWallThatThenGoes()
+    {
+        SceneObject wall = Wall(1, 0, length: 1).Owner;
+        Walk(new(0, 0, 3), 10);
+        wall.Destroy();
+        Step(1);
+        Assert.True(wall.IsGone);
+        return new WeakReference(wall);
     }
 
     private void Walk(Vector3 velocity, int steps)
