@@ -28,8 +28,6 @@ internal sealed class CharacterMotor
         Vector3 stride = travel.Normalised() * Math.Min(travel.Length() / strides, body.Radius / 2);
         for (int i = 0; i < strides; i++)
             Stride(ref body, stride);
-        // The last mover to walk in a scene would otherwise keep what it passed, and the whole scene with it.
-        obstacles.Clear();
 
         Vector3 next = position + (body.Centre - start);
         bool meetsPitWall = position.Y < -mover.StepHeight && IsOverHole(position) && !IsOverHole(next);
@@ -47,6 +45,7 @@ internal sealed class CharacterMotor
     {
         if (shape is CharacterMover mover)
             falling.Remove(mover);
+        obstacles.Clear();
     }
 
     /// <summary>A fall, once begun, goes on whether or not the mover is still being walked.</summary>

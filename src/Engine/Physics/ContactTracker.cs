@@ -22,6 +22,9 @@ internal sealed class ContactTracker(ShapeIndex shapes)
         newTriggers.Add(shape);
     }
 
+    /// <summary>Lets go of the shapes that the last check found.</summary>
+    public void ForgetFindings() => nearby.Clear();
+
     public static void Forget(Shape shape)
     {
         foreach (Shape other in shape.Contacts.Touching)

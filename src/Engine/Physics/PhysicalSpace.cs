@@ -98,6 +98,9 @@ public sealed class PhysicalSpace
         shape.Entry.Grid?.Remove(shape);
         ContactTracker.Forget(shape);
         Motor.Forget(shape);
+        // What the last query, check or move found: once a scene is gone, its shapes would keep it all alive.
+        nearby.Clear();
+        contacts.ForgetFindings();
     }
 
     internal void BeginStep() => contacts.BeginStep();

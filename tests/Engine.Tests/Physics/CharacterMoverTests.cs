@@ -78,7 +78,7 @@ public sealed class CharacterMoverTests : PhysicsTest
     }
 
     [Fact]
-    public void HoldsNothingOfTheWallsItPassedOnceTheyAreGone()
+    public void NeitherMovesNorQueriesHoldOnToAWallOnceItIsGone()
     {
         WeakReference wall = PassAWallThatThenGoes();
         GC.Collect();
@@ -90,6 +90,7 @@ public sealed class CharacterMoverTests : PhysicsTest
     {
         SceneObject wall = Wall(1, 0, length: 1).Owner;
         Walk(new(0, 0, 3), 10);
+        Assert.Equal(1, World.Physics.CountInSphere(wall.Position, 0.5f, LayerSet.All));
         wall.Destroy();
         Step(1);
         Assert.True(wall.IsGone);
