@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SmallHours.Content.Screens.Shell;
 
 namespace SmallHours.Game.Tests.Hub;
@@ -51,6 +52,27 @@ public sealed class LoginTests : HubTest
         Game.Advance(0.2);
         Assert.Equal(1, accounts.Logins);
         Assert.False(Hub.startBtn.Enabled);
+    }
+
+    [Fact]
+    public void A_hub_that_has_been_left_is_not_kept_by_the_login()
+    {
+        WeakReference left = EnterAndLeave();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.IsAlive);
+    }
+
+    // Apart, so that no local of the test's own frame holds on to the hub.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference EnterAndLeave()
+    {
+        Game.LeaveStartPanel();
+        var left = new WeakReference(Hub);
+        Game.GoToHub();
+        Assert.NotSame(left.Target, Hub);
+        return left;
     }
 
     private sealed class Accounts : IAccountService

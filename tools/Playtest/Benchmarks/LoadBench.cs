@@ -14,27 +14,66 @@ public static class LoadBench
     public static Command Create()
     {
         var level = new Option<string>("--level") { DefaultValueFactory = _ => "1001" };
+        var isNew = new Option<bool>("--new-player")
+        {
+            Description = "Start from an empty data folder, and skip the tutorial on the way.",
+        };
         var command = new Command("load", "Time the work behind the loading screens, and weigh hub and level.")
         {
             level,
+            isNew,
         };
-        command.SetAction(options => Run(options.GetRequiredValue(level)));
+        command.SetAction(options => Run(options.GetRequiredValue(level), options.GetValue(isNew)));
         return command;
     }
 
-    private static int Run(string levelId)
+    private static int Run(string levelId, bool isNew)
     {
         using var window = new Window(WindowSize.Default);
-        using var game = new LiveRun(window, RunSetup.ReturningPlayer);
+        using var game = new LiveRun(window, isNew ? RunSetup.NewPlayer : RunSetup.ReturningPlayer);
         game.Boot();
+        if (isNew)
+        {
+            // In the language that the picker offers first, the system's.
+            game.AdvanceUntil(() => World.Objects.Find("LanguagePicker") is { Active: true }, what: "the languages");
+            game.Advance(1);
+            game.Click("LanguagePicker/Sure");
+        }
         game.AwaitScene(SceneIds.Loading);
         Leg hub = Travel(game, () => game.AwaitScene(SceneIds.MainCity));
+        Leg? tutorial = null,
+            taught = null;
+        if (isNew)
+        {
+            game.Advance(1);
+            game.Click("Agree");
+            game.Advance(1);
+            tutorial = Travel(
+                game,
+                () =>
+                {
+                    game.Click("StartButton");
+                    game.AwaitScene(SceneIds.Tutorial);
+                }
+            );
+            game.AdvanceUntil(() => World.Objects.Find("SkipTutorial") is { Active: true }, what: "the skip button");
+            taught = Travel(
+                game,
+                () =>
+                {
+                    game.Click("SkipTutorial");
+                    game.AwaitScene(SceneIds.MainCity);
+                }
+            );
+        }
         Leg level = Travel(game, () => game.GoToLevel(levelId));
         Leg back = Travel(game, game.GoToHub);
         return Report.Finish(
             new
             {
                 hub,
+                tutorial,
+                taught,
                 level,
                 back,
                 errors = game.Faults.Count,

@@ -149,6 +149,9 @@ public sealed partial class UIMainCity : BaseUI, IHubInterface
         JwEventCenter.Instance.RemoveListener<int>("MainCity_PlaySound_0i", PlaySound);
         JwEventCenter.Instance.RemoveListener("MainCity_UpdateGem", UpdateGem);
         JwEventCenter.Instance.RemoveListener("MainCity_UpdateMoney", UpdateGold);
+        // The agent outlives the hub, and would otherwise keep this one, and all that it shows, for good.
+        if (LoginAgent.Instance.OnAllowEnterGame == EnterGame)
+            LoginAgent.Instance.OnAllowEnterGame = null;
     }
 
     private static string Digits(int amount) => amount.ToString(CultureInfo.InvariantCulture);
