@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SmallHours.Content.Kit.Shapes;
 
 /// <summary>
@@ -63,6 +65,9 @@ internal sealed class Occlusion
         ];
     }
 
+    // This and ShadeAlong run for seconds behind a loading screen. The precompiled code that the game ships is much
+    // slower at them, and the runtime would compile them afresh only once nothing new had started for a while.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Vertex a, Vertex b, Vertex c)
     {
         // Sunk a little, so that a surface does not shade itself.
@@ -92,6 +97,7 @@ internal sealed class Occlusion
         return all > 0 ? MathF.Max(1 - hidden / all, LeastOpenness) : 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float ShadeAlong(Vector3 start, Vector3 ray)
     {
         float ground = onGround ? -origin.Y / cell : float.MinValue;
