@@ -1,6 +1,7 @@
 using SkiaSharp;
 using SmallHours.Content.Kit.Interface;
 using SmallHours.Content.Kit.Shapes;
+using SmallHours.Desktop.Graphics;
 using SmallHours.Playtest.Tour;
 
 namespace SmallHours.Desktop.Tests;
@@ -54,7 +55,7 @@ public sealed class InterfaceTests : WindowTest
     }
 
     [Fact]
-    public void TextIsUnchangedAfterTheAtlasHasOverflowed()
+    public void TextIsUnchangedAfterTheAtlasHasOverflowedAndOnceANewSceneHasShrunkIt()
     {
         root.AddLabel("Kept", Place.Top(0, 0, 400, 60), TextStyle.Title, "Small Hours");
         byte[] before = Capture();
@@ -64,6 +65,12 @@ public sealed class InterfaceTests : WindowTest
         Capture();
         flood.Enabled = false;
         Assert.Equal(before, Capture());
+
+        long grown = Gpu.BytesHeld;
+        Window.Renderer.OnSceneChanged();
+        Assert.Equal(before, Capture());
+        // From 2048 pixels square to 1024, at two bytes a pixel.
+        Assert.True(grown - Gpu.BytesHeld >= 6 << 20);
 
         // Not a tour's shot: the flood runs off the screen on purpose.
         byte[] Capture()

@@ -102,6 +102,7 @@ public sealed class FrameRenderer
     public void OnSceneChanged()
     {
         FreeUnused();
+        widgets.OnSceneChanged();
         scene.LetGoOfSpares();
         studio.Meshes.ForgetUse();
         Textures.ForgetUse();

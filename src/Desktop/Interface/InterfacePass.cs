@@ -48,6 +48,9 @@ internal sealed class InterfacePass
         batch.End();
     }
 
+    /// <summary>Lets go of the room that the last scene's lettering took.</summary>
+    public void OnSceneChanged() => atlas.Shrink();
+
     private static bool IsSeen(in ShownWidget shown) =>
         shown.Widget is Painted { Enabled: true, Color.A: > 0 } && !shown.Frame.Bounds.Within(shown.Clip).IsEmpty;
 }

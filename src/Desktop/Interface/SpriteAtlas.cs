@@ -10,7 +10,8 @@ internal readonly record struct Patch(Vector2 Size, Vector2 Middle, (Vector2 Fir
 
 /// <summary>
 /// Glyphs and icons, painted in white at the very size at which they are shown. When full it starts afresh, at twice the
-/// size until it is as large as it gets.
+/// size until it is as large as it gets. A new scene starts it afresh at its first size, since what filled it is mostly
+/// the last scene's.
 /// </summary>
 /// <param name="beforeReuse">Has to draw whatever still needs the old patches.</param>
 internal sealed class SpriteAtlas(Action beforeReuse)
@@ -46,6 +47,17 @@ internal sealed class SpriteAtlas(Action beforeReuse)
 
     public Patch Of(Icon icon, Vector2 size) =>
         icons.TryGetValue((icon, size), out Patch patch) ? patch : icons[(icon, size)] = Paint(icon, size);
+
+    /// <summary>Call it between frames.</summary>
+    public void Shrink()
+    {
+        if (side == FirstSide)
+            return;
+        Clear();
+        Texture.Dispose();
+        side = FirstSide;
+        Texture = GpuTexture.Greys(side, side);
+    }
 
     private Patch Paint(Glyph glyph, float size, int phase, float outline)
     {
@@ -103,9 +115,7 @@ internal sealed class SpriteAtlas(Action beforeReuse)
         if (shelfTop + height > side)
         {
             beforeReuse();
-            glyphs.Clear();
-            icons.Clear();
-            (shelfLeft, shelfTop, shelfHeight) = (0, 0, 0);
+            Clear();
             if (side < LargestSide)
             {
                 Texture.Dispose();
@@ -116,5 +126,12 @@ internal sealed class SpriteAtlas(Action beforeReuse)
         shelfHeight = Math.Max(shelfHeight, height);
         shelfLeft += width;
         return (shelfLeft - width, shelfTop);
+    }
+
+    private void Clear()
+    {
+        glyphs.Clear();
+        icons.Clear();
+        (shelfLeft, shelfTop, shelfHeight) = (0, 0, 0);
     }
 }
