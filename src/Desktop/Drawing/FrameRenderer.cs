@@ -13,9 +13,6 @@ public sealed class FrameRenderer
 
     private const int SmallStagesWorthALargeOne = 8;
 
-    // As many as the software driver has room for.
-    private const int DriverPassesToRecycle = 64;
-
     private readonly Studio studio = new();
     private readonly SceneRenderer scene;
     private readonly EffectPass effects;
@@ -24,7 +21,6 @@ public sealed class FrameRenderer
     private Darkroom? darkroom;
     private bool isDarkroomUsed;
     private int framesSinceSceneChange;
-    private RenderTarget[]? passHolders;
     private int smallStagesAtLastFrame;
 
     public FrameRenderer()
@@ -83,17 +79,16 @@ public sealed class FrameRenderer
 
         if (view.MainCamera is { } main)
             DrawMain(new Exposure(view, main, Target: null, screenSize));
-        // Behind a loading screen, what the last scene shares with the coming one is kept until that arrives.
-        HasFreed = ++framesSinceSceneChange == FramesBeforeFreeing && World.Scenes.Background is null;
-        if (HasFreed)
-            RecycleDriverPasses(screenSize);
-        if (view.MainCamera is null)
+        else
         {
             RenderTarget.BindScreen(screenSize);
             RenderTarget.Clear(Vector4.Zero);
         }
 
         widgets.Draw(World.Widgets.ListForDrawing(), screenSize, mustBeWhole);
+
+        // Behind a loading screen, what the last scene shares with the coming one is kept until that arrives.
+        HasFreed = ++framesSinceSceneChange == FramesBeforeFreeing && World.Scenes.Background is null;
         if (HasFreed)
             FreeUnused();
     }
@@ -160,24 +155,6 @@ public sealed class FrameRenderer
     {
         scene.Draw(exposure);
         effects.Draw(exposure.View.Effects.Gather(exposure.Camera));
-    }
-
-    /// <summary>
-    /// The software driver keeps each pass that it has drawn, with a hold on every picture that the pass read or drew
-    /// into, until it reuses the pass's room for another. After a busy scene, the rooms that a quieter one never
-    /// reaches would hold the busy scene's pictures for as long as the game runs. So, while the driver is still busy
-    /// with the frame, a queue of empty passes takes each room in turn.
-    /// </summary>
-    private void RecycleDriverPasses(Vector2 screenSize)
-    {
-        passHolders ??= [new RenderTarget(1, 1), new RenderTarget(1, 1)];
-        for (int pass = 0; pass < DriverPassesToRecycle; pass++)
-        {
-            // Each change of target ends a pass.
-            passHolders[pass % 2].Bind();
-            RenderTarget.Clear(Vector4.Zero);
-        }
-        RenderTarget.BindScreen(screenSize);
     }
 
     private void FreeUnused()
