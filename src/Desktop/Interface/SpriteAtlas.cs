@@ -54,9 +54,7 @@ internal sealed class SpriteAtlas(Action beforeReuse)
         if (side == FirstSide)
             return;
         Clear();
-        Texture.Dispose();
-        side = FirstSide;
-        Texture = GpuTexture.Greys(side, side);
+        Resize(FirstSide);
     }
 
     private Patch Paint(Glyph glyph, float size, int phase, float outline)
@@ -117,15 +115,18 @@ internal sealed class SpriteAtlas(Action beforeReuse)
             beforeReuse();
             Clear();
             if (side < LargestSide)
-            {
-                Texture.Dispose();
-                side *= 2;
-                Texture = GpuTexture.Greys(side, side);
-            }
+                Resize(side * 2);
         }
         shelfHeight = Math.Max(shelfHeight, height);
         shelfLeft += width;
         return (shelfLeft - width, shelfTop);
+    }
+
+    private void Resize(int newSide)
+    {
+        Texture.Dispose();
+        side = newSide;
+        Texture = GpuTexture.Greys(side, side);
     }
 
     private void Clear()
