@@ -22,6 +22,7 @@ public sealed class FrameRenderer
     private bool isDarkroomUsed;
     private int framesSinceSceneChange;
     private int smallStagesAtLastFrame;
+    private RenderTarget[]? roomTakers;
 
     public FrameRenderer()
     {
@@ -90,7 +91,10 @@ public sealed class FrameRenderer
         // Behind a loading screen, what the last scene shares with the coming one is kept until that arrives.
         HasFreed = ++framesSinceSceneChange == FramesBeforeFreeing && World.Scenes.Background is null;
         if (HasFreed)
+        {
+            GoThroughDriverRooms(screenSize);
             FreeUnused();
+        }
     }
 
     /// <summary>Has the graphics memory of whatever the next scene does not use freed shortly.</summary>
@@ -155,6 +159,21 @@ public sealed class FrameRenderer
     {
         scene.Draw(exposure);
         effects.Draw(exposure.View.Effects.Gather(exposure.Camera));
+    }
+
+    /// <summary>
+    /// Has the software driver reuse each room it keeps for work in waiting, and so let go of what the last scene drew
+    /// there. While the driver is still busy with the frame, every empty pass that follows takes the next idle room.
+    /// </summary>
+    private void GoThroughDriverRooms(Vector2 screenSize)
+    {
+        if (MostDriverRooms == 0)
+            return;
+        roomTakers ??= [new RenderTarget(1, 1), new RenderTarget(1, 1)];
+        // Rooms made beyond those the driver had are small, and taken again after the next scene.
+        for (int pass = 0; pass < 2 * MostDriverRooms; pass++)
+            roomTakers[pass % 2].ClearAhead();
+        RenderTarget.BindScreen(screenSize);
     }
 
     private void FreeUnused()

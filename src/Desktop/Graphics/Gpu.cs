@@ -9,7 +9,15 @@ public static unsafe class Gpu
     // over. Doing that in instalments keeps both at work.
     private const int TrianglesPerInstalment = 10_000;
 
+    // Such a driver makes room for each stretch of work that waits to be shaded, whenever the rooms it has are all
+    // busy, and keeps every room for good, together with the memory and the pictures of the last stretch shaded in it,
+    // until it needs that room again. A busy scene would leave rooms that a quiet one never comes back to. Having no
+    // more than a few stretches wait keeps the rooms few, and a quiet scene then goes through all of them.
+    private const int MostStretchesWaiting = 6;
+
+    private static readonly Queue<nint> waitingStretches = new();
     private static int trianglesHandedOver;
+    private static bool isStretchOpen;
 
     public static GL Gl { get; private set; } = null!;
 
@@ -31,13 +39,55 @@ public static unsafe class Gpu
     public static void Connect(Func<string, nint> findFunction)
     {
         Gl = GL.GetApi(findFunction);
+        // Those of an earlier context are gone with it.
+        waitingStretches.Clear();
+        isStretchOpen = false;
         IsSoftware = Gl.GetStringS(StringName.Renderer)
             .Split(' ')
             .Any(word => word is "llvmpipe" or "softpipe" or "Software");
         Programs = new ProgramCache(ProgramCache.DefaultFolder);
     }
 
-    public static void BeginFrame() => DrawCalls = Triangles = trianglesHandedOver = 0;
+    /// <summary>At most the rooms that the software driver can have made for work in waiting, or none.</summary>
+    public static int MostDriverRooms => IsSoftware ? MostStretchesWaiting + 2 : 0;
+
+    public static void BeginFrame()
+    {
+        DrawCalls = Triangles = trianglesHandedOver = 0;
+        // The last frame has been shown, and so all of it shaded.
+        while (waitingStretches.TryDequeue(out nint stretch))
+            Gl.DeleteSync(stretch);
+    }
+
+    /// <summary>Hands what has been asked for since the last time to the driver's other threads.</summary>
+    /// <remarks>A change of target does that too, and should come after this.</remarks>
+    public static void HandOver()
+    {
+        if (!IsSoftware || !isStretchOpen)
+            return;
+        isStretchOpen = false;
+        waitingStretches.Enqueue(Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
+        Gl.Flush();
+        if (waitingStretches.Count <= MostStretchesWaiting)
+            return;
+        nint oldest = waitingStretches.Dequeue();
+        Gl.ClientWaitSync(oldest, SyncObjectMask.Bit, ulong.MaxValue);
+        Gl.DeleteSync(oldest);
+    }
+
+    /// <summary>Clears what is asked of whatever is bound.</summary>
+    public static void Clear(ClearBufferMask parts)
+    {
+        Gl.Clear(parts);
+        isStretchOpen = true;
+    }
+
+    /// <summary>Copies from the bound reading target to the bound drawing one, both of the same size.</summary>
+    public static void Copy(int width, int height, ClearBufferMask parts)
+    {
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, parts, BlitFramebufferFilter.Nearest);
+        isStretchOpen = true;
+    }
 
     public static void Switch(EnableCap feature, bool on)
     {
@@ -74,8 +124,9 @@ public static unsafe class Gpu
         if (IsSoftware && Triangles - trianglesHandedOver > TrianglesPerInstalment)
         {
             trianglesHandedOver = Triangles;
-            Gl.Flush();
+            HandOver();
         }
+        isStretchOpen = true;
         DrawCalls++;
         Triangles += vertices / 3;
     }

@@ -48,10 +48,17 @@ public sealed class RenderTarget : IDrawTarget, IDisposable
     {
         Gl.DepthMask(true);
         Gl.ClearColor(color.X, color.Y, color.Z, color.W);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Gpu.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     public void Bind() => Bind(handle, Size);
+
+    /// <summary>Binds and clears this target at once, without waiting for the work in hand to be shaded.</summary>
+    internal void ClearAhead()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
 
     /// <summary>Binds this target and fills it with the depths of another of the same size.</summary>
     public void CopyDepthsFrom(RenderTarget source) => CopyFrom(source.handle, ClearBufferMask.DepthBufferBit);
@@ -67,12 +74,12 @@ public sealed class RenderTarget : IDrawTarget, IDisposable
     {
         Bind();
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        var (width, height) = (Texture.Width, Texture.Height);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, part, BlitFramebufferFilter.Nearest);
+        Gpu.Copy(Texture.Width, Texture.Height, part);
     }
 
     internal static void Bind(uint framebuffer, Vector2 size)
     {
+        HandOver();
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
     }
