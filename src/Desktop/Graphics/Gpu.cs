@@ -12,8 +12,9 @@ public static unsafe class Gpu
     // Such a driver makes room for each stretch of work that waits to be shaded, whenever the rooms it has are all
     // busy, and keeps every room for good, together with the memory and the pictures of the last stretch shaded in it,
     // until it needs that room again. A busy scene would leave rooms that a quiet one never comes back to. Having no
-    // more than a few stretches wait keeps the rooms few, and a quiet scene then goes through all of them.
-    private const int MostStretchesWaiting = 6;
+    // more than a few stretches wait keeps the rooms few, and a quiet scene then goes through all of them. The frames
+    // are quicker for it, too.
+    private const int MostStretchesWaiting = 3;
 
     private static readonly Queue<nint> waitingStretches = new();
     private static int trianglesHandedOver;
