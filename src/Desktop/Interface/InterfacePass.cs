@@ -1,3 +1,4 @@
+using SkiaSharp;
 using SmallHours.Desktop.Drawing;
 using SmallHours.Desktop.Graphics;
 
@@ -48,8 +49,12 @@ internal sealed class InterfacePass
         batch.End();
     }
 
-    /// <summary>Lets go of the room that the last scene's lettering took.</summary>
-    public void OnSceneChanged() => atlas.Shrink();
+    /// <summary>Lets go of the room that the last scene's lettering took, here and in the font library.</summary>
+    public void OnSceneChanged()
+    {
+        atlas.Shrink();
+        SKGraphics.PurgeFontCache();
+    }
 
     private static bool IsSeen(in ShownWidget shown) =>
         shown.Widget is Painted { Enabled: true, Color.A: > 0 } && !shown.Frame.Bounds.Within(shown.Clip).IsEmpty;
