@@ -23,11 +23,13 @@ public sealed class GameLoop : IDisposable
         World.Tweens = new TweenRunner();
         World.Network = new NetworkLayer();
         World.Sequences = new SequenceRunner();
+        World.Suspension = new Suspension();
     }
 
     /// <summary>Runs one frame that stands for <paramref name="realSeconds"/> of the player's time.</summary>
     public void Advance(double realSeconds)
     {
+        World.Suspension.BeginFrame(realSeconds);
         World.Clock.BeginFrame(realSeconds);
         World.Objects.RunStartHooks();
         World.Network.Receive();

@@ -22,6 +22,7 @@ public static class World
     public static PhysicalSpace Physics { get; internal set; } = null!;
     public static TweenRunner Tweens { get; internal set; } = null!;
     public static NetworkLayer Network { get; internal set; } = null!;
+    public static Suspension Suspension { get; internal set; } = null!;
     internal static SequenceRunner Sequences { get; set; } = null!;
 
     /// <summary>Makes a copy of the template at a resource path. Its creation hooks have run on return.</summary>

@@ -4,9 +4,10 @@ namespace SmallHours.Engine.Hosting;
 public sealed class HeadlessHost(string dataFolder) : IHost
 {
     private readonly List<string> alerts = [];
+    private TimeSpan unseen;
 
     public DateTime StartedAt { get; init; } = new(2030, 3, 14, 21, 0, 0, DateTimeKind.Local);
-    public DateTime Now => StartedAt.AddSeconds(World.Clock.RealTime);
+    public DateTime Now => StartedAt.AddSeconds(World.Clock.RealTime) + unseen;
     public int Seed { get; init; } = 1;
     public SystemLanguage SystemLanguage { get; init; } = SystemLanguage.English;
     public string DataFolder => dataFolder;
@@ -18,6 +19,9 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     public List<Uri> PagesOpened { get; } = [];
     public bool HasQuit { get; private set; }
     public string? Failure { get; private set; }
+
+    /// <summary>Moves the wall clock on with no frame, as it moves while the game or the whole process is held.</summary>
+    public void LetTimePass(TimeSpan time) => unseen += time;
 
     public void KeepScreenAwake() { }
 

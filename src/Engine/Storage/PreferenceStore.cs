@@ -70,6 +70,13 @@ public sealed class PreferenceStore : IDisposable
         ReportTroubleOnce();
     }
 
+    /// <summary>Hands every change to the disk at once, without waiting for it.</summary>
+    internal void SaveNow()
+    {
+        HandOverChanges();
+        ReportTroubleOnce();
+    }
+
     internal void SaveIfDue(double realTime)
     {
         if (changed && realTime >= nextSaveAt)

@@ -48,6 +48,23 @@ public sealed class TelevisionTests : HubTest
         Assert.True(Opens());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Three_minutes_away_from_a_held_or_stopped_game_come_off_the_countdown_once(bool isHeld)
+    {
+        EnterHub();
+        Watch();
+        Game.Advance(10);
+        Assert.InRange(Records.GetLookAdTimeCd(), 289, 291);
+
+        Game.StayAway(TimeSpan.FromMinutes(3), isHeld);
+        Assert.InRange(Records.GetLookAdTimeCd(), 109, 111);
+        Game.Advance(5);
+        Assert.InRange(Records.GetLookAdTimeCd(), 104, 106);
+        Assert.StartsWith("01:4", Countdown);
+    }
+
     [Fact]
     public void A_countdown_that_ran_in_the_hub_is_not_taken_off_again_at_the_next_start()
     {

@@ -92,6 +92,20 @@ public partial class GameRun : IDisposable
         return World.Clock.RealTime - start;
     }
 
+    /// <summary>
+    /// Leaves the game for so long, and lets it go on: held first, as for a minimised window, or else unannounced, as when
+    /// the machine sleeps. Either way the frame that follows is as long as the time away.
+    /// </summary>
+    public void StayAway(TimeSpan away, bool isHeld)
+    {
+        if (isHeld)
+            World.Suspension.Hold();
+        ((HeadlessHost)Host).LetTimePass(away);
+        FrameStarting?.Invoke();
+        Loop.Advance(away.TotalSeconds);
+        FrameEnded?.Invoke();
+    }
+
     /// <summary>Quits, and opens a fresh game on the records that were saved. It is not booted yet.</summary>
     /// <param name="later">How long the player stays away.</param>
     public void Restart(TimeSpan later = default)

@@ -54,6 +54,9 @@ public sealed partial class UIMainCity : BaseUI, IHubInterface
         qua = World.Instantiate(QualityTemplate).Require<Quality>();
         UpdateQuality();
         InitScreens();
+        // Heard only from here on, as the television is found only now.
+        World.Suspension.Holding += OnHolding;
+        World.Suspension.Resumed += OnResumed;
 
         if (User.playTimes == 0)
             ShowStartPanel();
@@ -128,14 +131,10 @@ public sealed partial class UIMainCity : BaseUI, IHubInterface
         PlaySound(HubSound.Television);
     }
 
-    /// <summary>For a host that suspends the game: the time away is credited to the television.</summary>
-    public void OnSuspended(bool isSuspended)
-    {
-        if (isSuspended)
-            LookAd.StoreClock();
-        else
-            lookAd.CheckTime();
-    }
+    // The television's countdown stops with the game. The clock stored as it stops lets the time away be credited after.
+    private static void OnHolding() => LookAd.StoreClock();
+
+    private void OnResumed() => lookAd.CheckTime();
 
     protected override void addEventListener()
     {
@@ -149,6 +148,8 @@ public sealed partial class UIMainCity : BaseUI, IHubInterface
         JwEventCenter.Instance.RemoveListener<int>("MainCity_PlaySound_0i", PlaySound);
         JwEventCenter.Instance.RemoveListener("MainCity_UpdateGem", UpdateGem);
         JwEventCenter.Instance.RemoveListener("MainCity_UpdateMoney", UpdateGold);
+        World.Suspension.Holding -= OnHolding;
+        World.Suspension.Resumed -= OnResumed;
         // The agent outlives the hub, and would otherwise keep this one, and all that it shows, for good.
         if (LoginAgent.Instance.OnAllowEnterGame == EnterGame)
             LoginAgent.Instance.OnAllowEnterGame = null;
