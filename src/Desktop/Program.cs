@@ -40,6 +40,8 @@ internal static class Program
         {
             double seconds = pacer.WaitForNextFrame(World.Clock.FrameCap);
             host.PumpEvents();
+            if (host.HoldWhileMinimised())
+                pacer.Restart();
             loop.Advance(seconds);
         }
         return host.Failure is { } failure ? Startup.Fail(failure) : 0;

@@ -18,6 +18,7 @@ public sealed unsafe class Speakers : IDisposable
 
     private readonly SDL_AudioStream* stream;
     private readonly Thread feeder;
+    private readonly ManualResetEventSlim playing = new(initialState: true);
     private volatile bool closing;
 
     private Speakers(SDL_AudioStream* stream, Mixer mixer)
@@ -31,6 +32,8 @@ public sealed unsafe class Speakers : IDisposable
         };
         feeder.Start();
         SDL_ResumeAudioStreamDevice(stream);
+        World.Suspension.Holding += Hush;
+        World.Suspension.Resumed += Play;
     }
 
     /// <summary>Makes the current world heard. With no sound device it gives null, and the game plays on in silence.</summary>
@@ -55,8 +58,12 @@ public sealed unsafe class Speakers : IDisposable
 
     public void Dispose()
     {
+        World.Suspension.Holding -= Hush;
+        World.Suspension.Resumed -= Play;
         closing = true;
+        playing.Set();
         feeder.Join();
+        playing.Dispose();
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
@@ -66,6 +73,8 @@ public sealed unsafe class Speakers : IDisposable
         Vector2* block = stackalloc Vector2[BlockFrames];
         while (!closing)
         {
+            // A held game is silent, and its mixer takes no turn.
+            playing.Wait();
             int missing = FramesWanted() - SDL_GetAudioStreamQueued(stream) / sizeof(Vector2);
             for (; missing > 0; missing -= BlockFrames)
             {
@@ -74,6 +83,18 @@ public sealed unsafe class Speakers : IDisposable
             }
             Thread.Sleep(Rest);
         }
+    }
+
+    private void Hush()
+    {
+        playing.Reset();
+        SDL_PauseAudioStreamDevice(stream);
+    }
+
+    private void Play()
+    {
+        SDL_ResumeAudioStreamDevice(stream);
+        playing.Set();
     }
 
     // Asked anew each time, because the default device changes when headphones are plugged in.

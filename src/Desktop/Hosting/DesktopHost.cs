@@ -36,15 +36,26 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisp
     public void PumpEvents()
     {
         while (window.TryTakeEvent(out SDL_Event happened))
-        {
-            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
-                Quit();
-            else
-                translator.Translate(happened, World.Input);
-        }
+            Take(happened);
         translator.CatchUp(World.Input);
         translator.FollowEditing(World.Widgets.Editing);
         window.Pointer.Show(World.Widgets.PointerPicture);
+    }
+
+    /// <summary>
+    /// While the window is minimised, and no room waits on this device, holds the game as a paused program is held: no
+    /// frame, nothing drawn, and no processor used until the window comes back or the program is to end.
+    /// </summary>
+    /// <returns>Whether it held the game, so that the time it held is not then taken for a frame.</returns>
+    public bool HoldWhileMinimised()
+    {
+        if (!window.IsMinimised || World.Network.IsConnected || World.Network.IsJoining || HasQuit)
+            return false;
+
+        World.Suspension.Hold();
+        while (window.IsMinimised && !HasQuit && window.TryTakeEvent(out SDL_Event happened, waits: true))
+            Take(happened);
+        return true;
     }
 
     public void KeepScreenAwake() => SDL3.SDL_DisableScreenSaver();
@@ -79,9 +90,19 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisp
     {
         HasQuit = true;
         Failure ??= failure;
+        // A signal to end arrives on a thread of its own, and must not wait for a minimised window to come back.
+        Window.Wake();
     }
 
     public void Dispose() => window.Renderer.OnSceneChanged();
+
+    private void Take(SDL_Event happened)
+    {
+        if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
+            Quit();
+        else
+            translator.Translate(happened, World.Input);
+    }
 
     private void SaveCapture(string path)
     {

@@ -10,6 +10,9 @@ public sealed class FramePacer
 
     private long frameStart = Stopwatch.GetTimestamp();
 
+    /// <summary>Counts the next frame from now, as after a wait that the game was told of.</summary>
+    public void Restart() => frameStart = Stopwatch.GetTimestamp();
+
     /// <returns>The real seconds since the previous frame began.</returns>
     public double WaitForNextFrame(int framesPerSecond)
     {

@@ -77,10 +77,12 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Takes the next waiting event, having dealt with resizing and F11.</summary>
-    public bool TryTakeEvent(out SDL_Event taken)
+    /// <param name="taken">The event, or whatever when there is none.</param>
+    /// <param name="waits">Sleeps until there is one, or until <see cref="Wake"/>, rather than giving up at once.</param>
+    public bool TryTakeEvent(out SDL_Event taken, bool waits = false)
     {
         SDL_Event next;
-        bool any = SDL_PollEvent(&next);
+        bool any = waits ? SDL_WaitEvent(&next) : SDL_PollEvent(&next);
         taken = next;
         if (!any)
             return false;
@@ -90,6 +92,13 @@ public sealed unsafe class Window : IDisposable
         if (next.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && next.key.key == SDL_Keycode.SDLK_F11 && !next.key.repeat)
             SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
         return true;
+    }
+
+    /// <summary>Ends a wait for an event from any thread, with an event that means nothing.</summary>
+    public static void Wake()
+    {
+        var nothing = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&nothing);
     }
 
     /// <summary>Puts what has been drawn on the screen.</summary>
