@@ -16,6 +16,7 @@ public sealed class PlaythroughTests : LevelTest
         int score = Level.killStatic.GetKillScore() + 2500;
         int gold = Records.GetGold();
         Assert.Equal($"{score / 12}", Results.rewardMoneyText.Text.TrimStart('+', ' ', 'x'));
+        Assert.True(Results.rewardBox.Active && Results.rewardGo.Active);
 
         Game.Click(Results.GoManCityBtn);
         Game.AwaitScene(SceneIds.MainCity);
