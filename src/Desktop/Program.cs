@@ -30,8 +30,9 @@ internal static class Program
         using var host = new DesktopHost(window, dataFolder);
         using var interrupted = QuitOn(PosixSignal.SIGINT, host);
         using var terminated = QuitOn(PosixSignal.SIGTERM, host);
+        using var log = new LogFile();
         using GameLoop loop = host.CreateWorld(GameContent.Gather());
-        World.Log.Written += entry => Console.Error.WriteLine(entry);
+        KeepLog(log, dataFolder);
         using Speakers? speakers = Speakers.Open();
         World.Scenes.Load(SceneIds.Start);
 
@@ -45,6 +46,19 @@ internal static class Program
             loop.Advance(seconds);
         }
         return host.Failure is { } failure ? Startup.Fail(failure) : 0;
+    }
+
+    // The log is for developers: the player is told once where it is, and the terminal keeps to what he must act on. It
+    // begins only once the records are this run's, so that a game refused for running already leaves the log alone.
+    private static void KeepLog(LogFile log, string dataFolder)
+    {
+        if (log.Begin(dataFolder, World.Log))
+        {
+            Console.WriteLine($"Log: {log.Path}");
+            return;
+        }
+        Console.Error.WriteLine($"No log can be kept in {dataFolder}, so it is written here.");
+        World.Log.Written += entry => Console.Error.WriteLine(entry);
     }
 
     // Leaving through the loop saves the records. A second signal ends a game that hangs.

@@ -56,15 +56,18 @@ public sealed class ChildProcess : IDisposable
         return (process.ExitCode, Errors);
     }
 
-    /// <summary>Ends a game, which must not have logged any fault.</summary>
-    public void AssertEndsCleanly()
+    /// <summary>Ends a game, which must not have logged any fault, and must have told the terminal only where its log is.</summary>
+    /// <returns>The lines of its log.</returns>
+    public string[] AssertEndsCleanly()
     {
         AskToEnd();
         Assert.Equal(0, AwaitExit().Code);
-        Assert.DoesNotMatch(
-            "(Error|Exception):",
-            string.Join('\n', errors.Where(line => !ErrorsByDesign.Include(line)))
-        );
+        Assert.Equal("", Errors);
+        string told = process.StandardOutput.ReadToEnd().Trim();
+        Assert.StartsWith("Log: ", told);
+        string[] log = File.ReadAllLines(told["Log: ".Length..]);
+        Assert.DoesNotMatch("(Error|Exception):", string.Join('\n', log.Where(line => !ErrorsByDesign.Include(line))));
+        return log;
     }
 
     public void Dispose()

@@ -41,7 +41,23 @@ public sealed class StartupTests : IDisposable
 
         AssertRefused("already", display.Name, "--data-dir", folder);
 
-        game.AssertEndsCleanly();
+        Assert.NotEmpty(game.AssertEndsCleanly());
+        Assert.False(File.Exists(Path.Combine(folder, LogFile.PreviousName)), "The refused game began a log.");
+    }
+
+    [Fact]
+    public void KeepsTheLogsOfTheLastTwoRuns()
+    {
+        foreach (string run in (string[])["first", "second", "third"])
+        {
+            using var file = new LogFile();
+            var log = new EngineLog();
+            Assert.True(file.Begin(folder, log));
+            log.Error(run);
+        }
+
+        Assert.Equal(["Error: second"], File.ReadAllLines(Path.Combine(folder, LogFile.PreviousName)));
+        Assert.Equal(["Error: third"], File.ReadAllLines(Path.Combine(folder, LogFile.Name)));
     }
 
     [Theory]

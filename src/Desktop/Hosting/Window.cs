@@ -17,6 +17,8 @@ public sealed unsafe class Window : IDisposable
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        if (!CanReachWayland())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException($"{Title} found no display to open its window on.");
@@ -124,4 +126,10 @@ public sealed unsafe class Window : IDisposable
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
         PixelSize = new(Math.Max(width, 1), Math.Max(height, 1));
     }
+
+    // Without a runtime folder no Wayland display can be found by name, and looking for one prints an error on the
+    // player's terminal. An environment that names a driver still has its way.
+    private static bool CanReachWayland() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
+        || Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 }

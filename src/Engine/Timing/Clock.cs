@@ -5,6 +5,10 @@ public sealed class Clock
 {
     public const float StepLength = 0.02f;
 
+    /// <summary>Whole steps to a game second. Count these rather than add up <see cref="StepLength"/>: fifty of those come
+    /// to a little less than a second in floats.</summary>
+    public const int StepsPerSecond = 50;
+
     /// <summary>A longer frame counts as this long: after a stall the game drops time and does not try to catch up.</summary>
     public const double LongestFrame = 0.2;
 

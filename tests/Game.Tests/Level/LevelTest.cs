@@ -74,6 +74,27 @@ public abstract class LevelTest : GameTest
         Game.Advance(0.4);
     }
 
+    /// <summary>The game seconds from the first wave of a defence level to the second, with nothing killed.</summary>
+    protected double TimeTheFirstWave()
+    {
+        UIDefModelType defence = Level.uiDef;
+        Game.AdvanceUntil(() => defence.wave == 1, within: 11);
+        double begun = World.Clock.StepTime;
+
+        // A wave that is killed to the last enemy is cut short, so each is parked out of the towers' reach.
+        bool ParkedUntil(Func<bool> done)
+        {
+            foreach (EnemyBase enemy in Enemies())
+                (enemy.enemyController.Enabled, enemy.Owner.Position) = (false, new Vector3(500, 0, 500));
+            return done();
+        }
+        Game.AdvanceUntil(() => ParkedUntil(() => Level.levelUp.Owner.Active || defence.wave == 2), within: 150);
+        if (Level.levelUp.Owner.Active)
+            TakePerk();
+        Game.AdvanceUntil(() => ParkedUntil(() => defence.wave == 2), within: 20);
+        return World.Clock.StepTime - begun;
+    }
+
     protected void AssertInPlay()
     {
         Game.Advance(1);

@@ -16,6 +16,7 @@ public sealed class PlaythroughTests : LevelTest
         int score = Level.killStatic.GetKillScore() + 2500;
         int gold = Records.GetGold();
         Assert.Equal($"{score / 12}", Results.rewardMoneyText.Text.TrimStart('+', ' ', 'x'));
+        Assert.True(Results.rewardBox.Active && Results.rewardGo.Active);
 
         Game.Click(Results.GoManCityBtn);
         Game.AwaitScene(SceneIds.MainCity);
@@ -57,9 +58,26 @@ public sealed class PlaythroughTests : LevelTest
         }
     }
 
-    private PlayResult Play(Outing outing)
+    [Fact]
+    public void The_sound_option_does_not_change_a_seeded_run()
     {
-        Open(outing.Setup).Boot();
+        Assert.Equal(WorldAfterFiveHours(sound: 1), WorldAfterFiveHours(sound: 0));
+
+        string WorldAfterFiveHours(int sound)
+        {
+            PlayResult result = Play(new("1001") { Hours = 5, Seed = 3 }, (Consts.S_OptionSound, sound));
+            RoleBase role = Level.role;
+            IEnumerable<string> enemies = World
+                .Objects.FindAll<EnemyBase>()
+                .Select(enemy => $"{enemy.monsterArgs.Name} {enemy.currectHp} {enemy.Owner.Position:F3}")
+                .Order();
+            return $"{result}, {role.currectHP} health at {role.Owner.Position:F3}\n{string.Join('\n', enemies)}";
+        }
+    }
+
+    private PlayResult Play(Outing outing, params (string, object)[] records)
+    {
+        Open(outing.Setup.With(records)).Boot();
         return new Playthrough(Game, outing).Play();
     }
 }

@@ -38,6 +38,7 @@ public sealed class SurvivalTests : LevelTest
             (Records.GetInt("1001Hour"), Records.GetInt("1001Score"), Records.GetInt("PlayerGameTime"))
         );
         Assert.False(Results.newAni.Owner.Active || Results.rewardGo.Active || Results.doubleReverd.Active);
+        Assert.False(Results.rewardBox.Active);
 
         Game.Click(Results.GoManCityBtn);
         Game.AwaitScene(SceneIds.MainCity);

@@ -60,6 +60,13 @@ public sealed class DefenceTests : LevelTest
     }
 
     [Fact]
+    public void A_wave_of_eighty_seconds_lasts_eighty_seconds()
+    {
+        StartWith("2001,30001,1,9999,0,1,ordinary");
+        Assert.Equal(80, TimeTheFirstWave(), tolerance: Clock.StepLength);
+    }
+
+    [Fact]
     public void A_tower_spends_its_stock_past_a_barrel_and_can_be_repaired_again_and_again()
     {
         StartWith("2001,51010,1,9999,0,1,boss", ("RepTowerTimes", 98));

@@ -73,6 +73,14 @@ public sealed class SharedDefenceTests : TeamTest
         );
     }
 
+    [Fact]
+    public void The_first_wave_of_a_match_lasts_its_hundred_and_ten_seconds()
+    {
+        using Party party = StartDefence();
+        Assert.Equal(110, TimeTheFirstWave(), tolerance: Clock.StepLength);
+        party.AwaitEveryone(_ => Defence.wave == 2, within: 1);
+    }
+
     private static bool IsHurt(EnemyBase enemy) => enemy.currectHp < enemy.monsterArgs.Hp;
 
     private Party StartDefence()

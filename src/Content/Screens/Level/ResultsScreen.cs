@@ -101,6 +101,7 @@ public static class ResultsScreen
                 threeStartText = [.. Enumerable.Range(0, 4).Select(_ => AddGreenLine(conditions))],
                 filmGreen = Ink.Good,
                 filmRed = Ink.Danger,
+                rewardBox = rewards.Hidden(),
                 rewardGo = gold.Owner.Parent!.Hidden(),
                 rewardGemGo = gems.Owner.Parent!.Hidden(),
                 rewardMoneyText = gold,

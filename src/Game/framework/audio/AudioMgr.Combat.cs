@@ -2,6 +2,8 @@ namespace GameEngine.Base;
 
 public sealed partial class AudioMgr
 {
+    private const int ImpactVariants = 3;
+
     private static readonly string[][] ImpactsByHitType =
     [
         Variants("SFX_Impact_Flesh0"),
@@ -39,9 +41,13 @@ public sealed partial class AudioMgr
 
     public static string ReloadSoundId(string weaponName) => $"SFX_Weapon_{weaponName}_Reload_pfb";
 
-    /// <param name="hitType">0 flesh, 1 wall, 2 metal; any other plays nothing.</param>
-    public void PlayHitSound(int hitType, Vector3 pos) =>
-        PlayAudioByRandom(ImpactsByHitType.ElementAtOrDefault(hitType), pos);
+    /// <param name="hitType">0 flesh, 1 wall, 2 metal; any other plays nothing, but draws its variant all the same.</param>
+    public void PlayHitSound(int hitType, Vector3 pos)
+    {
+        int variant = JwRandomUtil.Instance.Range(0, ImpactVariants);
+        if (ImpactsByHitType.ElementAtOrDefault(hitType) is { } impacts)
+            PlayAudio(impacts[variant], pos);
+    }
 
     public void PlayHitRoleSound(string roleCode, Vector3 pos) => PlayAudioByRandom(HurtSoundIds(roleCode), pos);
 

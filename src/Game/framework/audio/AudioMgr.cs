@@ -40,9 +40,11 @@ public sealed partial class AudioMgr : JwSingleton<AudioMgr>
         source.Play();
     }
 
+    // The draw is made whether or not the sound is on: it comes from the stream that enemies and loot use, so skipping
+    // it would make the same seed play a different level with the sound off.
     public void PlayAudioByRandom(IReadOnlyList<string>? audioList, Vector3 pos)
     {
-        if (IsSoundOn && audioList is { Count: > 0 })
+        if (audioList is { Count: > 0 })
             PlayAudio(audioList[JwRandomUtil.Instance.Range(0, audioList.Count)], pos);
     }
 

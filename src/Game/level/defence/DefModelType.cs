@@ -75,9 +75,12 @@ public sealed class DefModelType : Component
 
     public void PlaySound(int kind, Vector3 position)
     {
-        if (DataCenter.Instance.m_UserArgs.OptionSound != 1 || Vector3.Distance(position, player.Position) > Earshot)
+        // Out of earshot is the same whatever the options; the sound option must not decide whether the dice are rolled.
+        if (Vector3.Distance(position, player.Position) > Earshot)
             return;
         int variant = World.Dice.Range(0, SoundVariants);
+        if (DataCenter.Instance.m_UserArgs.OptionSound != 1)
+            return;
         SoundEmitter? sound = kind switch
         {
             BreakSound => towerBreakS,

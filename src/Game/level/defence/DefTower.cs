@@ -20,7 +20,7 @@ public partial class DefTower : Component
     private SceneObject powerEffect = null!;
     private int index;
     private int timesMax;
-    private float time;
+    private int stepsIntoSecond;
 
     /// <summary>Its looks up to level 1, at level 2 and at level 3.</summary>
     public required SceneObject[] towers { get; init; }
@@ -95,9 +95,9 @@ public partial class DefTower : Component
     protected override void OnStep()
     {
         RepTower();
-        if (!isOK || (IsInMatch && !IsHosted) || (time += Clock.StepLength) <= 1)
+        if (!isOK || (IsInMatch && !IsHosted) || ++stepsIntoSecond < Clock.StepsPerSecond)
             return;
-        time = 0;
+        stepsIntoSecond = 0;
         if (AttackEnemy() && --attackTimes == 0)
             TowerBad();
     }

@@ -2,7 +2,7 @@
 // Every device of a match counts down by itself; the host alone counts enemies.
 public sealed partial class UIDefModelType
 {
-    private float time;
+    private int stepsIntoSecond;
     private int lv;
     private bool isSpawning;
 
@@ -74,10 +74,9 @@ public sealed partial class UIDefModelType
 
     private void CountDown()
     {
-        time += Clock.StepLength;
-        if (time > 1)
+        if (++stepsIntoSecond >= Clock.StepsPerSecond)
         {
-            time = 0;
+            stepsIntoSecond = 0;
             waveTime--;
             ShowCountdown();
             if (waveTime <= 0)

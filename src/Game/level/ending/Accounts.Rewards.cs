@@ -5,6 +5,8 @@ public sealed partial class Accounts
     private int rewardGem;
     private Currency goldOrGem = Currency.Both;
 
+    /// <summary>Holds the reward rows and the offer to double them, with its heading.</summary>
+    public required SceneObject rewardBox { get; init; }
     public required SceneObject rewardGo { get; init; }
     public required SceneObject rewardGemGo { get; init; }
     public required Label rewardMoneyText { get; init; }
@@ -56,6 +58,9 @@ public sealed partial class Accounts
         rewardGo.Active = hasRewards && goldOrGem.HasFlag(Currency.Gold);
         rewardGemGo.Active = hasRewards && goldOrGem.HasFlag(Currency.Gems);
         (doubleReverd.Active, GoManCityBtn.Enabled) = (hasRewards, true);
+
+        // A heading over nothing would look like a screen that was never finished.
+        rewardBox.Active = rewardGo.Active || rewardGemGo.Active || doubleReverd.Active;
     }
 
     private void ShowAmounts(int times) =>
