@@ -7,6 +7,9 @@ public sealed partial class HostWord
 
     private readonly Dictionary<string, Allowance> thefts = [];
 
+    // Whether each kind that has been seen here can steal, as its first copy showed.
+    private readonly Dictionary<string, bool> kindSteals = [];
+
     /// <summary>What of a hit on this guest's own role to believe: the ailment it brings, and the name of its dealer.</summary>
     /// <param name="attackKind">One of <see cref="AttackKind"/>.</param>
     /// <param name="cause">One of <see cref="DamageCause"/>.</param>
@@ -17,8 +20,7 @@ public sealed partial class HostWord
             Refuse("a theft by no enemy that steals, or faster than it strikes");
             attackKind = AttackKind.Plain;
         }
-        bool isMonster = DataCenter.Instance.MonsterArgsDic.ContainsKey(enemyName);
-        if (isMonster && !IsOfThisLevel(enemyName))
+        if (DataCenter.Instance.MonsterArgsDic.ContainsKey(enemyName) && !IsOfThisLevel(enemyName))
         {
             Refuse("a blow by a monster that this level has none of");
             enemyName = "";
@@ -37,14 +39,18 @@ public sealed partial class HostWord
     // Each enemy of that kind that is here and can steal strikes at most once in its attack rate.
     private bool MayBeStolenBy(string enemyName, int cause)
     {
-        if (cause != DamageCause.Enemy || NetEnemyManager.instance is not { IsGone: false } enemies)
+        if (cause != DamageCause.Enemy || !IsOfThisLevel(enemyName) || !kindSteals.GetValueOrDefault(enemyName, true))
             return false;
+
         (int thieves, float rate) = (0, float.MaxValue);
-        foreach (SceneObject body in enemies.enemyDic.Values)
+        foreach (SceneObject body in NetEnemyManager.instance.enemyDic.Values)
         {
             EnemyBase enemy = body.Require<EnemyBase>();
-            if (enemy.monsterArgs.Name == enemyName && Steals(enemy))
-                (thieves, rate) = (thieves + 1, Math.Min(rate, enemy.monsterArgs.AttackRate));
+            if (enemy.monsterArgs.Name != enemyName)
+                continue;
+            if (!(kindSteals[enemyName] = Steals(enemy)))
+                return false;
+            (thieves, rate) = (thieves + 1, Math.Min(rate, enemy.monsterArgs.AttackRate));
         }
         if (thieves == 0)
             return false;

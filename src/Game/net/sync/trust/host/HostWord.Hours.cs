@@ -6,19 +6,14 @@ public sealed partial class HostWord
     private const int HoursOfGrace = 2;
     private const double PaceOfGrace = 1.1;
 
-    private int hoursTaken;
-
-    /// <summary>Whether the host's clock can have struck one more hour in the time that has passed here.</summary>
+    /// <summary>Whether the host's clock can have struck one more hour than this one has, in the time that has passed.</summary>
     public bool MayStrikeHour(TimeSystemUI clock)
     {
         double since = double.IsNaN(clock.StartedAt) ? Now : clock.StartedAt;
         double hours = (Now - since) * PaceOfGrace / clock.timeHourLeght;
-        if (hoursTaken >= (int)hours + HoursOfGrace)
-        {
-            Refuse("an hour sooner than the match clock can strike it");
-            return false;
-        }
-        hoursTaken++;
-        return true;
+        if (clock.GetSumHours() + clock.netNextHour < (int)hours + HoursOfGrace)
+            return true;
+        Refuse("an hour sooner than the match clock can strike it");
+        return false;
     }
 }
