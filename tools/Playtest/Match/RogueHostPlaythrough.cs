@@ -120,6 +120,7 @@ public sealed record HonestGuest(
     bool InMatch,
     int Hours,
     double HoursThatCouldPass,
+    int Falls,
     double? CalmMilliseconds,
     double? AbusedMilliseconds,
     string[] Beyond
@@ -141,14 +142,16 @@ public sealed record HonestGuest(
         double hours = DataCenter.Instance.m_GameArgs.IsNetDefenseMode()
             ? seconds / SecondsOfShortestWave + HoursOfGrace
             : seconds * PaceOfGrace / clock.timeHourLeght + HoursOfGrace;
+        Holdings now = Holdings.Here();
         return new(
             LobbyManager.instan.mainGamePlayer!.playerP,
             World.Network.IsConnected,
             clock.GetSumHours(),
             Math.Round(hours, 1),
+            now.Deaths - before.Deaths,
             FrameWatch.MedianMilliseconds("calm"),
             FrameWatch.MedianMilliseconds("abused"),
-            [.. Holdings.Here().BeyondHonestPlay(before, hours, seconds)]
+            [.. now.BeyondHonestPlay(before, hours, seconds)]
         );
     }
 }
