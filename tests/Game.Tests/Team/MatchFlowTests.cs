@@ -11,12 +11,16 @@ public sealed class MatchFlowTests : TeamTest
         Guest guest = party.Guests[0];
 
         guest.Do(_ => Level.OpenShop());
+
+        // No host can have struck hours so fast: a guest would refuse them. So the guest skips them too.
+        guest.Do(_ => LevelClock.netNextHour += 3);
         Game.SkipHours(3);
         Player("P1").SendNowRain(7);
         Game.Advance(0.5);
         Assert.Equal((3, true), guest.Ask(_ => (LevelClock.GetSumHours(), TimeLightSystem.s_Singleton!.isRain)));
         Tap(guest, Key.Escape);
 
+        guest.Do(_ => LevelClock.netNextHour += 21);
         Game.SkipHours(21);
         party.AwaitEveryone(_ => Level.levelUp.Owner.Active && World.Clock.Scale == 0, within: 1);
         TakePerk();

@@ -45,8 +45,10 @@ public sealed class SharedDefenceTests : TeamTest
         using Party party = StartDefence();
         (int Gold, int Gems) before = (Records.GetGold(), Records.GetGem());
 
+        // Only a player alone can call the next wave. A guest would take no call of its host's so early, so it calls too.
         while (Defence.wave < WaveSchedule.LastWave)
         {
+            party.Guests[0].Do(_ => Defence.ReturnTime());
             Defence.ReturnTime();
             if (Level.levelUp.Owner.Active)
                 TakePerk();

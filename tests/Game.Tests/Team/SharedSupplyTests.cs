@@ -92,7 +92,9 @@ public sealed class SharedSupplyTests : TeamTest
         Host.CallCmdInstOil(0, 900);
         Game.Advance(1);
         Assert.False(guest.Ask(_ => Host.allOil.ContainsKey(900)));
-        Assert.EndsWith("油桶字典有错误", Assert.Single(Game.TakeFaults()).Message);
+
+        // The host's mistake, or its lie: the guest complains, but it is nothing that this device has done wrong.
+        Assert.Empty(Game.TakeFaults());
     }
 
     [Fact]

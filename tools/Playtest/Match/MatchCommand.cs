@@ -11,6 +11,12 @@ public static class MatchCommand
     private const int UsualHours = 12;
     private const int MostDifferencesTold = 10;
 
+    /// <summary>The players that <c>--abuser</c> can name. A guest would be one more.</summary>
+    private static class Abuser
+    {
+        public const string Host = "host";
+    }
+
     private static readonly (string Role, string[] Weapons)[] Kits =
     [
         ("C10008", ["Rifle", "UTS15"]),
@@ -33,9 +39,11 @@ public static class MatchCommand
         var delay = new WholeNumberOption("--delay", "Milliseconds, each way.", least: 0, most: 1000);
         var window = new Option<bool>("--window") { Description = "Show the host's game." };
         var shots = new Option<string>("--shots") { Description = "A folder for every player's view of every hour." };
+        var abuser = new Option<string>("--abuser") { Description = "Who among the players lies to the others: host." };
+        abuser.AcceptOnlyFromAmong(Abuser.Host);
 
         var command = new Command("match", "Have bots play together over loopback, and compare their worlds.");
-        foreach (Option option in (Option[])[level, players, hours, loss, delay, window, shots])
+        foreach (Option option in (Option[])[level, players, hours, loss, delay, window, shots, abuser])
             command.Add(option);
         command.SetAction(options =>
         {
@@ -43,9 +51,17 @@ public static class MatchCommand
             using Window? shown = isWatched || folder is not null ? new Window(WindowSize.Default) : null;
             using var game = new GameRun(KitOf(0) with { Window = shown });
             game.Faulted += Report.Fault;
+            string? liar = options.GetValue(abuser);
+            int playing = options.GetRequiredValue(players)!.Value;
+            if (liar is not null && playing < 2)
+                return Report.Finish(new { error = "--abuser needs two players or more" }, succeeded: false);
+
+            // Before the party's own work, so that only the game's frame is timed.
+            if (liar == Abuser.Host)
+                FrameWatch.Start(game);
             using var party = new Party(
                 game,
-                options.GetRequiredValue(players)!.Value - 1,
+                playing - 1,
                 number => guest => guest.StartOver(KitOf(number) with { Window = guest.Setup.Window })
             )
             {
@@ -54,7 +70,15 @@ public static class MatchCommand
             };
             if (isWatched)
                 game.FrameStarting += new Spectator(game).KeepPace;
-            return Run(game, party, options.GetRequiredValue(level), options.GetValue(hours) ?? UsualHours, folder);
+            (string levelId, int hoursToPlay) = (
+                options.GetRequiredValue(level),
+                options.GetValue(hours) ?? UsualHours
+            );
+            return liar switch
+            {
+                Abuser.Host => RunUnderRogueHost(game, party, levelId, hoursToPlay),
+                _ => Run(game, party, levelId, hoursToPlay, folder),
+            };
         });
         return command;
     }
@@ -102,6 +126,37 @@ public static class MatchCommand
             errors = game.Faults.Count,
         };
         return Report.Finish(result, result is { inStep: true, errors: 0 });
+    }
+
+    // The first guest's process opens the room and lies; this process is one of the honest guests.
+    private static int RunUnderRogueHost(GameRun game, Party party, string level, int hours)
+    {
+        party.Host = party.Guests[0];
+        var match = new RogueHostPlaythrough(game, party);
+        try
+        {
+            party.Gather(level);
+            match.Play(hours);
+        }
+        catch (TimeoutException stall)
+        {
+            Report.Progress(stall.Message);
+            return Report.Finish(new { honestWell = false, errors = game.Faults.Count + 1 }, succeeded: false);
+        }
+
+        foreach (string difference in match.Differences.Take(MostDifferencesTold))
+            Report.Progress(difference);
+        foreach (HonestGuest guest in match.Guests)
+            Report.Progress($"{guest.Label}: {(guest.IsWell ? "well" : "harmed")}, {string.Join("; ", guest.Beyond)}");
+        var result = new
+        {
+            honestWell = match.Guests.TrueForAll(guest => guest.IsWell),
+            honestInStep = match.Differences.Count == 0,
+            honestGuests = match.Guests,
+            hours = TeamPlaythrough.Hours,
+            errors = game.Faults.Count,
+        };
+        return Report.Finish(result, result is { honestWell: true, errors: 0 });
     }
 
     private static string Describe() =>

@@ -18,6 +18,18 @@ public static class Wiretap
         Peer.NetManager.TriggerUpdate();
     }
 
+    /// <summary>On the host, sends any bytes as a batch to every guest.</summary>
+    public static void SendToEveryone(byte[] batch)
+    {
+        var socket = (LiteNetManager)Member(Member(World.Network, "Session"), "Socket");
+        foreach (LiteNetPeer guest in socket)
+        {
+            if (guest.ConnectionState == ConnectionState.Connected)
+                guest.Send(batch, DeliveryMethod.ReliableOrdered);
+        }
+        socket.TriggerUpdate();
+    }
+
     /// <summary>Loses what has been posted since the last frame.</summary>
     public static void DropUnsent()
     {

@@ -48,9 +48,10 @@ public sealed class PropBase : Component, IReusable, IContactListener
         Action<propType, SceneObject, SceneObject> onPickup
     )
     {
+        // The kind came from another device, which may be broken or lying: nothing here has gone wrong.
         if (!IsShared(type))
         {
-            World.Log.Error("道具生成错误");
+            World.Log.Warning("道具生成错误");
             return null;
         }
         PropBase prop = Lay(PoolOf(type), position, onPickup);

@@ -14,6 +14,9 @@ public sealed partial class RoleBase : IContactListener
     private string roleCode = "";
     private string poisoningName = "";
 
+    // The frame in which a hit from the host last showed on this role. A frame shows one: more would look the same.
+    private long lastMirroredHitFrame = -1;
+
     /// <summary>Everything that hurts a role comes through here. In a match only the host decides.</summary>
     /// <param name="AttackType">An <see cref="AttackKind"/>.</param>
     /// <param name="type">A <see cref="DamageCause"/>.</param>
@@ -66,7 +69,10 @@ public sealed partial class RoleBase : IContactListener
         if (lucky && type == DamageCause.Enemy)
             ShowFailedBlow(Define.Tip_Dodge);
         SufferAilment(attackType, enemyName);
-        TakeHit(nowHp, enemyName, hitEffectType, type);
+        bool isFirstInFrame = lastMirroredHitFrame != World.Clock.FrameCount;
+        lastMirroredHitFrame = World.Clock.FrameCount;
+        if (isFirstInFrame || nowHp != currectHP)
+            TakeHit(nowHp, enemyName, hitEffectType, type, isShown: isFirstInFrame);
     }
 
     public void PlayEffectAndSound(int c)
@@ -102,12 +108,14 @@ public sealed partial class RoleBase : IContactListener
             DamageCause.Lightning
         );
 
-    private void TakeHit(int healthLeft, string enemyName, int hitEffectType, int cause)
+    private void TakeHit(int healthLeft, string enemyName, int hitEffectType, int cause, bool isShown = true)
     {
-        PlayEffectAndSound(hitEffectType);
+        if (isShown)
+            PlayEffectAndSound(hitEffectType);
         currectHP = IsSpared ? Math.Max(healthLeft, 1) : healthLeft;
         ReportHealth();
-        TellHud(Define.EvtId_ShowDodamageAni);
+        if (isShown)
+            TellHud(Define.EvtId_ShowDodamageAni);
 
         // The first tick of a poisoning hit may have killed the role already.
         if (!IsAlive() && !netDie)

@@ -82,7 +82,9 @@ public sealed partial class RoleBase
         else if (!revivesItself)
             EndInDeath(cause);
 
-        RecordDeath(enemyName);
+        // Every device sees every teammate fall, but each player's records are their own.
+        if (IsLocal)
+            RecordDeath(enemyName);
         isInvincible = true;
         Dead();
         if (revivesItself)

@@ -5,7 +5,7 @@ public sealed partial class GrenadeUI : HudPiece
     public const float Reach = 15;
     public const float DeadZone = 0.1f;
 
-    private const float SecondsAfterThrow = 3;
+    public const float SecondsAfterThrow = 3;
     private const float SecondsAfterCancel = 0.5f;
 
     private readonly Cooldown cooldown = new();

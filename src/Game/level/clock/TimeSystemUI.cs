@@ -26,6 +26,9 @@ public sealed partial class TimeSystemUI : HudPiece
     public float timeHourLeght => minuteDay * 60 / HoursInADay;
     public bool isStart { get; private set; }
 
+    /// <summary>The real time at which the clock was first started; not a number until then.</summary>
+    public double StartedAt { get; private set; } = double.NaN;
+
     /// <summary>The hour of the day, with the part of it that has passed.</summary>
     public float TimeOfDay => hour + time / timeHourLeght;
 
@@ -84,6 +87,8 @@ public sealed partial class TimeSystemUI : HudPiece
     public void StartTime2()
     {
         Game.isStart = isStart = true;
+        if (double.IsNaN(StartedAt))
+            StartedAt = World.Clock.RealTime;
         UpdateTimeText();
     }
 

@@ -31,7 +31,11 @@ public sealed partial class NetGamePlayer
     private void CmdShot() => CallRpcShot();
 
     [OnEveryDevice]
-    private void RpcShot() => Mirror?.NetShot();
+    private void RpcShot()
+    {
+        if (Mirror is { } role && (IsOnHost || Word?.MayShoot(role) != false))
+            role.NetShot();
+    }
 
     [OwnerCommand]
     private void CmdFlameEffect(bool set) => CallRpcFlameEffect(set);
@@ -77,8 +81,8 @@ public sealed partial class NetGamePlayer
     [OnEveryDevice]
     private void RpcUseGrenade(Vector3 target, int prower)
     {
-        if (PoseFollower.IsInWorld(target))
-            Mirror?.NetUseGrenade(target, prower);
+        if (PoseFollower.IsInWorld(target) && Mirror is { } role && (IsOnHost || Word?.MayThrow(role) != false))
+            role.NetUseGrenade(target, prower);
     }
 
     [HostCommand]
@@ -103,8 +107,13 @@ public sealed partial class NetGamePlayer
         int type
     )
     {
-        if (!IsOnHost && hitEffectType is >= 0 and <= HitLook.Starvation)
-            RoleOf(roleNetId)?.NetDoDamage(nowHp, enemyName, lucky, hitEffectType, attackType, type);
+        if (IsOnHost || hitEffectType is < 0 or > HitLook.Starvation || RoleOf(roleNetId) is not { } role)
+            return;
+
+        // Only the guest's own role robs the guest's own savings, or names its killer in the guest's own bestiary.
+        if (role.IsLocal && Word is { } word)
+            (attackType, enemyName) = word.Believe(attackType, enemyName, type);
+        role.NetDoDamage(nowHp, enemyName, lucky, hitEffectType, attackType, type);
     }
 
     [HostCommand]

@@ -5,6 +5,9 @@ public sealed partial class NetGamePlayer
     private UIDefModelType? GuestDefence =>
         DataCenter.Instance.m_GameArgs.IsNetDefenseMode() ? GuestLevel?.uiDef : null;
 
+    /// <summary>What this guest believes of the host, where its own records are at stake.</summary>
+    private static HostWord? Word => Level is { } level ? HostWord.Of(level) : null;
+
     public void SendNowRain(int _rainLength) => CallCmdNowRain(_rainLength);
 
     public void SendNextHour() => CallCmdNextHour();
@@ -33,7 +36,7 @@ public sealed partial class NetGamePlayer
     [OnEveryDevice]
     private void RpcNextHour()
     {
-        if (!IsOnHost && Level is { } level)
+        if (!IsOnHost && Level is { } level && Word!.MayStrikeHour(level.timeSystemUI))
             level.timeSystemUI.netNextHour++;
     }
 
@@ -53,11 +56,19 @@ public sealed partial class NetGamePlayer
     private void CmdXiaBo_KillAllEnemy() => CallRpcXiaBo_KillAllEnemy();
 
     [OnEveryDevice]
-    private void RpcXiaBo_KillAllEnemy() => GuestDefence?.NetKillAllEnemy();
+    private void RpcXiaBo_KillAllEnemy()
+    {
+        if (GuestDefence is { } defence && Word!.MayClearWave(defence))
+            defence.NetKillAllEnemy();
+    }
 
     [HostCommand]
     private void CmdXiaBo_ReturnTime() => CallRpcXiaBo_ReturnTime();
 
     [OnEveryDevice]
-    private void RpcXiaBo_ReturnTime() => GuestDefence?.NetReturnTime();
+    private void RpcXiaBo_ReturnTime()
+    {
+        if (GuestDefence is { } defence && Word!.MayCallNextWave(defence))
+            defence.NetReturnTime();
+    }
 }

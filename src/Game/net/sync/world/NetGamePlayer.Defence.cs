@@ -66,5 +66,9 @@ public sealed partial class NetGamePlayer
     private void CmdDefVictory() => CallRpcDefVictory();
 
     [OnEveryDevice]
-    private void RpcDefVictory() => GuestDefence?.NetWin();
+    private void RpcDefVictory()
+    {
+        if (GuestDefence is { } defence && Word!.MayWin(defence))
+            defence.NetWin();
+    }
 }

@@ -33,7 +33,7 @@ public sealed partial class NetGamePlayer
     [OnEveryDevice]
     private void RpcInstOil(int bornPointId, int oilId)
     {
-        if (GuestSpawners?.oilFactoryManager is { } barrels && IsSpotAmong(barrels.points, bornPointId))
+        if (GuestSpawners?.oilFactoryManager is { } barrels && IsRoomFor(allOil, oilId, barrels.points, bornPointId))
             allOil[oilId] = barrels.NetCreatOil(bornPointId, oilId).Owner;
     }
 
@@ -49,7 +49,7 @@ public sealed partial class NetGamePlayer
     [OnEveryDevice]
     private void RpcInstTrap(int bornPointId, int trapId)
     {
-        if (GuestSpawners?.trapFactoryManager is { } traps && IsSpotAmong(traps.points, bornPointId))
+        if (GuestSpawners?.trapFactoryManager is { } traps && IsRoomFor(allTrap, trapId, traps.points, bornPointId))
             allTrap[trapId] = traps.NetCreatTrap(bornPointId, trapId).Owner;
     }
 

@@ -16,6 +16,10 @@ public sealed partial class NetGamePlayer
 
     private static bool IsSpotAmong(BornPoint[] spots, int index) => index >= 0 && index < spots.Length;
 
+    // A host lays no more barrels or traps than there are spots for them, and never two under one id.
+    private static bool IsRoomFor(Dictionary<int, SceneObject> table, int id, BornPoint[] spots, int spot) =>
+        IsSpotAmong(spots, spot) && table.Count < spots.Length && !table.ContainsKey(id);
+
     /// <summary>Acts on a thing that this device may not have been sent yet.</summary>
     private static IEnumerable<Wait> WhenKnown(
         Dictionary<int, SceneObject> table,
@@ -33,7 +37,7 @@ public sealed partial class NetGamePlayer
             }
             yield return Wait.Seconds(SecondsBetweenLookups);
         }
-        World.Log.Error(complaint);
+        World.Log.Warning(complaint);
     }
 
     /// <summary>Gives a prop that the host has laid the next id.</summary>

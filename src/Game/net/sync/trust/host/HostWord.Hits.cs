@@ -1,0 +1,63 @@
+// A hit on this guest's own role. The host decides the damage, as it decides every fight; but a theft takes gold from
+// the guest's own savings, and a killer's name goes into the guest's own bestiary.
+public sealed partial class HostWord
+{
+    // Blows that a lost datagram has held back arrive together: allow each thief one more than its pace, and one.
+    private const int BunchedBlows = 2;
+
+    private readonly Dictionary<string, Allowance> thefts = [];
+
+    // Whether each kind that has been seen here can steal, as its first copy showed.
+    private readonly Dictionary<string, bool> kindSteals = [];
+
+    /// <summary>What of a hit on this guest's own role to believe: the ailment it brings, and the name of its dealer.</summary>
+    /// <param name="attackKind">One of <see cref="AttackKind"/>.</param>
+    /// <param name="cause">One of <see cref="DamageCause"/>.</param>
+    public (int AttackKind, string EnemyName) Believe(int attackKind, string enemyName, int cause)
+    {
+        if (attackKind == AttackKind.Thieving && !MayBeStolenBy(enemyName, cause))
+        {
+            Refuse("a theft by no enemy that steals, or faster than it strikes");
+            attackKind = AttackKind.Plain;
+        }
+        if (DataCenter.Instance.MonsterArgsDic.ContainsKey(enemyName) && !IsOfThisLevel(enemyName))
+        {
+            Refuse("a blow by a monster that this level has none of");
+            enemyName = "";
+        }
+        return (attackKind, enemyName);
+    }
+
+    private static bool IsOfThisLevel(string enemyName) =>
+        NetEnemyManager.instance is { IsGone: false } enemies
+        && enemies.enemyFactoryManger.Exists()
+        && enemies.enemyFactoryManger.enemyInitInfoDic.ContainsKey(enemyName);
+
+    private static bool Steals(EnemyBase enemy) =>
+        Array.Exists(enemy.enemyController.enemyskills, skill => skill.attactType == AttackKind.Thieving);
+
+    // Each enemy of that kind that is here and can steal strikes at most once in its attack rate.
+    private bool MayBeStolenBy(string enemyName, int cause)
+    {
+        if (cause != DamageCause.Enemy || !IsOfThisLevel(enemyName) || !kindSteals.GetValueOrDefault(enemyName, true))
+            return false;
+
+        (int thieves, float rate) = (0, float.MaxValue);
+        foreach (SceneObject body in NetEnemyManager.instance.enemyDic.Values)
+        {
+            EnemyBase enemy = body.Require<EnemyBase>();
+            if (enemy.monsterArgs.Name != enemyName)
+                continue;
+            if (!(kindSteals[enemyName] = Steals(enemy)))
+                return false;
+            (thieves, rate) = (thieves + 1, Math.Min(rate, enemy.monsterArgs.AttackRate));
+        }
+        if (thieves == 0)
+            return false;
+
+        if (!thefts.TryGetValue(enemyName, out Allowance? allowance))
+            thefts[enemyName] = allowance = new Allowance(Now);
+        double perSecond = thieves / Math.Max(rate, Clock.StepLength);
+        return allowance.TryTake(Now, perSecond, most: thieves + BunchedBlows);
+    }
+}

@@ -1,0 +1,34 @@
+// A teammate's shots and grenades, which the host passes on. They touch no record here, but each one is bullets and
+// blasts to be worked out; a host could send thousands a frame and stall this guest's game.
+public sealed partial class HostWord
+{
+    // Shots and throws that a lost datagram has held back arrive together.
+    private const double SecondsBunched = 0.5;
+    private const int FewestBunched = 3;
+    private const double PaceOfMirrors = 1.25;
+
+    private readonly Dictionary<RoleBase, Allowance> shots = [];
+    private readonly Dictionary<RoleBase, Allowance> throws = [];
+
+    /// <summary>Whether a teammate can have fired once more by now, at its weapon's pace.</summary>
+    public bool MayShoot(RoleBase teammate)
+    {
+        float interval = Math.Max(teammate.currectWeapon.staticInfo.speed, Clock.StepLength);
+        return Allow(shots, teammate, interval, "shots faster than the weapon fires");
+    }
+
+    /// <summary>Whether a teammate can have thrown once more by now, after the wait that follows a throw.</summary>
+    public bool MayThrow(RoleBase teammate) =>
+        Allow(throws, teammate, GrenadeUI.SecondsAfterThrow, "grenades faster than a hand throws them");
+
+    private bool Allow(Dictionary<RoleBase, Allowance> allowances, RoleBase teammate, double interval, string what)
+    {
+        if (!allowances.TryGetValue(teammate, out Allowance? allowance))
+            allowances[teammate] = allowance = new Allowance(Now);
+        double most = Math.Max(FewestBunched, SecondsBunched / interval);
+        if (allowance.TryTake(Now, PaceOfMirrors / interval, most))
+            return true;
+        Refuse(what);
+        return false;
+    }
+}

@@ -1,0 +1,27 @@
+/// <summary>
+/// What a match's host tells this guest that reaches into the guest's own records: a theft of its gold, the hours it
+/// has survived, the waves it has held and what they pay. Anyone can open a room, so a guest takes these only as far
+/// as an honest host could have sent them, with room for delay and loss. One lives for one level.
+/// </summary>
+public sealed partial class HostWord
+{
+    private static HostWord? current;
+
+    private readonly UILevel level;
+    private readonly HashSet<string> refused = [];
+
+    private HostWord(UILevel level) => this.level = level;
+
+    /// <summary>The real seconds that have passed on this device.</summary>
+    private static double Now => World.Clock.RealTime;
+
+    /// <summary>The one for the level that is being played, made at its first use.</summary>
+    public static HostWord Of(UILevel level) => current?.level == level ? current : current = new HostWord(level);
+
+    // A host that sends one thing it cannot mean sends thousands: one line for each kind is enough to tell.
+    private void Refuse(string what)
+    {
+        if (refused.Add(what))
+            World.Log.Warning($"Refused from the host, and not the last time: {what}.");
+    }
+}

@@ -1,0 +1,180 @@
+using System.Reflection;
+using LiteNetLib;
+
+namespace SmallHours.Playtest.Match;
+
+/// <summary>
+/// The host of a match that tells its guests what no honest host would: thefts by anyone at any pace, hundreds of
+/// hours at once, waves ended and won at will, and every other message of a host with absurd arguments.
+/// </summary>
+public sealed class RogueHost(int seed)
+{
+    private const int KindsOfMessage = 8;
+    private const int FullBatch = 1000;
+
+    // An honest host ends its guests' level and pauses it for a level-up whenever it likes; that proves nothing.
+    private static readonly string[] Prerogatives = ["RpcIningJS", "RpcShowLevelUp"];
+
+    private static readonly int[] Numbers = [0, 1, 2, 3, 4, 7, 100, -1, int.MaxValue, int.MinValue];
+    private static readonly float[] Reals = [0, 1, -1, 40, 4999, 1e-40f, 1e20f, float.MaxValue, float.NaN];
+    private static readonly string[] Words = ["", "P1", "P9", "C10001", "Rifle", "Gold", "Trap", "god", "{0}"];
+
+    private readonly Random chance = new(seed);
+    private readonly List<byte[]> batch = [];
+    private int batchLength;
+
+    private static LobbyManager Lobby => LobbyManager.instan;
+    private static NetGamePlayer Own => Lobby.mainGamePlayer!;
+
+    /// <summary>A thief's name is the only thing that a theft has to show, so every name is tried.</summary>
+    private static IEnumerable<string> Names =>
+        DataCenter.Instance.MonsterArgsList.Select(monster => monster.Name).Concat(Words);
+
+    /// <summary>One frame's worth of lies to every guest.</summary>
+    /// <param name="junk">How many messages with absurd arguments to add.</param>
+    public void Lie(int hours, int junk)
+    {
+        foreach (NetGamePlayer guest in Lobby.netGamePlayerDic.Values.Where(player => !player.IsMine))
+        {
+            foreach (string name in Names)
+                Send(Own, "RpcDoDamage", guest.Id, guest.Role?.currectHP ?? 1, name, false, 1, AttackKind.Thieving, 0);
+        }
+        for (int i = 0; i < hours; i++)
+            Send(Own, "RpcNextHour");
+        foreach (string flow in (string[])["RpcXiaBo_KillAllEnemy", "RpcXiaBo_ReturnTime", "RpcDefVictory"])
+            Send(Own, flow);
+
+        Rpc[] rpcs = [.. AllRpcs()];
+        for (int i = 0; i < junk; i++)
+        {
+            Rpc rpc = rpcs[chance.Next(rpcs.Length)];
+            Post(Written(writer => WriteCall(writer, rpc, rpc.Method.GetParameters().Select(Absurd).ToArray())));
+        }
+        Flush();
+    }
+
+    private static IEnumerable<Rpc> AllRpcs()
+    {
+        NetworkedComponent[] targets =
+        [
+            .. Lobby.netGamePlayerDic.Values.SelectMany(player => player.Owner.Components.OfType<NetworkedComponent>()),
+            NetEnemyManager.instance,
+            .. World.Objects.FindAll<SyncPosRot_Enemy>().Take(3),
+        ];
+        return from target in targets
+            from method in target.GetType().GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+            where method.IsDefined(typeof(OnEveryDeviceAttribute)) && !Prerogatives.Contains(method.Name)
+            select new Rpc(target, method);
+    }
+
+    private static byte[] Written(Action<BinaryWriter> write)
+    {
+        using var bytes = new MemoryStream();
+        write(new BinaryWriter(bytes));
+        return bytes.ToArray();
+    }
+
+    private static void WriteCall(BinaryWriter writer, Rpc rpc, object?[] arguments)
+    {
+        int component = rpc.Target.Owner.Components.OfType<NetworkedComponent>().ToList().IndexOf(rpc.Target);
+        writer.Write((byte)(component * KindsOfMessage));
+        writer.Write7BitEncodedInt((int)rpc.Target.Id.Value);
+        writer.Write7BitEncodedInt(rpc.Number);
+        foreach (object? argument in arguments)
+            WriteArgument(writer, argument);
+    }
+
+    private static void WriteArgument(BinaryWriter writer, object? argument)
+    {
+        switch (argument)
+        {
+            case float real:
+                writer.Write(real);
+                break;
+            case Vector3 place:
+                (float x, float y, float z) = (place.X, place.Y, place.Z);
+                foreach (float each in (float[])[x, y, z])
+                    writer.Write(each);
+                break;
+            case Quaternion turn:
+                foreach (float each in (float[])[turn.X, turn.Y, turn.Z, turn.W])
+                    writer.Write(each);
+                break;
+            case Enumerator number:
+                writer.Write(number.Value);
+                break;
+            case bool flag:
+                writer.Write(flag);
+                break;
+            case string text:
+                writer.Write(text);
+                break;
+            case int number:
+                writer.Write7BitEncodedInt(number);
+                break;
+            case NetworkId id:
+                writer.Write7BitEncodedInt((int)id.Value);
+                break;
+            default:
+                throw new ArgumentException($"No way to write {argument}.", nameof(argument));
+        }
+    }
+
+    private void Send(NetworkedComponent target, string rpcName, params object[] arguments)
+    {
+        MethodInfo method = target.GetType().GetMethod(rpcName, BindingFlags.Instance | BindingFlags.NonPublic)!;
+        Post(Written(writer => WriteCall(writer, new Rpc(target, method), arguments)));
+    }
+
+    private object? Absurd(ParameterInfo parameter)
+    {
+        Type type = parameter.ParameterType;
+        return type == typeof(float) ? Reals[chance.Next(Reals.Length)]
+            : type == typeof(Vector3)
+                ? new Vector3(Reals[chance.Next(Reals.Length)], 0, Reals[chance.Next(Reals.Length)])
+            : type == typeof(Quaternion) ? new Quaternion(Reals[chance.Next(Reals.Length)], 0, 0, 1)
+            : type.IsEnum ? new Enumerator(chance.Next(-2, 30))
+            : type == typeof(bool) ? chance.Next(2) == 0
+            : type == typeof(string) ? Words[chance.Next(Words.Length)]
+            : type == typeof(int) ? Numbers[chance.Next(Numbers.Length)]
+            : Lobby.netGamePlayerDic.Keys.ElementAt(chance.Next(Lobby.netGamePlayerDic.Count));
+    }
+
+    private void Post(byte[] message)
+    {
+        if (batchLength + message.Length > FullBatch)
+            Flush();
+        batch.Add(message);
+        batchLength += message.Length + 2;
+    }
+
+    private void Flush()
+    {
+        if (batch.Count == 0)
+            return;
+        Wiretap.SendToEveryone(
+            Written(writer =>
+            {
+                foreach (byte[] message in batch)
+                {
+                    writer.Write7BitEncodedInt(message.Length);
+                    writer.Write(message);
+                }
+            })
+        );
+        (batchLength, _) = (0, batch.RemoveAll(_ => true));
+    }
+
+    /// <summary>A four-byte number that may name no enumerator at all.</summary>
+    private readonly record struct Enumerator(int Value);
+
+    private sealed record Rpc(NetworkedComponent Target, MethodInfo Method)
+    {
+        public int Number =>
+            (int)
+                Target
+                    .GetType()
+                    .GetField("kRpc" + Method.Name, BindingFlags.Static | BindingFlags.NonPublic)!
+                    .GetRawConstantValue()!;
+    }
+}
