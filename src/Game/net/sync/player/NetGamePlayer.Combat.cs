@@ -1,7 +1,7 @@
 // A player's shots and throws, which they decide, and the hits on players, which the host does.
 public sealed partial class NetGamePlayer
 {
-    public void SendShot() => CallCmdShot();
+    public void SendShot(float yaw) => CallCmdShot(Heading.Pack(yaw));
 
     public void SendFlameEffect(bool set) => CallCmdFlameEffect(set);
 
@@ -27,11 +27,24 @@ public sealed partial class NetGamePlayer
 
     public void SendHealth(NetworkId roleNetId, int health) => CallCmdHealth(roleNetId, health);
 
+    // The shot carries its heading because the facing that the owner reports comes later, and a copy still turned the
+    // old way would fire past what was aimed at.
     [OwnerCommand]
-    private void CmdShot() => CallRpcShot();
+    private void CmdShot(int heading)
+    {
+        if (Heading.IsValid(heading))
+            CallRpcShot(heading);
+    }
 
     [OnEveryDevice]
-    private void RpcShot() => Mirror?.NetShot();
+    private void RpcShot(int heading)
+    {
+        if (Mirror is not { } role || !Heading.IsValid(heading))
+            return;
+        float yaw = Heading.Unpack(heading);
+        role.NetShot(yaw);
+        Owner.Require<SyncPosRot>().HoldFacing(yaw);
+    }
 
     [OwnerCommand]
     private void CmdFlameEffect(bool set) => CallRpcFlameEffect(set);
