@@ -23,6 +23,8 @@ public sealed partial class LobbyManager : RoomManager
     public LobbyPlayer? mainRoomPlayer;
     public LobbyPlayer? serverRoomPlayer;
 
+    private int obstacleSeed;
+
     private static JwEventCenter Events => JwEventCenter.Instance;
 
     // Each device works out damage and pay from its own tables, so they have to be the same tables.
@@ -64,8 +66,12 @@ public sealed partial class LobbyManager : RoomManager
         ClearGamePlayer();
     }
 
+    /// <summary>On the host: the one roll of the match's obstacle layout, made when it is first asked for. Never 0.</summary>
+    public int ObstacleSeed => obstacleSeed = obstacleSeed is 0 ? World.Dice.Range(1, int.MaxValue) : obstacleSeed;
+
     public void ClearGamePlayer()
     {
+        obstacleSeed = 0;
         mainGamePlayer = serverGamePlayer = null;
         netGamePlayerDic.Clear();
     }
