@@ -66,8 +66,13 @@ public sealed partial class LobbyManager : RoomManager
         ClearGamePlayer();
     }
 
-    /// <summary>On the host: the one roll of the match's obstacle layout, made when it is first asked for. Never 0.</summary>
-    public int ObstacleSeed => obstacleSeed = obstacleSeed is 0 ? World.Dice.Range(1, int.MaxValue) : obstacleSeed;
+    /// <summary>On the host: the one roll of the match's obstacle layout, made the first time it is asked for. Never 0.</summary>
+    public int ObstacleSeedOfMatch()
+    {
+        if (obstacleSeed == 0)
+            obstacleSeed = World.Dice.Range(1, int.MaxValue);
+        return obstacleSeed;
+    }
 
     public void ClearGamePlayer()
     {

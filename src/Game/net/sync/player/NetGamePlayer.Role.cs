@@ -95,7 +95,7 @@ public sealed partial class NetGamePlayer
         NetworkotherWeaponName = _otherWeaponName;
         NetworkcurrectWeaponLv = _currectWeaponLv;
         NetworkotherWeaponLv = _otherWeaponLv;
-        NetworkobstacleSeed = Lobby.ObstacleSeed;
+        NetworkobstacleSeed = Lobby.ObstacleSeedOfMatch();
         NetworkfinishInfo = true;
     }
 
