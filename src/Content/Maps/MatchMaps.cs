@@ -28,6 +28,7 @@ public static class MatchMaps
     // A team's crates land a short walk from the host, so each way out of the compound has a clearing.
     private static void DrawNearDrops(MapPlan map)
     {
+        map.LeastObstacles = StationMap.Description.Spots.Obstacles.Count;
         foreach (var (x, z) in new[] { (124, 7), (-122, 11), (3, -130), (4, 104), (168, -60), (-156, 70) })
             map.DropArea(x, z);
     }

@@ -16,7 +16,7 @@ public sealed class RoleAnimationTests : GameTest
         Action[] actions =
         [
             role.Shot,
-            role.NetShot,
+            () => role.NetShot(role.ShotYaw),
             () => role.NetStartReload(0),
             () => role.NetChangeWeapon(role.weaponDic.Keys.First(name => name != role.currectWeaponName)),
             () => role.SetRunWalk(!role.isRunOrWalk),

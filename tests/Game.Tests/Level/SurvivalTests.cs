@@ -207,8 +207,8 @@ public sealed class SurvivalTests : LevelTest
         List<SceneObject> points = UILevel.GetGos(Consts.T_ObstaclePoint);
         Assert.Equal(points.Count, holder.ChildCount);
 
-        UILevel.InitObstacle([], points);
-        UILevel.InitObstacle([new() { Name = Data.GetObstacleArgs("1001")[0].Name, Number = 2 }], points);
+        UILevel.InitObstacle([], points, World.Dice);
+        UILevel.InitObstacle([new() { Name = Data.GetObstacleArgs("1001")[0].Name, Number = 2 }], points, World.Dice);
         Assert.Equal(points.Count + 2, holder.ChildCount);
     }
 

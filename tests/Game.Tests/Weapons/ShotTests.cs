@@ -118,7 +118,7 @@ public sealed class ShotTests : WeaponTest
             .Require<RoleBase>();
         teammate.Init(RoleIds.First);
         teammate.Net_InitFightProps("GuidedRocket", "M9", 1, 1);
-        teammate.NetShot();
+        teammate.NetShot(teammate.ShotYaw);
         Game.Advance(0.06);
 
         AutoRPG rocket = World.Objects.FindAll<AutoRPG>().Single(each => each.IsRunning);

@@ -14,6 +14,7 @@ public sealed record WorldPicture(Dictionary<string, string> Facts, Dictionary<s
         picture.AddPlayers();
         picture.AddEnemies();
         picture.AddThings();
+        picture.AddObstacles();
         picture.AddProgress(UILevel.s_Singleton);
         return picture;
     }
@@ -89,6 +90,14 @@ public sealed record WorldPicture(Dictionary<string, string> Facts, Dictionary<s
         foreach (Supply crate in World.Objects.FindAll<Supply>())
             Facts[$"crate at {crate.Owner.Position.OnMap():F0}"] = crate.IsSealed ? "sealed" : "not sealed";
     }
+
+    /// <summary>What the level laid at its start, in the order it was laid.</summary>
+    public static string[] Obstacles() =>
+        World.Objects.Find("Environment/Obstacle") is { } holder
+            ? [.. holder.Children.Select(each => $"{each.Name} at {each.Position.OnMap():F1} turned {each.Euler.Y:F0}")]
+            : [];
+
+    private void AddObstacles() => Facts["obstacles"] = string.Join("; ", Obstacles());
 
     private void AddProgress(UILevel level)
     {

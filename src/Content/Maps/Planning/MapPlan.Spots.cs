@@ -23,6 +23,12 @@ public sealed partial class MapPlan
         Spots.Flight.Add((at + new Vector3(0, height, -height * 0.9f), at));
     }
 
+    /// <summary>
+    /// The fewest obstacle spots that the map is to have: one that is played together as another is played alone
+    /// keeps the other's number, though its own clearings leave it less room.
+    /// </summary>
+    public int LeastObstacles { get; set; }
+
     /// <summary>A clearing for airdrops, 18 across. One must lie 250 from anywhere, so give each corner one.</summary>
     public void DropArea(float x, float z)
     {
@@ -101,6 +107,8 @@ public sealed partial class MapPlan
             TopUp(lairs, spacing: 52, room: 3.5f);
         Spots.EnemyGroups.AddRange(lairs.Select(lair => GroupAt(lair.Position.OnMap(), radius: 2.4f, count: 4)));
         TopUp(Spots.Obstacles, spacing: 48, room: 5);
+        for (float closer = 0.8f; Spots.Obstacles.Count < LeastObstacles && closer > 0.3f; closer -= 0.1f)
+            TopUp(Spots.Obstacles, spacing: 48 * closer, room: 5, most: LeastObstacles);
         TopUp(Spots.Props, spacing: 26, room: 1);
         TopUp(Spots.Barrels, spacing: 36, room: 1.5f);
         TopUp(Spots.Traps, spacing: 34, room: 1.5f);
@@ -111,7 +119,7 @@ public sealed partial class MapPlan
     /// <summary>
     /// Adds spots wherever there is none within the spacing, so that a map has them in proportion to its size.
     /// </summary>
-    private void TopUp(List<Spot> spots, float spacing, float room)
+    private void TopUp(List<Spot> spots, float spacing, float room, int most = int.MaxValue)
     {
         // A small map wants them closer, or it would have hardly any.
         spacing *= MathF.Min(1, MathF.Sqrt(Span.Length() / 700));
@@ -126,6 +134,8 @@ public sealed partial class MapPlan
                 continue;
             spots.Add(new(place, Dice.Range(0f, 360)));
             Claim(spots[^1], room);
+            if (spots.Count >= most)
+                return;
         }
     }
 

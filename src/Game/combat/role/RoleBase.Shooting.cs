@@ -11,6 +11,14 @@ public sealed partial class RoleBase
 
     private float deltaShotTime;
 
+    // A teammate's shot leaves the way they aimed it, which the facing that they report may not show for a while.
+    private Quaternion mirroredAim = Quaternion.Identity;
+
+    /// <summary>The way this role's shot leaves, in degrees about the vertical: aimed weapons fire along the aim,
+    /// automatic ones along the role.</summary>
+    public float ShotYaw =>
+        currectWeapon.staticInfo.type == WeaponBase.AimAndRelease ? effectAngle.Y : Owner.Rotation.ToEuler().Y;
+
     public void Shot()
     {
         if (NeedReload || IsDownInMatch)
@@ -22,7 +30,7 @@ public sealed partial class RoleBase
             Fire(weapon.staticInfo.speed, mirrored: false);
             Bus.SendEvent(Define.EvtId_UI_UpdateChangeWeaponUIText);
             Bus.SendEvent(Define.EvtId_UI_UpdateAmmo);
-            TellMatch(Define.net_RoleShot);
+            TellMatch(Define.net_RoleShot, ShotYaw);
         }
         if (weapon.HasClip())
             return;
@@ -38,8 +46,14 @@ public sealed partial class RoleBase
             weapon.EndAnimator();
     }
 
-    /// <summary>A teammate's shot: the same show along their facing, with no ammunition counted.</summary>
-    public void NetShot() => Fire(currectWeapon.staticInfo.speed + PostureSlack, mirrored: true);
+    /// <summary>A teammate's shot: the same show, turned to where they aimed it, with no ammunition counted.</summary>
+    /// <param name="yaw">The way it leaves, in degrees about the vertical.</param>
+    public void NetShot(float yaw)
+    {
+        mirroredAim = Rotations.Yaw(yaw);
+        Owner.Rotation = mirroredAim;
+        Fire(currectWeapon.staticInfo.speed + PostureSlack, mirrored: true);
+    }
 
     public void NetRoleSetFlamethrower(bool set) => TellTeam(Define.net_InstFlamethrowerPrewarmEffect, set);
 
@@ -81,12 +95,15 @@ public sealed partial class RoleBase
             Bus.SendEvent(Define.EvtId_ShakeCamera_0f_1f, shot.selfShakeTime, shot.selfShakeValue, Owner.Position);
     }
 
-    private SceneObject? Launch(string poolSuffix, bool mirrored) =>
-        PoolBase
+    private SceneObject? Launch(string poolSuffix, bool mirrored)
+    {
+        // Meanwhile the copy may have been turned back toward an older reported facing.
+        if (mirrored)
+            Owner.Rotation = mirroredAim;
+        return PoolBase
             .Instance.GetPool(currectWeaponName + poolSuffix)
-            ?.Spawn(mirrored ? NetgetEffectArgs() : getEffectArgs(effectAngle), null);
-
-    private EffectArgs NetgetEffectArgs() => getEffectArgs(Rotations.Look(Owner.Forward).ToEuler());
+            ?.Spawn(getEffectArgs(mirrored ? mirroredAim.ToEuler() : effectAngle), null);
+    }
 
     private EffectArgs getEffectArgs(Vector3 angle)
     {

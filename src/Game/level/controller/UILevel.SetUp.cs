@@ -9,7 +9,8 @@ public sealed partial class UILevel
     public static List<SceneObject> GetGos(string tagName) => World.Objects.FindAllTagged(tagName);
 
     /// <summary>Puts one obstacle on each point, for as long as there is a kind that is not used up.</summary>
-    public static void InitObstacle(List<ObstacleArgs> obstacleInfos, List<SceneObject> obstaclePoint)
+    /// <param name="dice">Draws the kinds and their turns: the same dice on the same points lays the same level.</param>
+    public static void InitObstacle(List<ObstacleArgs> obstacleInfos, List<SceneObject> obstaclePoint, Dice dice)
     {
         SceneObject? holder = World.Objects.Find("Environment/Obstacle");
         foreach (SceneObject point in obstaclePoint)
@@ -18,10 +19,10 @@ public sealed partial class UILevel
             if (kinds.Length == 0)
                 return;
 
-            ObstacleArgs drawn = World.Dice.Pick<ObstacleArgs>(kinds);
+            ObstacleArgs drawn = dice.Pick<ObstacleArgs>(kinds);
             if (drawn.Number > 0)
                 drawn.m_number++;
-            Quaternion turn = Rotations.Euler(new Vector3(0, World.Dice.Range(0, 361), 0));
+            Quaternion turn = Rotations.Euler(new Vector3(0, dice.Range(0, 361), 0));
             SceneObject obstacle = World.Instantiate(Consts.P_Obstacle + drawn.Name, point.Position, turn);
             obstacle.SetParent(holder);
             obstacle.IsStatic = true;
@@ -104,12 +105,13 @@ public sealed partial class UILevel
 
     private static void ScatterObstacles(string levelId)
     {
-        // Each device of a match would roll its own.
-        if (NetState.instan.isNet)
-            return;
         var level = new LevelInfoBase(levelId);
         level.InitEnvironmentArgs(levelId);
-        InitObstacle(level.obstacleInfolist, GetGos(Consts.T_ObstaclePoint));
+
+        // Every device of a match lays the obstacles from the one seed that the host rolled, or they would stand in
+        // different places on each.
+        Dice dice = NetState.instan.isNet ? new Dice(LocalPlayer.obstacleSeed) : World.Dice;
+        InitObstacle(level.obstacleInfolist, GetGos(Consts.T_ObstaclePoint), dice);
     }
 
     /// <param name="showResults">Fills in the results screen when the level ends.</param>

@@ -47,7 +47,11 @@ public sealed partial class LobbyManager
             yield return Wait.Seconds(RoleDataCheckInterval);
             if (++checks % ChecksBetweenResends == 0)
                 mainGamePlayer?.SendRoleData();
-        } while (netGamePlayerDic.Count == 0 || !netGamePlayerDic.Values.All(player => player.finishInfo));
+        } while (
+            netGamePlayerDic.Count == 0
+            || !netGamePlayerDic.Values.All(player => player.finishInfo)
+            || mainGamePlayer is not { obstacleSeed: not 0 }
+        );
 
         NetState.instan.alreadyNetFighting = hasBattleToEnd = true;
         if (NetState.instan.isServer)

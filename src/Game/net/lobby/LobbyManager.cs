@@ -23,6 +23,8 @@ public sealed partial class LobbyManager : RoomManager
     public LobbyPlayer? mainRoomPlayer;
     public LobbyPlayer? serverRoomPlayer;
 
+    private int obstacleSeed;
+
     private static JwEventCenter Events => JwEventCenter.Instance;
 
     // Each device works out damage and pay from its own tables, so they have to be the same tables.
@@ -64,8 +66,17 @@ public sealed partial class LobbyManager : RoomManager
         ClearGamePlayer();
     }
 
+    /// <summary>On the host: the one roll of the match's obstacle layout, made the first time it is asked for. Never 0.</summary>
+    public int ObstacleSeedOfMatch()
+    {
+        if (obstacleSeed == 0)
+            obstacleSeed = World.Dice.Range(1, int.MaxValue);
+        return obstacleSeed;
+    }
+
     public void ClearGamePlayer()
     {
+        obstacleSeed = 0;
         mainGamePlayer = serverGamePlayer = null;
         netGamePlayerDic.Clear();
     }

@@ -13,7 +13,7 @@ public static class RolesStop
 
     private static readonly Action<RoleBase>[] Doings =
     [
-        role => role.NetShot(),
+        role => role.NetShot(role.ShotYaw),
         role => role.NetStartReload(0),
         role => role.NetReadyGrenade(),
     ];

@@ -1,7 +1,7 @@
 // A player's shots and throws, which they decide, and the hits on players, which the host does.
 public sealed partial class NetGamePlayer
 {
-    public void SendShot() => CallCmdShot();
+    public void SendShot(float yaw) => CallCmdShot(Heading.Pack(yaw));
 
     public void SendFlameEffect(bool set) => CallCmdFlameEffect(set);
 
@@ -27,14 +27,23 @@ public sealed partial class NetGamePlayer
 
     public void SendHealth(NetworkId roleNetId, int health) => CallCmdHealth(roleNetId, health);
 
+    // The shot carries its heading because the facing that the owner reports comes later, and a copy still turned the
+    // old way would fire past what was aimed at.
     [OwnerCommand]
-    private void CmdShot() => CallRpcShot();
+    private void CmdShot(int heading)
+    {
+        if (Heading.IsValid(heading))
+            CallRpcShot(heading);
+    }
 
     [OnEveryDevice]
-    private void RpcShot()
+    private void RpcShot(int heading)
     {
-        if (Mirror is { } role && (IsOnHost || Word?.MayShoot(role) != false))
-            role.NetShot();
+        if (Mirror is not { } role || !Heading.IsValid(heading) || (!IsOnHost && Word?.MayShoot(role) == false))
+            return;
+        float yaw = Heading.Unpack(heading);
+        role.NetShot(yaw);
+        Owner.Require<SyncPosRot>().HoldFacing(yaw);
     }
 
     [OwnerCommand]

@@ -95,6 +95,7 @@ public sealed partial class NetGamePlayer
         NetworkotherWeaponName = _otherWeaponName;
         NetworkcurrectWeaponLv = _currectWeaponLv;
         NetworkotherWeaponLv = _otherWeaponLv;
+        NetworkobstacleSeed = Lobby.ObstacleSeedOfMatch();
         NetworkfinishInfo = true;
     }
 

@@ -29,6 +29,10 @@ public sealed partial class NetGamePlayer : NetworkedComponent
     [Synchronised]
     public int otherWeaponLv;
 
+    /// <summary>What every device lays the level's obstacles with: the host rolls it once a match. Never 0 once set.</summary>
+    [Synchronised]
+    public int obstacleSeed;
+
     /// <summary>All of the above has reached the host.</summary>
     [Synchronised]
     public bool finishInfo;

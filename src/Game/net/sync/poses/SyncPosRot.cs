@@ -53,6 +53,13 @@ public sealed partial class SyncPosRot : NetworkedComponent
         CallCmdRotation(role.LocalEuler);
     }
 
+    /// <summary>On a copy: faces this way, in degrees about the vertical, until the owner reports a newer facing.</summary>
+    public void HoldFacing(float yaw)
+    {
+        if (!IsMine)
+            syncRot = new(0, yaw, 0);
+    }
+
     private void SyncPostionsValues(Vector3 position)
     {
         syncPos = position;

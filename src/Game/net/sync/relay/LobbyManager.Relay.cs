@@ -45,7 +45,7 @@ public sealed partial class LobbyManager
 
     private void RelayCombat()
     {
-        Events.AddListener(Define.net_RoleShot, (NetworkId id) => AsOwner(id)?.SendShot());
+        Events.AddListener(Define.net_RoleShot, (float yaw, NetworkId id) => AsOwner(id)?.SendShot(yaw));
         Events.AddListener(
             Define.net_RoleSendFlameEffect,
             (bool set, NetworkId id) => AsOwner(id)?.SendFlameEffect(set)
