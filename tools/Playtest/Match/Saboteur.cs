@@ -4,7 +4,7 @@ using LiteNetLib;
 namespace SmallHours.Playtest.Match;
 
 /// <summary>A guest in a match that sends its host what no honest game would.</summary>
-public sealed class Saboteur(int seed)
+public sealed partial class Saboteur(int seed)
 {
     private const int KindsOfMessage = 8;
 
@@ -54,8 +54,9 @@ public sealed class Saboteur(int seed)
     /// <summary>Noise, commands with absurd arguments, and such commands damaged.</summary>
     public void SendJunk(int packets)
     {
-        // A role that is in no table would have it turned out at once, and the rest of the junk go unread.
-        Command[] usable = [.. commands.Where(command => command.Method.Name != "CmdClientSyncData")];
+        // A role that is in no table would have it turned out at once, and the rest of the junk go unread; so would a
+        // stream of claims to what it does not have, which the flood tries instead.
+        Command[] usable = [.. commands.Where(command => command.Method.Name != SeatData && !IsClaim(command))];
         Command[] allowed = [.. usable.Where(command => command.IsAllowed)];
         for (int i = 0; i < packets; i++)
         {
@@ -117,16 +118,18 @@ public sealed class Saboteur(int seed)
     private byte[] Call(Command command, bool plausible) =>
         Written(writer =>
         {
-            int component = command
-                .Target.Owner.Components.OfType<NetworkedComponent>()
-                .ToList()
-                .IndexOf(command.Target);
-            writer.Write((byte)(component * KindsOfMessage));
-            writer.Write7BitEncodedInt((int)command.Target.Id.Value);
-            writer.Write7BitEncodedInt(command.Number);
+            WriteHeader(writer, command);
             foreach (ParameterInfo parameter in command.Method.GetParameters())
                 WriteArgument(writer, parameter.ParameterType, plausible);
         });
+
+    private static void WriteHeader(BinaryWriter writer, Command command)
+    {
+        int component = command.Target.Owner.Components.OfType<NetworkedComponent>().ToList().IndexOf(command.Target);
+        writer.Write((byte)(component * KindsOfMessage));
+        writer.Write7BitEncodedInt((int)command.Target.Id.Value);
+        writer.Write7BitEncodedInt(command.Number);
+    }
 
     private void WriteArgument(BinaryWriter writer, Type type, bool plausible)
     {
@@ -154,6 +157,8 @@ public sealed class Saboteur(int seed)
 
     private sealed record Command(NetworkedComponent Target, MethodInfo Method, int Number)
     {
+        public string Name => Method.Name;
+
         public bool IsAllowed => Target.IsMine && Method.IsDefined(typeof(OwnerCommandAttribute));
     }
 }

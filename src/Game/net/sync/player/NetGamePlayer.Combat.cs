@@ -28,7 +28,11 @@ public sealed partial class NetGamePlayer
     public void SendHealth(NetworkId roleNetId, int health) => CallCmdHealth(roleNetId, health);
 
     [OwnerCommand]
-    private void CmdShot() => CallRpcShot();
+    private void CmdShot()
+    {
+        if (Trust?.MayShoot() ?? true)
+            CallRpcShot();
+    }
 
     [OnEveryDevice]
     private void RpcShot() => Mirror?.NetShot();
@@ -44,7 +48,11 @@ public sealed partial class NetGamePlayer
     }
 
     [OwnerCommand]
-    private void CmdChangeWeapon(string weaponName) => CallRpcChangeWeapon(weaponName);
+    private void CmdChangeWeapon(string weaponName)
+    {
+        Trust?.Reloaded();
+        CallRpcChangeWeapon(weaponName);
+    }
 
     [OnEveryDevice]
     private void RpcChangeWeapon(string weaponName)
@@ -54,7 +62,11 @@ public sealed partial class NetGamePlayer
     }
 
     [OwnerCommand]
-    private void CmdStartReload(float timeReload) => CallRpcStartReload(timeReload);
+    private void CmdStartReload(float timeReload)
+    {
+        Trust?.Reloaded();
+        CallRpcStartReload(timeReload);
+    }
 
     [OnEveryDevice]
     private void RpcStartReload(float timeReload) => Mirror?.NetStartReload(timeReload);
@@ -72,7 +84,11 @@ public sealed partial class NetGamePlayer
     private void RpcStopGrenade() => Mirror?.NetStopGrenade();
 
     [OwnerCommand]
-    private void CmdUseGrenade(Vector3 target, int prower) => CallRpcUseGrenade(target, prower);
+    private void CmdUseGrenade(Vector3 target, int prower)
+    {
+        if (PoseFollower.IsInWorld(target) && (Trust?.MayThrowGrenade(ref target, ref prower) ?? true))
+            CallRpcUseGrenade(target, prower);
+    }
 
     [OnEveryDevice]
     private void RpcUseGrenade(Vector3 target, int prower)
