@@ -37,6 +37,8 @@ public sealed class GuestAbuse
 
     public bool IsOver => frames >= MeasuredFrames;
 
+    public bool HasBegun => frames > 0;
+
     /// <summary>Whether each honest device's median frame under the abuse took at most twice its calm one.</summary>
     public bool IsWithinTwiceCalm => Calm.Zip(Abused).All(pair => Median(pair.Second) <= 2 * Median(pair.First));
 

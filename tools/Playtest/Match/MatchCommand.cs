@@ -11,6 +11,15 @@ public static class MatchCommand
     private const int UsualHours = 12;
     private const int MostDifferencesTold = 10;
 
+    // Of each claim, each frame: as the flood that was once seen to take a host four seconds for two.
+    private const int ClaimsPerFrame = 150;
+
+    // Time for the abusive process to have its screen say why it was sent away.
+    private const double SecondsToBeTold = 5;
+
+    // The abuse begins once the match has shown its calm pace.
+    private const int CalmHours = 1;
+
     private static readonly (string Role, string[] Weapons)[] Kits =
     [
         ("C10008", ["Rifle", "UTS15"]),
@@ -33,9 +42,14 @@ public static class MatchCommand
         var delay = new WholeNumberOption("--delay", "Milliseconds, each way.", least: 0, most: 1000);
         var window = new Option<bool>("--window") { Description = "Show the host's game." };
         var shots = new Option<string>("--shots") { Description = "A folder for every player's view of every hour." };
+        var abuser = new Option<string>("--abuser")
+        {
+            Description = "Makes one player send what no honest game would, from the second hour: guest or host.",
+        };
+        abuser.AcceptOnlyFromAmong(Abuser.Guest, Abuser.Host);
 
         var command = new Command("match", "Have bots play together over loopback, and compare their worlds.");
-        foreach (Option option in (Option[])[level, players, hours, loss, delay, window, shots])
+        foreach (Option option in (Option[])[level, players, hours, loss, delay, window, shots, abuser])
             command.Add(option);
         command.SetAction(options =>
         {
@@ -54,7 +68,15 @@ public static class MatchCommand
             };
             if (isWatched)
                 game.FrameStarting += new Spectator(game).KeepPace;
-            return Run(game, party, options.GetRequiredValue(level), options.GetValue(hours) ?? UsualHours, folder);
+            GuestAbuse? abuse = Abuse(game, party, options.GetValue(abuser));
+            return Run(
+                game,
+                party,
+                options.GetRequiredValue(level),
+                options.GetValue(hours) ?? UsualHours,
+                folder,
+                abuse
+            );
         });
         return command;
     }
@@ -69,7 +91,33 @@ public static class MatchCommand
             Seed = player + 1,
         }.Setup;
 
-    private static int Run(GameRun game, Party party, string level, int hours, string? shots)
+    /// <returns>What tells of the abuse, if any.</returns>
+    private static GuestAbuse? Abuse(GameRun game, Party party, string? abuser)
+    {
+        switch (abuser)
+        {
+            case Abuser.Guest when party.Guests.Count > 0:
+                var abuse = new GuestAbuse(party, party.Guests[^1], ClaimsPerFrame);
+                game.FrameEnded += () =>
+                {
+                    if (IsFighting || abuse.HasBegun)
+                        abuse.AfterFrame(abusing: abuse.HasBegun || TeamPlaythrough.Hours >= CalmHours);
+                };
+                return abuse;
+            case Abuser.Guest:
+                throw new ArgumentException("An abusive guest needs at least two players.");
+            case Abuser.Host:
+                throw new ArgumentException("An abusive host is not built yet.");
+            default:
+                return null;
+        }
+    }
+
+    private static bool IsFighting =>
+        UILevel.s_Singleton is { IsGone: false, HasTeam: true, HasEnded: false }
+        && DataCenter.Instance.m_GameArgs.isStart;
+
+    private static int Run(GameRun game, Party party, string level, int hours, string? shots, GuestAbuse? abuse)
     {
         var match = new TeamPlaythrough(game, party);
         int told = 0;
@@ -100,8 +148,30 @@ public static class MatchCommand
             kilobytesPerSecond = Math.Round(match.KilobytesPerSecond, 1),
             hours = TeamPlaythrough.Hours,
             errors = game.Faults.Count,
+            abuse = abuse is null ? null : Summarise(game, abuse),
         };
-        return Report.Finish(result, result is { inStep: true, errors: 0 });
+        bool abuseFailed = result.abuse is { turnedOut: false } or { toldWhy: false } or { withinTwiceCalm: false };
+        return Report.Finish(result, result is { inStep: true, errors: 0 } && !abuseFailed);
+    }
+
+    private static AbuseSummary Summarise(GameRun game, GuestAbuse abuse)
+    {
+        if (abuse.IsTurnedOut)
+            game.AdvanceUntil(() => abuse.ShowsWhy, SecondsToBeTold, "the abuser told why");
+        return new(
+            Abuser.Guest,
+            abuse.IsTurnedOut,
+            abuse.IsTurnedOut && abuse.ShowsWhy,
+            abuse.FloodedFrames,
+            [.. abuse.Calm.Select(Milliseconds)],
+            [.. abuse.Abused.Select(Milliseconds)],
+            [.. abuse.Calm.Select(Worst)],
+            [.. abuse.Abused.Select(Worst)],
+            abuse.IsWithinTwiceCalm
+        );
+
+        static double Milliseconds(List<double> seconds) => Math.Round(1000 * GuestAbuse.Median(seconds), 2);
+        static double Worst(List<double> seconds) => Math.Round(1000 * seconds.DefaultIfEmpty().Max(), 2);
     }
 
     private static string Describe() =>
@@ -115,3 +185,27 @@ public static class MatchCommand
         game.Frame();
     }
 }
+
+/// <summary>Which player of a match is made abusive.</summary>
+internal static class Abuser
+{
+    public const string Guest = "guest";
+    public const string Host = "host";
+}
+
+/// <summary>What the match report says of an abusive player.</summary>
+/// <param name="calmStepMs">For each honest process, the host first, its median frame before the abuse.</param>
+/// <param name="abusedStepMs">The same while the abuse was measured.</param>
+/// <param name="calmWorstStepMs">For each honest process, its longest frame before the abuse.</param>
+/// <param name="abusedWorstStepMs">The same while the abuse was measured.</param>
+internal sealed record AbuseSummary(
+    string abuser,
+    bool turnedOut,
+    bool toldWhy,
+    int floodedFrames,
+    double[] calmStepMs,
+    double[] abusedStepMs,
+    double[] calmWorstStepMs,
+    double[] abusedWorstStepMs,
+    bool withinTwiceCalm
+);

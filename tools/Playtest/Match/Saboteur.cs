@@ -62,13 +62,15 @@ public sealed partial class Saboteur(int seed)
         {
             byte[] noise = new byte[chance.Next(1, 24)];
             chance.NextBytes(noise);
+            Command damaged = Pick(allowed);
+            byte[] call = Call(damaged, plausible: false);
             byte[] batch = chance.Next(6) switch
             {
                 0 => noise,
                 1 => Batch([(byte)chance.Next(KindsOfMessage), (byte)Pick(commands).Target.Id.Value, .. noise]),
                 2 => Batch(Call(Pick(allowed), plausible: false)),
-                3 => Batch(Damaged(Call(Pick(allowed), plausible: true))),
-                4 => Damaged(Batch(Call(Pick(allowed), plausible: false))),
+                3 => Batch(Damaged(Call(damaged, plausible: true), HeaderLength(damaged))),
+                4 => Damaged(Batch(call), Packed((uint)call.Length) + HeaderLength(damaged)),
                 _ => Batch(Call(Pick(usable), plausible: false)),
             };
             Wiretap.Send(batch, chance.Next(50) == 0 ? DeliveryMethod.Unreliable : DeliveryMethod.ReliableOrdered);
@@ -109,11 +111,23 @@ public sealed partial class Saboteur(int seed)
 
     private T Pick<T>(IReadOnlyList<T> choice) => choice[chance.Next(choice.Count)];
 
-    private byte[] Damaged(byte[] bytes)
+    // Commands are numbered one after another, so a flipped bit in a header makes another command of it: a claim,
+    // maybe, which the host would count against the guest. Only what follows the header is damaged.
+    private byte[] Damaged(byte[] bytes, int header)
     {
-        bytes[chance.Next(bytes.Length)] ^= (byte)(1 << chance.Next(8));
+        if (bytes.Length > header)
+            bytes[chance.Next(header, bytes.Length)] ^= (byte)(1 << chance.Next(8));
         return chance.Next(3) == 0 ? bytes[..chance.Next(1, bytes.Length + 1)] : bytes;
     }
+
+    private static int HeaderLength(Command command) =>
+        1 + Packed(command.Target.Id.Value) + Packed((uint)command.Number);
+
+    private static int Packed(uint value) =>
+        value < 1 << 7 ? 1
+        : value < 1 << 14 ? 2
+        : value < 1 << 21 ? 3
+        : 4;
 
     private byte[] Call(Command command, bool plausible) =>
         Written(writer =>
