@@ -94,6 +94,28 @@ public sealed class AbusiveGuestTests : GameTest
             Assert.InRange(GuestAbuse.Median(abused), 0, 2 * GuestAbuse.Median(calm));
     }
 
+    [Fact]
+    public void A_guest_that_claims_another_seat_is_turned_out_at_once_and_the_match_goes_on()
+    {
+        using var party = new Party(Game, guests: 2);
+        (Guest liar, Guest honest) = (party.Guests[0], party.Guests[1]);
+        party.Gather(LobbyManager.SurvivalScene);
+        string seated = liar.Ask(_ => Lobby.mainRoomPlayer!.PlayerP);
+        liar.Do(_ => Lobby.mainRoomPlayer!.PlayerP = "P1");
+        party.PressStart();
+        party.Await(liar, _ => !NetState.instan.isNet, what: "the liar turned out");
+        party.SetAside(liar);
+        party.AwaitControl();
+
+        Assert.Equal(2, Lobby.PlayerCount);
+        Assert.Equal(["P1", honest.Ask(_ => Lobby.mainGamePlayer!.playerP)], Labels().Order());
+        Assert.DoesNotContain(seated, Labels());
+        party.Await(liar, _ => World.Scenes.ActiveIndex == SceneIds.MainCity);
+        Assert.Equal(Language.Instance.GetText("NetUI_TurnedOut"), liar.Ask(_ => LobbyUI.instan.textTip.Text));
+
+        static IEnumerable<string> Labels() => Lobby.netGamePlayerDic.Values.Select(player => player.playerP);
+    }
+
     private static RoleBase? RoleOf(NetworkId id) => NetGamePlayer.RoleOf(id);
 
     private static int[] StockOf(RoleBase role) => [.. Pockets.Select(role.StockOf)];

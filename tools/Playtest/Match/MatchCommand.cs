@@ -119,6 +119,9 @@ public static class MatchCommand
 
     private static int Run(GameRun game, Party party, string level, int hours, string? shots, GuestAbuse? abuse)
     {
+        int refusals = 0;
+        World.Log.Written += entry =>
+            refusals += entry.Message.StartsWith(GuestTrust.RefusalNote, StringComparison.Ordinal) ? 1 : 0;
         var match = new TeamPlaythrough(game, party);
         int told = 0;
         match.Compared += moment =>
@@ -148,10 +151,14 @@ public static class MatchCommand
             kilobytesPerSecond = Math.Round(match.KilobytesPerSecond, 1),
             hours = TeamPlaythrough.Hours,
             errors = game.Faults.Count,
+            refusals,
             abuse = abuse is null ? null : Summarise(game, abuse),
         };
+
+        // Nobody honest is ever refused anything; an abuser is, and is sent away for it.
         bool abuseFailed = result.abuse is { turnedOut: false } or { toldWhy: false } or { withinTwiceCalm: false };
-        return Report.Finish(result, result is { inStep: true, errors: 0 } && !abuseFailed);
+        bool honestRefused = abuse is null && refusals > 0;
+        return Report.Finish(result, result is { inStep: true, errors: 0 } && !abuseFailed && !honestRefused);
     }
 
     private static AbuseSummary Summarise(GameRun game, GuestAbuse abuse)

@@ -5,6 +5,9 @@
 /// </summary>
 public sealed partial class GuestTrust(NetGamePlayer player)
 {
+    /// <summary>How the warning of a refusal begins: it is given once for each kind of command and guest.</summary>
+    public const string RefusalNote = "The host refuses";
+
     // A frame in which a kind of command fails is one offence, however many came: what lagged behind a lost datagram
     // arrives at once. Each fades within seconds, so the few that loss or lag can bring about never add up; a modified
     // game that goes on sending what it cannot have gets there in well under a second.
@@ -38,7 +41,7 @@ public sealed partial class GuestTrust(NetGamePlayer player)
     private void Offend(Breach breach, string why, float weight = 1)
     {
         if (told.Add(breach))
-            World.Log.Warning($"The host refuses {breach} of player {player.Id.Value}: {why}.");
+            World.Log.Warning($"{RefusalNote} {breach} of player {player.Id.Value}: {why}.");
         if (offendedInFrame[(int)breach] == World.Clock.FrameCount)
             return;
         offendedInFrame[(int)breach] = World.Clock.FrameCount;
