@@ -45,7 +45,9 @@ public sealed class GuestAbuse
     /// <summary>Whether the abuser's own screen says why it was sent away.</summary>
     public bool ShowsWhy =>
         abuser.Ask(_ =>
-            !NetState.instan.isNet && LobbyUI.instan.textTip.Text == Language.Instance.GetText("NetUI_TurnedOut")
+            !NetState.instan.isNet
+            && LobbyUI.instan.textTip is { Owner.IsActiveInScene: true } tip
+            && tip.Text == Language.Instance.GetText("NetUI_TurnedOut")
         );
 
     public static double Median(List<double> seconds) =>
