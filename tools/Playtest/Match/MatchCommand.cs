@@ -49,6 +49,14 @@ public static class MatchCommand
         abuser.AcceptOnlyFromAmong(Abuser.Guest, Abuser.Host);
 
         var command = new Command("match", "Have bots play together over loopback, and compare their worlds.");
+        command.Validators.Add(given =>
+        {
+            string? kind = given.GetValue(abuser);
+            if (kind == Abuser.Host)
+                given.AddError("--abuser host is not built yet.");
+            else if (kind == Abuser.Guest && given.GetValue(players) < 2)
+                given.AddError("--abuser guest needs a guest: at least two players.");
+        });
         foreach (Option option in (Option[])[level, players, hours, loss, delay, window, shots, abuser])
             command.Add(option);
         command.SetAction(options =>
@@ -96,7 +104,7 @@ public static class MatchCommand
     {
         switch (abuser)
         {
-            case Abuser.Guest when party.Guests.Count > 0:
+            case Abuser.Guest:
                 var abuse = new GuestAbuse(party, party.Guests[^1], ClaimsPerFrame);
                 game.FrameEnded += () =>
                 {
@@ -104,10 +112,6 @@ public static class MatchCommand
                         abuse.AfterFrame(abusing: abuse.HasBegun || TeamPlaythrough.Hours >= CalmHours);
                 };
                 return abuse;
-            case Abuser.Guest:
-                throw new ArgumentException("An abusive guest needs at least two players.");
-            case Abuser.Host:
-                throw new ArgumentException("An abusive host is not built yet.");
             default:
                 return null;
         }
