@@ -28,6 +28,13 @@ public abstract partial class NetworkedComponent : Component
     /// <summary>On the host, turns the guest that owns this object out of the room. Nothing more of theirs is read.</summary>
     public void DisconnectOwner() => shared?.Guest?.Dismiss();
 
+    /// <summary>On the host, whether the same device owns this and that.</summary>
+    public bool SharesOwnerWith(NetworkedComponent other) =>
+        shared is { } mine
+        && other.shared is { } theirs
+        && (mine.Guest, mine.IsMine) == (theirs.Guest, theirs.IsMine)
+        && (mine.Guest is not null || mine.IsMine);
+
     /// <summary>
     /// On this device's own seat or player object, between the creation and start hooks; on the seat again whenever the
     /// room is back in the lobby scene.

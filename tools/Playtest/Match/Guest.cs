@@ -33,6 +33,9 @@ public sealed class Guest : Device, IDisposable
 
     internal Pulse Pulse { get; private set; }
 
+    /// <summary>The seconds that its latest frame took, in its own process.</summary>
+    public double FrameSeconds { get; private set; }
+
     /// <summary>Ends the process as a power cut would: it says no goodbye and saves nothing.</summary>
     /// <returns>Its records as it left them on the disk.</returns>
     public string Kill()
@@ -66,7 +69,7 @@ public sealed class Guest : Device, IDisposable
         Reply reply = JsonSerializer.Deserialize<Reply>(
             process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("A guest's process has crashed.")
         )!;
-        Pulse = reply.Pulse;
+        (Pulse, FrameSeconds) = (reply.Pulse, reply.FrameSeconds);
         foreach (LogEntry fault in reply.Faults)
             onFault(fault);
         return reply.Failure is null

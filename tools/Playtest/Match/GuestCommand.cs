@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Reflection;
 using System.Text.Json;
 using SmallHours.Desktop.Hosting;
@@ -31,6 +32,7 @@ public static class GuestCommand
         while (Console.ReadLine() is { } order)
         {
             (object? result, string? failure) = (null, null);
+            long started = Stopwatch.GetTimestamp();
             try
             {
                 if (order.Length == 0)
@@ -43,7 +45,14 @@ public static class GuestCommand
                 failure = thrown.InnerException!.ToString();
             }
             JsonElement answer = JsonSerializer.SerializeToElement(result, RemoteCall.Json);
-            Console.WriteLine(JsonSerializer.Serialize(new Reply(answer, failure, game.TakeFaults(), Pulse.Here)));
+            var reply = new Reply(
+                answer,
+                failure,
+                game.TakeFaults(),
+                Pulse.Here,
+                Stopwatch.GetElapsedTime(started).TotalSeconds
+            );
+            Console.WriteLine(JsonSerializer.Serialize(reply));
         }
     }
 }

@@ -11,11 +11,14 @@ public static class MatchCommand
     private const int UsualHours = 12;
     private const int MostDifferencesTold = 10;
 
-    /// <summary>The players that <c>--abuser</c> can name. A guest would be one more.</summary>
-    private static class Abuser
-    {
-        public const string Host = "host";
-    }
+    // Of each claim, each frame: as the flood that was once seen to take a host four seconds for two.
+    private const int ClaimsPerFrame = 150;
+
+    // Time for the abusive process to have its screen say why it was sent away.
+    private const double SecondsToBeTold = 5;
+
+    // The abuse begins once the match has shown its calm pace.
+    private const int CalmHours = 1;
 
     private static readonly (string Role, string[] Weapons)[] Kits =
     [
@@ -39,8 +42,11 @@ public static class MatchCommand
         var delay = new WholeNumberOption("--delay", "Milliseconds, each way.", least: 0, most: 1000);
         var window = new Option<bool>("--window") { Description = "Show the host's game." };
         var shots = new Option<string>("--shots") { Description = "A folder for every player's view of every hour." };
-        var abuser = new Option<string>("--abuser") { Description = "Who among the players lies to the others: host." };
-        abuser.AcceptOnlyFromAmong(Abuser.Host);
+        var abuser = new Option<string>("--abuser")
+        {
+            Description = "Makes one player send what no honest game would, from the second hour: guest or host.",
+        };
+        abuser.AcceptOnlyFromAmong(Abuser.Guest, Abuser.Host);
 
         var command = new Command("match", "Have bots play together over loopback, and compare their worlds.");
         foreach (Option option in (Option[])[level, players, hours, loss, delay, window, shots, abuser])
@@ -74,11 +80,10 @@ public static class MatchCommand
                 options.GetRequiredValue(level),
                 options.GetValue(hours) ?? UsualHours
             );
-            return liar switch
-            {
-                Abuser.Host => RunUnderRogueHost(game, party, levelId, hoursToPlay),
-                _ => Run(game, party, levelId, hoursToPlay, folder),
-            };
+            if (liar == Abuser.Host)
+                return RunUnderRogueHost(game, party, levelId, hoursToPlay);
+            GuestAbuse? abuse = Abuse(game, party, liar);
+            return Run(game, party, levelId, hoursToPlay, folder, abuse);
         });
         return command;
     }
@@ -93,8 +98,33 @@ public static class MatchCommand
             Seed = player + 1,
         }.Setup;
 
-    private static int Run(GameRun game, Party party, string level, int hours, string? shots)
+    /// <returns>What tells of the abuse, if any.</returns>
+    private static GuestAbuse? Abuse(GameRun game, Party party, string? abuser)
     {
+        switch (abuser)
+        {
+            case Abuser.Guest:
+                var abuse = new GuestAbuse(party, party.Guests[^1], ClaimsPerFrame);
+                game.FrameEnded += () =>
+                {
+                    if (IsFighting || abuse.HasBegun)
+                        abuse.AfterFrame(abusing: abuse.HasBegun || TeamPlaythrough.Hours >= CalmHours);
+                };
+                return abuse;
+            default:
+                return null;
+        }
+    }
+
+    private static bool IsFighting =>
+        UILevel.s_Singleton is { IsGone: false, HasTeam: true, HasEnded: false }
+        && DataCenter.Instance.m_GameArgs.isStart;
+
+    private static int Run(GameRun game, Party party, string level, int hours, string? shots, GuestAbuse? abuse)
+    {
+        int refusals = 0;
+        World.Log.Written += entry =>
+            refusals += entry.Message.StartsWith(GuestTrust.RefusalNote, StringComparison.Ordinal) ? 1 : 0;
         var match = new TeamPlaythrough(game, party);
         int told = 0;
         match.Compared += moment =>
@@ -124,8 +154,34 @@ public static class MatchCommand
             kilobytesPerSecond = Math.Round(match.KilobytesPerSecond, 1),
             hours = TeamPlaythrough.Hours,
             errors = game.Faults.Count,
+            refusals,
+            abuse = abuse is null ? null : Summarise(game, abuse),
         };
-        return Report.Finish(result, result is { inStep: true, errors: 0 });
+
+        // Nobody honest is ever refused anything; an abuser is, and is sent away for it.
+        bool abuseFailed = result.abuse is { turnedOut: false } or { toldWhy: false } or { withinTwiceCalm: false };
+        bool honestRefused = abuse is null && refusals > 0;
+        return Report.Finish(result, result is { inStep: true, errors: 0 } && !abuseFailed && !honestRefused);
+    }
+
+    private static AbuseSummary Summarise(GameRun game, GuestAbuse abuse)
+    {
+        if (abuse.IsTurnedOut)
+            game.AdvanceUntil(() => abuse.ShowsWhy, SecondsToBeTold, "the abuser told why");
+        return new(
+            Abuser.Guest,
+            abuse.IsTurnedOut,
+            abuse.IsTurnedOut && abuse.ShowsWhy,
+            abuse.FloodedFrames,
+            [.. abuse.Calm.Select(Milliseconds)],
+            [.. abuse.Abused.Select(Milliseconds)],
+            [.. abuse.Calm.Select(Worst)],
+            [.. abuse.Abused.Select(Worst)],
+            abuse.IsWithinTwiceCalm
+        );
+
+        static double Milliseconds(List<double> seconds) => Math.Round(1000 * GuestAbuse.Median(seconds), 2);
+        static double Worst(List<double> seconds) => Math.Round(1000 * seconds.DefaultIfEmpty().Max(), 2);
     }
 
     // The first guest's process opens the room and lies; this process is one of the honest guests.
@@ -170,3 +226,27 @@ public static class MatchCommand
         game.Frame();
     }
 }
+
+/// <summary>Which player of a match is made abusive.</summary>
+internal static class Abuser
+{
+    public const string Guest = "guest";
+    public const string Host = "host";
+}
+
+/// <summary>What the match report says of an abusive player.</summary>
+/// <param name="calmStepMs">For each honest process, the host first, its median frame before the abuse.</param>
+/// <param name="abusedStepMs">The same while the abuse was measured.</param>
+/// <param name="calmWorstStepMs">For each honest process, its longest frame before the abuse.</param>
+/// <param name="abusedWorstStepMs">The same while the abuse was measured.</param>
+internal sealed record AbuseSummary(
+    string abuser,
+    bool turnedOut,
+    bool toldWhy,
+    int floodedFrames,
+    double[] calmStepMs,
+    double[] abusedStepMs,
+    double[] calmWorstStepMs,
+    double[] abusedWorstStepMs,
+    bool withinTwiceCalm
+);

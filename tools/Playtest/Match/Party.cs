@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using SmallHours.Playtest.Harness;
 
@@ -12,6 +13,8 @@ public sealed partial class Party : IDisposable
     private readonly GameRun game;
     private readonly List<BadLine> badLines = [];
     private readonly Pace pace = new();
+    private readonly Stopwatch ownFrame = new();
+    private readonly List<Device> setAside = [];
     private NetworkSettings? network;
 
     /// <summary>Brings every game to the hub. The given one must not have been booted yet.</summary>
@@ -42,8 +45,12 @@ public sealed partial class Party : IDisposable
     /// <summary>Who opens the room: the given game, unless this is changed before.</summary>
     public Device Host { get; set; }
 
-    /// <summary>Those that have not been killed, the host first.</summary>
-    public IEnumerable<Device> Everyone => Guests.Prepend(Own).Prepend(Host).Distinct().Where(each => each.IsAlive);
+    /// <summary>Those that have not been killed or set aside, the host first.</summary>
+    public IEnumerable<Device> Everyone =>
+        Guests.Prepend(Own).Prepend(Host).Distinct().Where(each => each.IsAlive && !setAside.Contains(each));
+
+    /// <summary>The seconds that the given game spent on its latest frame, apart from waiting for the guests.</summary>
+    public double OwnFrameSeconds { get; private set; }
 
     /// <summary>The share of datagrams that are lost, each way.</summary>
     public int LossPercent { get; init; }
@@ -81,6 +88,9 @@ public sealed partial class Party : IDisposable
         );
         Await(device, _ => World.Input.IsIdle);
     }
+
+    /// <summary>Takes a device out of <see cref="Everyone"/>, as one that has been turned out. Its frames go on.</summary>
+    public void SetAside(Device device) => setAside.Add(device);
 
     public void Dispose()
     {
@@ -122,10 +132,12 @@ public sealed partial class Party : IDisposable
     {
         foreach (Guest guest in Living)
             guest.BeginFrame();
+        ownFrame.Restart();
     }
 
     private void EndFrame()
     {
+        OwnFrameSeconds = ownFrame.Elapsed.TotalSeconds;
         foreach (Guest guest in Living)
             guest.Await();
 

@@ -4,7 +4,7 @@ using LiteNetLib;
 namespace SmallHours.Playtest.Match;
 
 /// <summary>A guest in a match that sends its host what no honest game would.</summary>
-public sealed class Saboteur(int seed)
+public sealed partial class Saboteur(int seed)
 {
     private const int KindsOfMessage = 8;
 
@@ -54,20 +54,23 @@ public sealed class Saboteur(int seed)
     /// <summary>Noise, commands with absurd arguments, and such commands damaged.</summary>
     public void SendJunk(int packets)
     {
-        // A role that is in no table would have it turned out at once, and the rest of the junk go unread.
-        Command[] usable = [.. commands.Where(command => command.Method.Name != "CmdClientSyncData")];
+        // A role that is in no table would have it turned out at once, and the rest of the junk go unread; so would a
+        // stream of claims to what it does not have, which the flood tries instead.
+        Command[] usable = [.. commands.Where(command => command.Method.Name != SeatData && !IsClaim(command))];
         Command[] allowed = [.. usable.Where(command => command.IsAllowed)];
         for (int i = 0; i < packets; i++)
         {
             byte[] noise = new byte[chance.Next(1, 24)];
             chance.NextBytes(noise);
+            Command damaged = Pick(allowed);
+            byte[] call = Call(damaged, plausible: false);
             byte[] batch = chance.Next(6) switch
             {
                 0 => noise,
                 1 => Batch([(byte)chance.Next(KindsOfMessage), (byte)Pick(commands).Target.Id.Value, .. noise]),
                 2 => Batch(Call(Pick(allowed), plausible: false)),
-                3 => Batch(Damaged(Call(Pick(allowed), plausible: true))),
-                4 => Damaged(Batch(Call(Pick(allowed), plausible: false))),
+                3 => Batch(Damaged(Call(damaged, plausible: true), HeaderLength(damaged))),
+                4 => Damaged(Batch(call), Packed((uint)call.Length) + HeaderLength(damaged)),
                 _ => Batch(Call(Pick(usable), plausible: false)),
             };
             Wiretap.Send(batch, chance.Next(50) == 0 ? DeliveryMethod.Unreliable : DeliveryMethod.ReliableOrdered);
@@ -108,25 +111,39 @@ public sealed class Saboteur(int seed)
 
     private T Pick<T>(IReadOnlyList<T> choice) => choice[chance.Next(choice.Count)];
 
-    private byte[] Damaged(byte[] bytes)
+    // Commands are numbered one after another, so a flipped bit in a header makes another command of it: a claim,
+    // maybe, which the host would count against the guest. Only what follows the header is damaged.
+    private byte[] Damaged(byte[] bytes, int header)
     {
-        bytes[chance.Next(bytes.Length)] ^= (byte)(1 << chance.Next(8));
+        if (bytes.Length > header)
+            bytes[chance.Next(header, bytes.Length)] ^= (byte)(1 << chance.Next(8));
         return chance.Next(3) == 0 ? bytes[..chance.Next(1, bytes.Length + 1)] : bytes;
     }
+
+    private static int HeaderLength(Command command) =>
+        1 + Packed(command.Target.Id.Value) + Packed((uint)command.Number);
+
+    private static int Packed(uint value) =>
+        value < 1 << 7 ? 1
+        : value < 1 << 14 ? 2
+        : value < 1 << 21 ? 3
+        : 4;
 
     private byte[] Call(Command command, bool plausible) =>
         Written(writer =>
         {
-            int component = command
-                .Target.Owner.Components.OfType<NetworkedComponent>()
-                .ToList()
-                .IndexOf(command.Target);
-            writer.Write((byte)(component * KindsOfMessage));
-            writer.Write7BitEncodedInt((int)command.Target.Id.Value);
-            writer.Write7BitEncodedInt(command.Number);
+            WriteHeader(writer, command);
             foreach (ParameterInfo parameter in command.Method.GetParameters())
                 WriteArgument(writer, parameter.ParameterType, plausible);
         });
+
+    private static void WriteHeader(BinaryWriter writer, Command command)
+    {
+        int component = command.Target.Owner.Components.OfType<NetworkedComponent>().ToList().IndexOf(command.Target);
+        writer.Write((byte)(component * KindsOfMessage));
+        writer.Write7BitEncodedInt((int)command.Target.Id.Value);
+        writer.Write7BitEncodedInt(command.Number);
+    }
 
     private void WriteArgument(BinaryWriter writer, Type type, bool plausible)
     {
@@ -154,6 +171,8 @@ public sealed class Saboteur(int seed)
 
     private sealed record Command(NetworkedComponent Target, MethodInfo Method, int Number)
     {
+        public string Name => Method.Name;
+
         public bool IsAllowed => Target.IsMine && Method.IsDefined(typeof(OwnerCommandAttribute));
     }
 }

@@ -35,7 +35,7 @@ public sealed class TeamPlaythrough(GameRun game, Party party)
             game.AdvanceUntil(() => HasEnded || Hours != hour, LongestHour, $"the end of hour {hour}");
             Compare($"hour-{Hours:000}");
         }
-        long most = BytesReceived().Zip(bytesBefore, (now, before) => now - before).DefaultIfEmpty().Max();
+        long most = BytesReceived().Zip(bytesBefore, (now, before) => Math.Max(now - before, 0)).DefaultIfEmpty().Max();
         KilobytesPerSecond = most / 1000.0 / Math.Max(World.Clock.RealTime - start, game.FrameLength);
 
         Autopilot.Leave();
@@ -43,7 +43,13 @@ public sealed class TeamPlaythrough(GameRun game, Party party)
         Compare("results");
     }
 
-    private long[] BytesReceived() => [.. party.Guests.Select(guest => guest.Ask(_ => World.Network.BytesReceived))];
+    // A guest that has been turned out counts afresh in the room it is in now, if any, and is no longer a player here.
+    private long[] BytesReceived() =>
+        [
+            .. party.Guests.Select(guest =>
+                party.Everyone.Contains(guest) ? guest.Ask(_ => World.Network.BytesReceived) : 0
+            ),
+        ];
 
     private void Compare(string moment)
     {

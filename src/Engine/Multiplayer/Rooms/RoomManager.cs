@@ -82,6 +82,9 @@ public abstract class RoomManager : Component
     /// <summary>The host has gone or never answered. A play scene gives way to the lobby scene right after this.</summary>
     protected internal virtual void OnDisconnected() { }
 
+    /// <summary>The host has turned this device out of its room. As <see cref="OnDisconnected"/> unless overridden.</summary>
+    protected internal virtual void OnDismissed() => OnDisconnected();
+
     /// <summary>The play scene has loaded on this device.</summary>
     protected internal virtual void OnLeftLobbyScene() { }
 }

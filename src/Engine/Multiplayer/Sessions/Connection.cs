@@ -8,6 +8,9 @@ internal sealed class Connection(LiteNetPeer peer)
     // About what one datagram holds.
     private const int FullBatch = 1024;
 
+    /// <summary>What a host's goodbye says when it turns a guest out, rather than closing the room.</summary>
+    public const byte Dismissal = 0xD1;
+
     private readonly MessageWriter outgoing = new();
     private readonly Queue<NetPacketReader> incoming = [];
 
@@ -53,6 +56,6 @@ internal sealed class Connection(LiteNetPeer peer)
     public void Dismiss()
     {
         IsOver = true;
-        peer.Disconnect();
+        peer.NetManager.DisconnectPeer(peer, [Dismissal]);
     }
 }

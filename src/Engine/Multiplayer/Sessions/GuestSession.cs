@@ -9,6 +9,7 @@ internal sealed class GuestSession : Session
     private Connection? host;
     private bool isConnected;
     private bool isLost;
+    private bool isDismissed;
     private Refusal? refusal;
     private int sceneChange;
 
@@ -63,6 +64,8 @@ internal sealed class GuestSession : Session
         Room.LeaveRoom();
         if (refusal is { } reason)
             World.Log.Guard(Room.OnRefused, reason);
+        else if (isDismissed)
+            World.Log.Guard(static room => room.OnDismissed(), Room);
         else
             World.Log.Guard(static room => room.OnDisconnected(), Room);
     }
@@ -98,6 +101,8 @@ internal sealed class GuestSession : Session
         isLost = true;
         if (why.Reason == DisconnectReason.ConnectionRejected && why.AdditionalData.TryGetByte(out byte reason))
             refusal = Enum.IsDefined((Refusal)reason) ? (Refusal)reason : Refusal.OtherVersion;
+        else if (why.Reason == DisconnectReason.RemoteConnectionClose && why.AdditionalData.TryGetByte(out byte said))
+            isDismissed = said == Connection.Dismissal;
     }
 
     private void ChangeScene(string name, int number)

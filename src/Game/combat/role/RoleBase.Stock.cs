@@ -100,13 +100,13 @@ public sealed partial class RoleBase
     public void UseBattery()
     {
         LightPower = FullCharge;
-        BatteryNum--;
+        NetUseBattery();
         Bus.SendEvent(Define.EvtId_UpdateFlashlight);
         if (Match.isVoln)
             Bus.SendEvent(Define.net_RoleUseBattery, _netId);
     }
 
-    public void NetUseBattery() => BatteryNum--;
+    public void NetUseBattery() => BatteryNum = Math.Max(BatteryNum - 1, 0);
 
     public void AddBattery()
     {
@@ -135,21 +135,34 @@ public sealed partial class RoleBase
         FoodNum = featureData.Food;
     }
 
+    /// <summary>How many the role carries; none of what does not go in its pockets.</summary>
+    public int StockOf(propType type) =>
+        type switch
+        {
+            propType.Food => FoodNum,
+            propType.Battery => BatteryNum,
+            propType.Drink => DrinkNum,
+            propType.Grenade => GrenadeNum,
+            propType.Drug => DrugNum,
+            _ => 0,
+        };
+
+    // Never below none, whatever a teammate's device says it has used.
     private void ChangeStock(propType type, int change)
     {
         switch (type)
         {
             case propType.Food:
-                FoodNum += change;
+                FoodNum = Math.Max(FoodNum + change, 0);
                 break;
             case propType.Drink:
-                DrinkNum += change;
+                DrinkNum = Math.Max(DrinkNum + change, 0);
                 break;
             case propType.Grenade:
-                GrenadeNum += change;
+                GrenadeNum = Math.Max(GrenadeNum + change, 0);
                 break;
             case propType.Drug:
-                DrugNum += change;
+                DrugNum = Math.Max(DrugNum + change, 0);
                 break;
         }
     }

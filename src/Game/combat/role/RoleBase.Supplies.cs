@@ -14,7 +14,7 @@ public sealed partial class RoleBase
 
     public void NetUseDrink()
     {
-        DrinkNum--;
+        DrinkNum = Math.Max(DrinkNum - 1, 0);
         ShowEffect(featureData.UseDrink);
         MaxVit();
     }
@@ -30,7 +30,7 @@ public sealed partial class RoleBase
 
     public void NetUseFood()
     {
-        FoodNum--;
+        FoodNum = Math.Max(FoodNum - 1, 0);
         ShowEffect(featureData.UseFood);
         OnUseFood(FullStomach);
     }
@@ -48,7 +48,7 @@ public sealed partial class RoleBase
     /// <summary>Cures the copy too: it is the host's copy of a role that poison hurts.</summary>
     public void NetUseDrug()
     {
-        DrugNum--;
+        DrugNum = Math.Max(DrugNum - 1, 0);
         CloseAllBuff();
         ShowEffect(featureData.UseDrug);
         currectHP = roleArgs.Hp;

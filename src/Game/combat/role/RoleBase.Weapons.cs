@@ -90,8 +90,12 @@ public sealed partial class RoleBase
 
     public bool IsAmmoMax() => weaponDic.Values.All(weapon => weapon.IsAmmoMax());
 
+    /// <summary>How often both weapons have been filled up, which tells the host that a clip is full again.</summary>
+    public int AmmoRefills { get; private set; }
+
     public void AmmoMax()
     {
+        AmmoRefills++;
         foreach (WeaponBase weapon in weaponDic.Values)
         {
             weapon.AmmoMax();

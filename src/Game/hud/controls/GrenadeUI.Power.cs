@@ -9,7 +9,12 @@ public sealed partial class GrenadeUI
     private static readonly Power[] Defence = [new(300, 500), new(500, 700), new(700, 900), new(2000, 2500)];
     private static readonly Power[] Special = [new(800, 1000)];
 
-    public int prower { get; private set; } = 200;
+    private const int UntabledPower = 200;
+
+    public int prower { get; private set; } = UntabledPower;
+
+    /// <summary>How far the team has taken the grenade perk, from 0.</summary>
+    public int PerkLevel { get; private set; }
 
     public void LV1() => UsePowerOfLevel(perkLevel: 1);
 
@@ -31,9 +36,18 @@ public sealed partial class GrenadeUI
             }
         );
 
-    private void UsePowerOfLevel(int perkLevel)
+    /// <summary>The hardest that a grenade of that role can hit in that level, with the perk taken so far.</summary>
+    public static int StrongestFor(string levelName, string roleId, int perkLevel)
     {
-        Power[] byPerkLevel = Player.levelXmlName switch
+        Power[] byPerkLevel = PowersOf(levelName);
+        if (byPerkLevel.Length == 0)
+            return UntabledPower;
+        Power power = byPerkLevel[Math.Clamp(perkLevel, 0, byPerkLevel.Length - 1)];
+        return Math.Max(UntabledPower, roleId == RoleIds.Grenadier ? power.Grenadier : power.Usual);
+    }
+
+    private static Power[] PowersOf(string levelName) =>
+        levelName switch
         {
             "1000" => Tutorial,
             "1001" => Town,
@@ -44,6 +58,11 @@ public sealed partial class GrenadeUI
             "5001" => Special,
             _ => [],
         };
+
+    private void UsePowerOfLevel(int perkLevel)
+    {
+        PerkLevel = perkLevel;
+        Power[] byPerkLevel = PowersOf(Player.levelXmlName);
         if (perkLevel < byPerkLevel.Length)
             Use(byPerkLevel[perkLevel]);
     }

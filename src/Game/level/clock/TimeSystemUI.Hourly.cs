@@ -2,7 +2,7 @@
 public sealed partial class TimeSystemUI
 {
     private const int MostLevelUps = 18;
-    private const int HoursToRechargeRevive = 48;
+    public const int HoursToRechargeRevive = 48;
     private const int HoursBeforeFirstTask = 11;
     private const int OneTaskInHours = 100;
 

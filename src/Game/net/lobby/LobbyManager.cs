@@ -117,7 +117,11 @@ public sealed partial class LobbyManager : RoomManager
             }
         );
 
-    protected override void OnDisconnected()
+    protected override void OnDisconnected() => GoBackToLobby(dismissed: false);
+
+    protected override void OnDismissed() => GoBackToLobby(dismissed: true);
+
+    private void GoBackToLobby(bool dismissed)
     {
         LobbyUI screen = LobbyUI.instan;
         if (!NetState.instan.isNet)
@@ -131,8 +135,9 @@ public sealed partial class LobbyManager : RoomManager
         CloseNet();
         screen.SetWnd(SetLobbyUIWnd.Lobby);
 
-        string message = screen.infoWndForNetClose
-            ? Language.Instance.GetText("NetUI_ServerLeave")
+        string message =
+            dismissed ? Language.Instance.GetText("NetUI_TurnedOut")
+            : screen.infoWndForNetClose ? Language.Instance.GetText("NetUI_ServerLeave")
             : Language.Instance.GetText("NetUI_ServerLeaveToStartGame");
         screen.SetInfoUI(message, screen.HideInfoUI);
         screen.infoWndForNetClose = false;

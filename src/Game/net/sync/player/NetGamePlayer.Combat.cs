@@ -32,7 +32,7 @@ public sealed partial class NetGamePlayer
     [OwnerCommand]
     private void CmdShot(int heading)
     {
-        if (Heading.IsValid(heading))
+        if (Heading.IsValid(heading) && (Trust?.MayShoot() ?? true))
             CallRpcShot(heading);
     }
 
@@ -57,7 +57,11 @@ public sealed partial class NetGamePlayer
     }
 
     [OwnerCommand]
-    private void CmdChangeWeapon(string weaponName) => CallRpcChangeWeapon(weaponName);
+    private void CmdChangeWeapon(string weaponName)
+    {
+        Trust?.Reloaded();
+        CallRpcChangeWeapon(weaponName);
+    }
 
     [OnEveryDevice]
     private void RpcChangeWeapon(string weaponName)
@@ -67,7 +71,11 @@ public sealed partial class NetGamePlayer
     }
 
     [OwnerCommand]
-    private void CmdStartReload(float timeReload) => CallRpcStartReload(timeReload);
+    private void CmdStartReload(float timeReload)
+    {
+        Trust?.Reloaded();
+        CallRpcStartReload(timeReload);
+    }
 
     [OnEveryDevice]
     private void RpcStartReload(float timeReload) => Mirror?.NetStartReload(timeReload);
@@ -85,7 +93,11 @@ public sealed partial class NetGamePlayer
     private void RpcStopGrenade() => Mirror?.NetStopGrenade();
 
     [OwnerCommand]
-    private void CmdUseGrenade(Vector3 target, int prower) => CallRpcUseGrenade(target, prower);
+    private void CmdUseGrenade(Vector3 target, int prower)
+    {
+        if (PoseFollower.IsInWorld(target) && (Trust?.MayThrowGrenade(ref target, ref prower) ?? true))
+            CallRpcUseGrenade(target, prower);
+    }
 
     [OnEveryDevice]
     private void RpcUseGrenade(Vector3 target, int prower)

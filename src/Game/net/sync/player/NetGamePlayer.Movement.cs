@@ -4,6 +4,9 @@ public sealed partial class NetGamePlayer
     /// <summary>The role where it is a copy; null on its owner's device, which has done the action already.</summary>
     private RoleBase? Mirror => IsMine ? null : Role;
 
+    /// <summary>On the host, what it believes of a guest's commands; null for its own player, who is not asked.</summary>
+    private GuestTrust? Trust => IsOnHost && !IsMine ? trust ??= new GuestTrust(this) : null;
+
     public void SendAniFloat(string name, float value) => CallCmdAniFloat(name, value);
 
     public void SendAniBool(string name, bool value) => CallCmdAniBool(name, value);

@@ -70,7 +70,7 @@ public sealed partial class NetGamePlayer
     )
     {
         // It is sent again and again until the match starts.
-        if (finishInfo)
+        if (finishInfo || !(Trust?.MaySeatAs(_playerP) ?? true))
             return;
         if (
             !new Loadout(

@@ -16,25 +16,41 @@ public sealed partial class NetGamePlayer
         CallCmdServerThrowProp(netId, netPropType, pos);
 
     [OwnerCommand]
-    private void CmdUseDrink() => CallRpcUseDrink();
+    private void CmdUseDrink()
+    {
+        if (Trust?.MayUse(propType.Drink) ?? true)
+            CallRpcUseDrink();
+    }
 
     [OnEveryDevice]
     private void RpcUseDrink() => Mirror?.NetUseDrink();
 
     [OwnerCommand]
-    private void CmdUseFood() => CallRpcUseFood();
+    private void CmdUseFood()
+    {
+        if (Trust?.MayUse(propType.Food) ?? true)
+            CallRpcUseFood();
+    }
 
     [OnEveryDevice]
     private void RpcUseFood() => Mirror?.NetUseFood();
 
     [OwnerCommand]
-    private void CmdUseDrug() => CallRpcUseDrug();
+    private void CmdUseDrug()
+    {
+        if (Trust?.MayUse(propType.Drug) ?? true)
+            CallRpcUseDrug();
+    }
 
     [OnEveryDevice]
     private void RpcUseDrug() => Mirror?.NetUseDrug();
 
     [OwnerCommand]
-    private void CmdSetRevie(bool setRevie) => CallRpcSetRevie(setRevie);
+    private void CmdSetRevie(bool setRevie)
+    {
+        if (!setRevie || (Trust?.MayHoldRevive() ?? true))
+            CallRpcSetRevie(setRevie);
+    }
 
     [OnEveryDevice]
     private void RpcSetRevie(bool setRevie) => Mirror?.isRevive = setRevie;
@@ -56,7 +72,7 @@ public sealed partial class NetGamePlayer
     [OwnerCommand]
     private void CmdServerThrowProp(NetworkId netId, propType netPropType, Vector3 pos)
     {
-        if (netId == Id && PoseFollower.IsInWorld(pos))
+        if (netId == Id && PoseFollower.IsInWorld(pos) && (Trust?.MayThrow(netPropType, ref pos) ?? true))
             CallRpcServerThrowProp(netId, netPropType, pos);
     }
 

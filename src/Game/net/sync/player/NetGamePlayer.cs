@@ -60,6 +60,8 @@ public sealed partial class NetGamePlayer : NetworkedComponent
 
     public bool isInstMyself { get; private set; }
 
+    private GuestTrust? trust;
+
     private static LobbyManager Lobby => LobbyManager.instan;
     private static FightingNetworking Match => FightingNetworking.Instance;
     private static JwEventCenter Bus => JwEventCenter.Instance;

@@ -43,7 +43,7 @@ public sealed partial class NetGamePlayer
     [OwnerCommand]
     private void CmdBuyProp(NetworkId buyer, propType type)
     {
-        if (buyer == Id && PropBase.IsShared(type))
+        if (buyer == Id && PropBase.IsShared(type) && (Trust?.MayBuy() ?? true))
             CallRpcBuyProp(buyer, type);
     }
 
@@ -55,7 +55,11 @@ public sealed partial class NetGamePlayer
     }
 
     [OwnerCommand]
-    private void CmdUseBattery() => CallRpcUseBattery();
+    private void CmdUseBattery()
+    {
+        if (Trust?.MayUse(propType.Battery) ?? true)
+            CallRpcUseBattery();
+    }
 
     [OnEveryDevice]
     private void RpcUseBattery() => Mirror?.NetUseBattery();

@@ -1,0 +1,56 @@
+/// <summary>
+/// What the host believes of one guest: each command that claims something is held against the host's own copy of
+/// that guest's role and against the tables, one rule to a kind of command. What fails is dropped and told once, and a
+/// guest that goes on sending what it cannot have is turned out of the room.
+/// </summary>
+public sealed partial class GuestTrust(NetGamePlayer player)
+{
+    /// <summary>How the warning of a refusal begins: it is given once for each kind of command and guest.</summary>
+    public const string RefusalNote = "The host refuses";
+
+    // A frame in which a kind of command fails is one offence, however many came: what lagged behind a lost datagram
+    // arrives at once. Each fades within seconds, so the few that loss or lag can bring about never add up; a modified
+    // game that goes on sending what it cannot have gets there in well under a second.
+    private const float MostOffences = 20;
+    private const float ForgivenPerSecond = 0.5f;
+
+    private static readonly int KindsOfBreach = Enum.GetValues<Breach>().Length;
+
+    private readonly HashSet<Breach> told = [];
+    private readonly long[] offendedInFrame = new long[KindsOfBreach];
+    private float offences;
+    private double lastOffence;
+
+    /// <summary>The guest has been sent away, and nothing more of theirs is read.</summary>
+    public bool IsTurnedOut { get; private set; }
+
+    /// <summary>The host's copy of the guest's role, once it stands on the host.</summary>
+    private RoleBase? Copy => player.Role;
+
+    private static double Now => World.Clock.RealTime;
+
+    /// <returns>False, so that a rule can end with it.</returns>
+    private bool Refuse(Breach breach, string why, float weight = 1)
+    {
+        Offend(breach, why, weight);
+        return false;
+    }
+
+    /// <summary>Counts an offence whose command still goes on, made good.</summary>
+    /// <param name="weight">More than 1 for what no honest game could ever send, however late its messages.</param>
+    private void Offend(Breach breach, string why, float weight = 1)
+    {
+        if (told.Add(breach))
+            World.Log.Warning($"{RefusalNote} {breach} of player {player.Id.Value}: {why}.");
+        if (offendedInFrame[(int)breach] == World.Clock.FrameCount)
+            return;
+        offendedInFrame[(int)breach] = World.Clock.FrameCount;
+        offences = Math.Max(offences - (float)(Now - lastOffence) * ForgivenPerSecond, 0) + weight;
+        lastOffence = Now;
+        if (offences < MostOffences || IsTurnedOut)
+            return;
+        IsTurnedOut = true;
+        World.Log.Warning($"The host turns player {player.Id.Value} out, for sending what it cannot have.");
+        player.DisconnectOwner();
+    }
+}

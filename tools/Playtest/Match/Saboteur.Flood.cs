@@ -1,0 +1,104 @@
+using System.Reflection;
+
+namespace SmallHours.Playtest.Match;
+
+// Every command that a guest may send, at rates and with values that no honest game could.
+public sealed partial class Saboteur
+{
+    /// <summary>The commands that claim what the guest's role holds or may do, each of which the host checks.</summary>
+    public static readonly string[] Claims =
+    [
+        "CmdUseDrink",
+        "CmdUseFood",
+        "CmdUseDrug",
+        "CmdUseBattery",
+        "CmdUseGrenade",
+        "CmdServerThrowProp",
+        "CmdShot",
+        "CmdSetRevie",
+        "CmdBuyProp",
+    ];
+
+    private const string SeatData = "CmdClientSyncData";
+
+    // Farther than any throw, though inside the world.
+    private const float FarAway = 60;
+
+    // Of each command that claims nothing, so many for each claim.
+    private const int ShowsPerClaim = 10;
+
+    /// <summary>One frame's worth: so many of a claim, all claims taken in turn, and some of every other command.</summary>
+    /// <param name="claim">One of <see cref="Claims"/>, or null for all of them.</param>
+    /// <returns>How many messages were sent.</returns>
+    public int Flood(int perClaim, string? claim = null)
+    {
+        Command[] claims = [.. commands.Where(command => IsClaim(command) && (claim is null || command.Name == claim))];
+        Command[] shows = claim is null
+            ? [.. commands.Where(command => command.IsAllowed && !IsClaim(command) && command.Name != SeatData)]
+            : [];
+        List<byte[]> messages = [];
+        for (int i = 0; i < perClaim; i++)
+        {
+            messages.AddRange(claims.Select(Impossible));
+            if (i % ShowsPerClaim == 0)
+                messages.AddRange(shows.Select(command => Call(command, plausible: true)));
+        }
+        foreach (byte[] batch in Batches(messages))
+            Wiretap.Send(batch);
+        return messages.Count;
+    }
+
+    private static bool IsClaim(Command command) => command.IsAllowed && Claims.Contains(command.Name);
+
+    // Several messages to a batch, as the layer itself sends them.
+    private static IEnumerable<byte[]> Batches(List<byte[]> messages)
+    {
+        const int FullBatch = 1024;
+        using var bytes = new MemoryStream();
+        var writer = new BinaryWriter(bytes);
+        foreach (byte[] message in messages)
+        {
+            if (bytes.Length + message.Length > FullBatch && bytes.Length > 0)
+            {
+                yield return bytes.ToArray();
+                bytes.SetLength(0);
+            }
+            writer.Write7BitEncodedInt(message.Length);
+            writer.Write(message);
+        }
+        if (bytes.Length > 0)
+            yield return bytes.ToArray();
+    }
+
+    // What the role does not have, or more of it than it could: the host's copy holds what makes it impossible.
+    private byte[] Impossible(Command command) =>
+        Written(writer =>
+        {
+            WriteHeader(writer, command);
+            NetGamePlayer own = (NetGamePlayer)command.Target;
+            Vector3 far = (own.Role?.Owner.Position ?? Vector3.Zero) + new Vector3(FarAway, 0, 0);
+            foreach (ParameterInfo parameter in command.Method.GetParameters())
+            {
+                Type type = parameter.ParameterType;
+                if (type == typeof(Vector3))
+                    WriteVector(writer, far);
+                else if (type == typeof(int))
+                    writer.Write7BitEncodedInt(int.MaxValue);
+                else if (type == typeof(bool))
+                    writer.Write(true);
+                else if (type == typeof(propType))
+                    writer.Write((int)propType.Drink);
+                else if (type == typeof(NetworkId))
+                    writer.Write7BitEncodedInt((int)own.Id.Value);
+                else
+                    WriteArgument(writer, type, plausible: true);
+            }
+        });
+
+    private static void WriteVector(BinaryWriter writer, Vector3 vector)
+    {
+        writer.Write(vector.X);
+        writer.Write(vector.Y);
+        writer.Write(vector.Z);
+    }
+}
