@@ -1,11 +1,12 @@
 // Shots: no faster than the weapon fires, and no more between two reloads than its clip holds.
 public sealed partial class GuestTrust
 {
-    // A tap fires its first shot after half the interval, so a quick finger nearly doubles the rate of a held trigger.
-    private const float ShortestShare = 0.5f;
+    /// <summary>A tap fires its first shot after half the interval, so a quick finger nearly doubles the rate of a held
+    /// trigger.</summary>
+    public const float ShortestShare = 0.5f;
 
-    // Shots held up behind a lost datagram arrive together.
-    private const double BurstSeconds = 2;
+    /// <summary>Shots held up behind a lost datagram arrive together.</summary>
+    public const double BurstSeconds = 2;
     private const int BurstShots = 4;
     private const int ClipSlack = 3;
 

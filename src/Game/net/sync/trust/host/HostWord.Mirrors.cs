@@ -2,18 +2,18 @@
 // blasts to be worked out; a host could send thousands a frame and stall this guest's game.
 public sealed partial class HostWord
 {
-    // Shots and throws that a lost datagram has held back arrive together.
-    private const double SecondsBunched = 0.5;
+    // Shots and throws that a lost datagram has held back arrive together, as they reach the host.
+    private const double SecondsBunched = GuestTrust.BurstSeconds;
     private const int FewestBunched = 3;
     private const double PaceOfMirrors = 1.25;
 
     private readonly Dictionary<RoleBase, Allowance> shots = [];
     private readonly Dictionary<RoleBase, Allowance> throws = [];
 
-    /// <summary>Whether a teammate can have fired once more by now, at its weapon's pace.</summary>
+    /// <summary>Whether a teammate can have fired once more by now, at its weapon's pace as the host allows it.</summary>
     public bool MayShoot(RoleBase teammate)
     {
-        float interval = Math.Max(teammate.currectWeapon.staticInfo.speed, Clock.StepLength);
+        float interval = Math.Max(teammate.currectWeapon.staticInfo.speed * GuestTrust.ShortestShare, Clock.StepLength);
         return Allow(shots, teammate, interval, "shots faster than the weapon fires");
     }
 
