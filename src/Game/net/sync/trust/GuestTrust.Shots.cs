@@ -5,8 +5,8 @@ public sealed partial class GuestTrust
     /// trigger.</summary>
     public const float ShortestShare = 0.5f;
 
-    /// <summary>Shots held up behind a lost datagram arrive together.</summary>
-    public const double BurstSeconds = 2;
+    // Shots held up behind a lost datagram arrive together.
+    private const double BurstSeconds = 2;
     private const int BurstShots = 4;
     private const int ClipSlack = 3;
 

@@ -2,8 +2,8 @@
 // blasts to be worked out; a host could send thousands a frame and stall this guest's game.
 public sealed partial class HostWord
 {
-    // Shots and throws that a lost datagram has held back arrive together, as they reach the host.
-    private const double SecondsBunched = GuestTrust.BurstSeconds;
+    // Shots and throws that a lost datagram has held back arrive together.
+    private const double SecondsBunched = 0.5;
     private const int FewestBunched = 3;
     private const double PaceOfMirrors = 1.25;
 
