@@ -82,6 +82,9 @@ public sealed partial class Saboteur
                 Type type = parameter.ParameterType;
                 if (type == typeof(Vector3))
                     WriteVector(writer, far);
+                // A shot too many is the lie, not where it goes.
+                else if (parameter.Name == "heading")
+                    writer.Write7BitEncodedInt(Heading.Pack(90));
                 else if (type == typeof(int))
                     writer.Write7BitEncodedInt(int.MaxValue);
                 else if (type == typeof(bool))
