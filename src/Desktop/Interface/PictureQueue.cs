@@ -27,7 +27,8 @@ internal sealed class PictureQueue(TextureCache textures)
     /// <summary>Call it once this frame's pictures have all been asked for. Hot.</summary>
     public void EndFrame()
     {
-        if (waits || isAnyWaiting || !IsWithinTime)
+        // What a stage makes ahead of a load would stay made through the scene to come.
+        if (waits || isAnyWaiting || !IsWithinTime || World.Scenes.Background is not null)
             return;
         IReadOnlyList<IPicture> upcoming = World.Widgets.Upcoming;
         for (int i = 0; i < upcoming.Count; i++)

@@ -33,7 +33,14 @@ public static class SittingBench
             shots,
         };
         command.SetAction(options =>
-            Run(options.GetRequiredValue(levels).SelectMany(id => id.Split(',')).ToArray(), options.GetValue(shots))
+            Run(
+                [
+                    .. options
+                        .GetRequiredValue(levels)
+                        .SelectMany(id => id.Split(',', StringSplitOptions.RemoveEmptyEntries)),
+                ],
+                options.GetValue(shots)
+            )
         );
         return command;
     }
@@ -74,7 +81,7 @@ public static class SittingBench
         var result = new
         {
             stops,
-            highestInALevelMegabytes = levelArrivals.Max(),
+            highestInALevelMegabytes = levelArrivals.DefaultIfEmpty().Max(),
             lastHubMegabytes = stops[^1].SettledMegabytes,
             peakMegabytes = ResidentMemory.HighWaterMegabytes,
             keptPictures = window.Renderer.Textures.Prints.Count,
@@ -82,6 +89,7 @@ public static class SittingBench
             cardsShown = cards.Seen.Count,
             cardsBlank = cards.Seen.Count(card => !card.IsWholeWhenShot),
             slowestCardMs = cards.Seen.Max(card => card.WholeAfterMs),
+            slowestFirstCardMs = cards.Seen.Where(card => card.Pass == "first").Max(card => card.WholeAfterMs),
             cards = cards.Seen,
             errors = game.Faults.Count,
         };
