@@ -17,6 +17,7 @@ public sealed class TextureCache
     private readonly GpuCache<StagedPicture, RenderTarget> staged;
     private readonly Func<StagedPicture, IEnumerable<RenderTarget?>> photograph;
     private readonly Dictionary<StagedPicture, int> shelvedLastAsked = [];
+    private readonly Func<StagedPicture, bool, bool> isStale;
     private Taking? taking;
     private int frame;
 
@@ -27,6 +28,8 @@ public sealed class TextureCache
     {
         this.photograph = photograph;
         staged = new(TakeWhole);
+        isStale = (picture, _) =>
+            Prints.Has(picture) && frame - shelvedLastAsked.GetValueOrDefault(picture) > FramesToKeepShelved;
     }
 
     /// <summary>The kept copies of staged pictures, for the whole run.</summary>
@@ -82,10 +85,7 @@ public sealed class TextureCache
     public void LetGoOfUnasked()
     {
         if (++frame % FramesToKeepShelved == 0)
-            staged.Free(
-                (picture, _) =>
-                    Prints.Has(picture) && frame - shelvedLastAsked.GetValueOrDefault(picture) > FramesToKeepShelved
-            );
+            staged.Free(isStale);
 
         if (taking is { IsAsked: false })
         {
