@@ -6,7 +6,7 @@ namespace SmallHours.Desktop.Tests;
 
 /// <summary>
 /// A level's picture is taken over several frames, with the shading chart drawn in between. What a picture's stage leaves
-/// behind is collected.
+/// behind is collected, and a small copy of the picture is kept for when it is shown again.
 /// </summary>
 public sealed class LargePictureTests : WindowTest
 {
@@ -52,9 +52,40 @@ public sealed class LargePictureTests : WindowTest
         textures.ForgetUse();
         textures.FreeUnused();
         Assert.False(textures.Has(town));
+        // Once taken, it comes back from its kept copy, which is compressed.
+        Assert.True(textures.Prints.Has(town));
         byte[] atOnce = Pixels(textures[town]);
-        Assert.Equal(atOnce, inSteps);
+        Assert.InRange(MeanDifference(atOnce, inSteps), 0, 4);
+        Assert.False(town.IsPrepared);
         Assert.Equal(GLEnum.NoError, Gpu.Gl.GetError());
+    }
+
+    [Fact]
+    public void OneTakenGivesBackItsTextureWhenUnaskedAndComesBackFromItsCopyWithoutItsStage()
+    {
+        while (!textures.TakeStep(town))
+            Visit.Frame();
+        byte[] taken = Pixels(textures[town]);
+        Visit.AdvanceUntil(() => !textures.Has(town), within: 15);
+        Assert.False(town.IsPrepared);
+
+        // As a card asks for it when it is shown again.
+        Assert.True(textures.TakeStep(town));
+        Assert.False(town.IsPrepared);
+        Assert.InRange(MeanDifference(Pixels(textures[town]), taken), 0, 4);
+    }
+
+    [Fact]
+    public void TheScreensUpcomingPicturesAreMadeAheadOneAtATimeAndKept()
+    {
+        var farm = (StagedPicture)World.Resources.Load<IPicture>("Textures/Level/1002");
+        town.Release();
+        World.Widgets.Upcoming = [town, farm];
+        Visit.AdvanceUntil(() => textures.IsTaking(town) || textures.Prints.Has(town), within: 10);
+        Assert.False(textures.IsTaking(farm));
+        Visit.AdvanceUntil(() => textures.Prints.Has(farm), within: 20);
+        Assert.True(textures.Prints.Has(town));
+        World.Widgets.Upcoming = [];
     }
 
     [Fact]
@@ -108,6 +139,9 @@ public sealed class LargePictureTests : WindowTest
         }
         Assert.Equal(isCollected ? [count] : [], collectedAt);
     }
+
+    private static double MeanDifference(byte[] one, byte[] other) =>
+        one.Zip(other, (a, b) => (double)Math.Abs(a - b)).Average();
 
     private static byte[] Pixels(GpuTexture texture)
     {

@@ -23,6 +23,7 @@ root.Add(
         LoadBench.Create(),
         FirstUseBench.Create(),
         TripsBench.Create(),
+        SittingBench.Create(),
     }
 );
 return Startup.Run(root, args);

@@ -56,7 +56,9 @@ internal static class StillLife
                 studio.Finishing.Run(studio.Finishing.Copy, darkroom.Negative.Texture);
             else
                 darkroom.Develop(exposure with { Target = print }, smoothsEdges: enlargement == 1);
-            print.Texture.MakeMipmaps();
+            byte[] pixels = print.Texture.ReadBack();
+            print.Texture.MakeMipmaps(pixels);
+            studio.Textures.Prints.Keep(picture, pixels);
             yield return print;
         }
         finally

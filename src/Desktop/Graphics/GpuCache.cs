@@ -62,7 +62,8 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
     /// <summary>Frees what has not been asked for since <see cref="ForgetUse"/>.</summary>
     public void FreeUnused() => Free((_, isUsed) => !isUsed);
 
-    private void Free(Func<TKey, bool, bool> isDoneWith)
+    /// <summary>Frees what the test picks, given each key and whether it has been used since <see cref="ForgetUse"/>.</summary>
+    public void Free(Func<TKey, bool, bool> isDoneWith)
     {
         foreach (var (key, entry) in entries)
         {

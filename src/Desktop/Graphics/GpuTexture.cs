@@ -92,16 +92,9 @@ public sealed unsafe class GpuTexture : IDisposable
     {
         if (bytesPerPixel != 4)
             throw new InvalidOperationException("Only a picture in colours has smaller copies.");
-        Bind();
-        byte[]? readBack = null;
         if (pixels.IsEmpty)
-        {
-            readBack = GC.AllocateUninitializedArray<byte>(Width * Height * 4);
-            Gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
-            fixed (byte* first = readBack)
-                Gl.GetTexImage(Flat, 0, given, PixelType.UnsignedByte, first);
-            pixels = readBack;
-        }
+            pixels = ReadBack();
+        Bind();
 
         byte[] chain = Mipmaps.Below(pixels, Width, Height);
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
@@ -125,6 +118,19 @@ public sealed unsafe class GpuTexture : IDisposable
         }
         // In software, blending two levels would double the cost of the ground, which fills most of the screen.
         Set(TextureParameterName.TextureMinFilter, IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+    }
+
+    /// <summary>Its bytes in the order that it was made with, read back from the graphics card.</summary>
+    public byte[] ReadBack()
+    {
+        if (bytesPerPixel != 4)
+            throw new InvalidOperationException("Only a picture in colours is read back.");
+        Bind();
+        byte[] pixels = GC.AllocateUninitializedArray<byte>(Width * Height * 4);
+        Gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        fixed (byte* first = pixels)
+            Gl.GetTexImage(Flat, 0, given, PixelType.UnsignedByte, first);
+        return pixels;
     }
 
     public void Dispose()

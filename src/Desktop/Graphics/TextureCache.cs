@@ -9,11 +9,17 @@ public sealed class TextureCache
     // The bytes of a picture this large, or of one of the many kinds of ground, are not kept beside its texture.
     private const int BulkyPixels = 512 * 512;
 
+    // A kept picture that has not been asked for in this many frames gives back its texture, as it comes back quickly.
+    private const int FramesToKeepShelved = 60;
+
     private readonly GpuCache<Picture, GpuTexture> painted = new(UploadNew);
     private readonly GpuCache<CameraPicture, RenderTarget> filmed = new(MakeTarget);
     private readonly GpuCache<StagedPicture, RenderTarget> staged;
     private readonly Func<StagedPicture, IEnumerable<RenderTarget?>> photograph;
+    private readonly Dictionary<StagedPicture, int> shelvedLastAsked = [];
+    private readonly Func<StagedPicture, bool, bool> isStale;
     private Taking? taking;
+    private int frame;
 
     /// <param name="photograph">
     /// Draws a staged picture a share at a time: it gives null after each share but the last, which gives the picture.
@@ -22,7 +28,12 @@ public sealed class TextureCache
     {
         this.photograph = photograph;
         staged = new(TakeWhole);
+        isStale = (picture, _) =>
+            Prints.Has(picture) && frame - shelvedLastAsked.GetValueOrDefault(picture) > FramesToKeepShelved;
     }
+
+    /// <summary>The kept copies of staged pictures, for the whole run.</summary>
+    public PrintShelf Prints { get; } = new();
 
     public GpuTexture White { get; } =
         UploadNew(new Picture("white", 2, 2, () => [.. Enumerable.Repeat(byte.MaxValue, 16)]));
@@ -37,7 +48,7 @@ public sealed class TextureCache
             null => White,
             Picture paint => painted[paint],
             CameraPicture film => filmed[film].Texture,
-            StagedPicture stage => staged[stage].Texture,
+            StagedPicture stage => Staged(stage).Texture,
             _ => throw new NotSupportedException($"A {picture.GetType().Name} cannot be shown."),
         };
 
@@ -50,23 +61,32 @@ public sealed class TextureCache
     /// <returns>Whether it is whole.</returns>
     public bool TakeStep(StagedPicture picture)
     {
-        if (staged.Contains(picture))
+        if (staged.Contains(picture) || Prints.Has(picture))
+        {
+            _ = Staged(picture);
             return true;
+        }
         if (taking is { } other && other.Picture != picture)
             return false;
         taking ??= new Taking(picture, photograph(picture).GetEnumerator());
         taking.IsAsked = true;
         if (taking.Steps.MoveNext() && taking.Steps.Current is null)
             return false;
-        _ = staged[picture];
+        _ = Staged(picture);
         return true;
     }
 
     public bool IsTaking(StagedPicture picture) => taking?.Picture == picture;
 
-    /// <summary>Lets go of a picture part taken that no <see cref="TakeStep"/> has asked for since the last call.</summary>
+    /// <summary>
+    /// Lets go of a picture part taken that no <see cref="TakeStep"/> has asked for since the last call, and of the
+    /// textures of kept pictures that have not been asked for in a while. Call it once a frame.
+    /// </summary>
     public void LetGoOfUnasked()
     {
+        if (++frame % FramesToKeepShelved == 0)
+            staged.Free(isStale);
+
         if (taking is { IsAsked: false })
         {
             taking.Steps.Dispose();
@@ -112,14 +132,33 @@ public sealed class TextureCache
         staged.FreeUnused();
     }
 
+    // Hot.
+    private RenderTarget Staged(StagedPicture picture)
+    {
+        if (Prints.Has(picture))
+            shelvedLastAsked[picture] = frame;
+        return staged[picture];
+    }
+
     private RenderTarget TakeWhole(StagedPicture picture)
     {
+        if (Prints.Has(picture) && taking?.Picture != picture)
+            return Unshelve(picture);
         bool isPartTaken = taking?.Picture == picture;
         using IEnumerator<RenderTarget?> steps = isPartTaken ? taking!.Steps : photograph(picture).GetEnumerator();
         if (isPartTaken)
             taking = null;
         while (steps.Current is null && steps.MoveNext()) { }
         return steps.Current ?? throw new InvalidOperationException($"{picture.Name} was never finished.");
+    }
+
+    private RenderTarget Unshelve(StagedPicture picture)
+    {
+        byte[] pixels = Prints.Unpack(picture);
+        var print = new RenderTarget(picture.Width, picture.Height);
+        print.Texture.Write(0, 0, picture.Width, picture.Height, pixels);
+        print.Texture.MakeMipmaps(pixels);
+        return print;
     }
 
     private static GpuTexture UploadNew(Picture picture)

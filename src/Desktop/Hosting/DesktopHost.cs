@@ -7,6 +7,7 @@ namespace SmallHours.Desktop.Hosting;
 public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisposable
 {
     private readonly Queue<string> capturePaths = [];
+    private readonly Queue<string> asShownPaths = [];
     private readonly Housekeeping housekeeping = new();
     private readonly InputTranslator translator = new(window);
 
@@ -62,17 +63,20 @@ public sealed class DesktopHost(Window window, string dataFolder) : IHost, IDisp
 
     public void Present()
     {
-        if (capturePaths.Count == 0 && (DrawsOnlyCaptures || window.IsMinimised))
+        if (capturePaths.Count + asShownPaths.Count == 0 && (DrawsOnlyCaptures || window.IsMinimised))
             return;
 
         window.Renderer.Draw(ScreenSize, mustBeWhole: capturePaths.Count > 0);
-        while (capturePaths.TryDequeue(out string? path))
+        while (capturePaths.TryDequeue(out string? path) || asShownPaths.TryDequeue(out path))
             SaveCapture(path);
         housekeeping.BeforeShowing(window.Renderer.HasFreed, window.Renderer.HasLetGoOfAStage);
         window.Show();
     }
 
     public void CaptureScreen(string path) => capturePaths.Enqueue(path);
+
+    /// <summary>Saves the next frame as the player sees it, with no wait for the pictures that are still being made.</summary>
+    public void CaptureAsShown(string path) => asShownPaths.Enqueue(path);
 
     public void OpenInBrowser(Uri page)
     {

@@ -33,6 +33,7 @@ internal sealed class InterfacePass
             if (shown.Widget is ImageBox { Picture: { } picture and not Icon } && IsSeen(shown))
                 pictures.Request(picture);
         }
+        pictures.EndFrame();
 
         FrameRenderer.PrepareForInterface(screenSize);
         batch.Begin(screenSize, atlas.Texture);

@@ -19,6 +19,12 @@ public sealed class WidgetLayer
     /// <summary>What the mouse pointer looks like, centred on where it points; null for the system's arrow.</summary>
     public Picture? PointerPicture { get; set; }
 
+    /// <summary>
+    /// Pictures that the screens may soon show, likeliest first. A host that takes long to make a picture makes these
+    /// ahead, one at a time while it has time to spare, and keeps them. Whoever sets it empties it when it goes.
+    /// </summary>
+    public IReadOnlyList<IPicture> Upcoming { get; set; } = [];
+
     public bool IsPointerOverWidget => At(World.Input.PointerPosition) is not null;
 
     internal WidgetRouter Router { get; } = new();

@@ -16,6 +16,9 @@ public sealed class SelectDefMap : Component
     private UIMainCity uiMain = null!;
     private int curLevel = FirstLevel;
 
+    public static IEnumerable<string> ListedLevels =>
+        Enumerable.Range(FirstLevel, LevelCount).Select(level => $"{level}");
+
     public static int ToSceneID(int level) =>
         level switch
         {

@@ -31,6 +31,37 @@ internal static class LevelPictures
         }
     }
 
+    /// <summary>
+    /// Has the selection screens' pictures made while the player looks round the yard, in the order in which they are
+    /// likeliest to be shown, so that no card comes up blank.
+    /// </summary>
+    public sealed class Ahead : Component
+    {
+        protected override void OnStarted() => World.Widgets.Upcoming = [.. Wanted().Distinct()];
+
+        protected override void OnDestroyed() => World.Widgets.Upcoming = [];
+
+        private static IEnumerable<IPicture> Wanted()
+        {
+            foreach (string level in SelectMapUI.ListedLevels.Concat(SelectDefMap.ListedLevels))
+                yield return World.Resources.Load<IPicture>(Folder + level);
+            // The story screen opens on the furthest open level, and a player looks round it first.
+            FilmArgs[] films = [.. SelectFilm.ListedLevels];
+            int furthest = Math.Clamp(RecorderCenter.Instance.GetInt(Consts.S_MaxFilm) - 1, 0, films.Length - 1);
+            foreach (
+                FilmArgs film in films
+                    .Index()
+                    .OrderBy(each => Math.Abs(each.Index - furthest))
+                    .Select(each => each.Item)
+            )
+            {
+                if (World.Resources.TryLoad("Textures/Film/" + film.Name, out IPicture? own))
+                    yield return own;
+                yield return World.Resources.Load<IPicture>(Folder + film.SceneName);
+            }
+        }
+    }
+
     private static void StageChapter(SceneObject stage, Atmosphere air, Chapter chapter)
     {
         Vector3 start = chapter.Site.Start;

@@ -1,5 +1,6 @@
 using SmallHours.Content.Kit.Scenery;
 using SmallHours.Content.Kit.Shapes;
+using SmallHours.Content.Screens.Hub;
 using SmallHours.Content.Sounds;
 
 namespace SmallHours.Content.Screens.Hub.Yard;
@@ -22,7 +23,7 @@ internal static class YardScene
         Television.AddTo(scene, Corner.Television);
         Outsiders.AddTo(scene);
         YardCamera.AddTo(scene);
-        scene.AddChild("Backstage").Add(new HubSoundsAhead());
+        scene.AddChild("Backstage").Add(new HubSoundsAhead()).Owner.Add(new LevelPictures.Ahead());
     }
 
     // Low quality has one lamp for all the strings of bulbs, and no undergrowth.
