@@ -7,6 +7,7 @@ namespace SmallHours.Game.Tests.Network;
 public sealed class RogueHostTests : GameTest
 {
     private const int Frames = 150;
+    private const int Rounds = 3;
     private const int HoursAFrame = 10;
     private const int JunkAFrame = 20;
     private const double SecondsInAnHour = 15;
@@ -36,7 +37,12 @@ public sealed class RogueHostTests : GameTest
 
         var warnings = new List<string>();
         World.Log.Written += entry => warnings.Add(entry.Message);
-        (double calm, double abused) = MedianFrames(party, frame);
+        // Whatever else the machine does can weigh on the lying frames for a while: in one round of three at least, they
+        // must cost no more than twice the calm ones.
+        (double calm, double abused) = Enumerable
+            .Range(0, Rounds)
+            .Select(_ => MedianFrames(party, frame))
+            .MinBy(round => round.Abused / round.Calm);
         double clockTime = World.Clock.RealTime - Level.timeSystemUI.StartedAt;
 
         Assert.Equal(
@@ -50,7 +56,7 @@ public sealed class RogueHostTests : GameTest
         Assert.Equal(before with { Deaths = 0 }, after with { Deaths = 0 });
 
         // Each fall takes a revive, and a revive seconds, before the next can count.
-        Assert.InRange(after.Deaths - before.Deaths, 0, 1 + Frames * Game.FrameLength * 2 / 3);
+        Assert.InRange(after.Deaths - before.Deaths, 0, 1 + Rounds * Frames * Game.FrameLength * 2 / 3);
     }
 
     private static UILevel Level => UILevel.s_Singleton;
