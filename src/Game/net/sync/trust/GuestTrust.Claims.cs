@@ -8,8 +8,7 @@ public sealed partial class GuestTrust
     private const double PurchasesPerSecond = 3;
 
     private int? lastReviveHour;
-    private double purchaseCredit = MostPurchases;
-    private double purchaseSince;
+    private readonly Allowance purchases = new(Now);
 
     /// <summary>The rule of <c>CmdRoleData</c>: the label is the one that the room gave the guest's seat.</summary>
     /// <remarks>A seat keeps its label from the guest's entry on, so another one is never honest.</remarks>
@@ -32,14 +31,7 @@ public sealed partial class GuestTrust
     }
 
     /// <summary>The rule of <c>CmdBuyProp</c>. The gold is the guest's own, but each purchase is a press of a button.</summary>
-    public bool MayBuy()
-    {
-        double now = Now;
-        purchaseCredit = Math.Min(purchaseCredit + (now - purchaseSince) * PurchasesPerSecond, MostPurchases);
-        purchaseSince = now;
-        if (purchaseCredit < 1)
-            return Refuse(Breach.Purchase, "faster than a shop sells");
-        purchaseCredit--;
-        return true;
-    }
+    public bool MayBuy() =>
+        purchases.TryTake(Now, PurchasesPerSecond, MostPurchases)
+        || Refuse(Breach.Purchase, "faster than a shop sells");
 }

@@ -10,8 +10,7 @@ public sealed partial class GuestTrust
     private const int BurstShots = 4;
     private const int ClipSlack = 3;
 
-    private double shotCredit = BurstSeconds;
-    private double creditSince;
+    private readonly Allowance shotPace = new(Now);
     private int shotsSinceRefill;
     private int refillsSeen;
 
@@ -20,18 +19,14 @@ public sealed partial class GuestTrust
     {
         if (Copy is not { currectWeapon: { } weapon } role)
             return false;
-        float cost = weapon.staticInfo.speed * ShortestShare;
-        double now = Now;
-        shotCredit = Math.Min(shotCredit + now - creditSince, Math.Max(BurstSeconds, BurstShots * cost));
-        creditSince = now;
-        if (shotCredit < cost)
-            return Refuse(Breach.ShotRate, "faster than its weapon fires");
-
         if (role.AmmoRefills != refillsSeen)
             (refillsSeen, shotsSinceRefill) = (role.AmmoRefills, 0);
         if (shotsSinceRefill >= weapon.MaxClip + ClipSlack)
             return Refuse(Breach.ShotClip, "more than its clip holds");
-        shotCredit -= cost;
+
+        float interval = Math.Max(weapon.staticInfo.speed * ShortestShare, Clock.StepLength);
+        if (!shotPace.TryTake(Now, 1 / interval, Math.Max(BurstSeconds / interval, BurstShots)))
+            return Refuse(Breach.ShotRate, "faster than its weapon fires");
         shotsSinceRefill++;
         return true;
     }
