@@ -6,48 +6,42 @@ namespace SmallHours.Playtest.Benchmarks;
 /// </summary>
 internal sealed class ResidentMemory : IDisposable
 {
-    private const int KilobytesPerMegabyte = 1024;
+    private const long BytesPerKilobyte = 1024;
     private static readonly TimeSpan Period = TimeSpan.FromMilliseconds(100);
 
     private readonly Timer timer;
-    private long highestKilobytes;
+    private long highest;
 
     public ResidentMemory() => timer = new Timer(_ => Sample(), null, TimeSpan.Zero, Period);
 
-    public static double NowMegabytes => Math.Round(Read().Resident / (double)KilobytesPerMegabyte, 1);
+    public static double NowMegabytes => LiveRun.ResidentMegabytes;
 
     /// <summary>The highest since the last <see cref="RestartPeak"/>, as sampled.</summary>
-    public double PeakMegabytes => Math.Round(Interlocked.Read(ref highestKilobytes) / (double)KilobytesPerMegabyte, 1);
+    public double PeakMegabytes => LiveRun.Megabytes(Interlocked.Read(ref highest));
 
     /// <summary>The highest of the whole run, as the system itself keeps it.</summary>
-    public static double HighWaterMegabytes => Math.Round(Read().HighWater / (double)KilobytesPerMegabyte, 1);
+    public static double HighWaterMegabytes => LiveRun.Megabytes(HighWaterKilobytes() * BytesPerKilobyte);
 
-    public void RestartPeak() => Interlocked.Exchange(ref highestKilobytes, Read().Resident);
+    public void RestartPeak() => Interlocked.Exchange(ref highest, Environment.WorkingSet);
 
     public void Dispose() => timer.Dispose();
 
     private void Sample()
     {
-        long now = Read().Resident;
+        long now = Environment.WorkingSet;
         long seen;
-        do seen = Interlocked.Read(ref highestKilobytes);
-        while (now > seen && Interlocked.CompareExchange(ref highestKilobytes, now, seen) != seen);
+        do seen = Interlocked.Read(ref highest);
+        while (now > seen && Interlocked.CompareExchange(ref highest, now, seen) != seen);
     }
 
-    private static (long Resident, long HighWater) Read()
+    // The runtime tells the resident size, but not the highest that the system has kept of it.
+    private static long HighWaterKilobytes()
     {
-        long resident = 0,
-            highWater = 0;
-        foreach (string line in File.ReadLines("/proc/self/status"))
-        {
-            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
-                resident = Kilobytes(line);
-            else if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
-                highWater = Kilobytes(line);
-        }
-        return (resident, highWater);
-
-        static long Kilobytes(string line) =>
-            long.Parse(line.AsSpan(6).Trim().TrimEnd("kB").Trim(), System.Globalization.CultureInfo.InvariantCulture);
+        string line = File.ReadLines("/proc/self/status")
+            .First(entry => entry.StartsWith("VmHWM:", StringComparison.Ordinal));
+        return long.Parse(
+            line.AsSpan(6).Trim().TrimEnd("kB").Trim(),
+            System.Globalization.CultureInfo.InvariantCulture
+        );
     }
 }
