@@ -89,6 +89,43 @@ public sealed class LargePictureTests : WindowTest
     }
 
     [Fact]
+    public void TwoPicturesOfOneMapMakeWhatTheyShareOnceAndGiveAllBackAfterTheSecond()
+    {
+        var first = (StagedPicture)World.Resources.Load<IPicture>("Textures/Film/F10011");
+        var second = (StagedPicture)World.Resources.Load<IPicture>("Textures/Film/F10012");
+        town.Release();
+        // The second's stage is ready before the first is taken, as it is on a quiet screen.
+        second.Prepare();
+        // Once the chart's own effects are on the card.
+        Visit.Frame(40);
+        long bytesBefore = Gpu.BytesHeld;
+        Picture[] shared =
+        [
+            .. first
+                .SetStage()
+                .Models.Select(model => model.Material.Picture)
+                .OfType<Picture>()
+                .Distinct()
+                .Where(picture => second.Assets!.Contains(picture) && !textures.Has(picture)),
+        ];
+        first.Release();
+        Assert.Contains(shared, picture => picture.Repeats);
+
+        World.Widgets.Upcoming = [first, second];
+        Visit.AdvanceUntil(() => textures.Prints.Has(first), within: 20);
+        Assert.False(textures.Has(first));
+        // Neither painted nor uploaded again: a ground's bytes go once it is on the card.
+        Assert.All(shared, picture => Assert.True(textures.Has(picture) || picture.IsPrepared, picture.Name));
+
+        Visit.AdvanceUntil(() => textures.Prints.Has(second), within: 20);
+        Assert.False(textures.Has(second));
+        Assert.All(shared, picture => Assert.False(textures.Has(picture) || picture.IsPrepared, picture.Name));
+        // Give or take what the chart's own buffers grow by as it plays, far less than a map's meshes.
+        Assert.InRange(Gpu.BytesHeld - bytesBefore, -16384, 16384);
+        World.Widgets.Upcoming = [];
+    }
+
+    [Fact]
     public void OneThatIsNoLongerAskedForIsLetGoAndMakesWayForTheNext()
     {
         var farm = (StagedPicture)World.Resources.Load<IPicture>("Textures/Level/1002");

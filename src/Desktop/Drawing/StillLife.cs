@@ -16,7 +16,7 @@ internal static class StillLife
         View stage = picture.SetStage();
         bool isSmall = Math.Max(picture.Width, picture.Height) <= LargestSmall;
         // The scene on the screen has no use for what the stage brought with it, the stage itself included.
-        Action<bool> giveBack =
+        GiveBack giveBack =
             studio.Meshes.Borrow(stage.Models.Select(model => model.Mesh), keepsData: _ => false)
             + studio.Textures.BorrowPainted(stage.Models.Select(model => model.Material.Picture).OfType<Picture>());
         try
@@ -66,7 +66,11 @@ internal static class StillLife
             // Behind a loading screen, what the stage made may be just what the scene to come needs, and the arrival
             // collects what is not.
             bool isQuiet = World.Scenes.Background is null;
-            giveBack(isQuiet);
+            Predicate<Asset> isHandedOn =
+                isQuiet && studio.Textures.NextToTake is { Assets: { } next } && studio.Textures.NextToTake != picture
+                    ? next.Contains
+                    : static _ => false;
+            giveBack(isQuiet, isHandedOn);
             picture.Release();
             // A map's stage leaves tens of megabytes behind, which a quiet screen would hold for long. The host collects
             // them after the next frame, when nothing holds the stage any more.

@@ -2,6 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace SmallHours.Desktop.Graphics;
 
+/// <summary>Gives back what was borrowed from a <see cref="GpuCache{TKey, TCopy}"/>.</summary>
+/// <param name="letsGoOfData">Whether the data of what was used goes too.</param>
+/// <param name="isHandedOn">What the next borrower will use, which stays as it is, for that borrower.</param>
+public delegate void GiveBack(bool letsGoOfData, Predicate<Asset> isHandedOn);
+
 /// <summary>
 /// Keeps the graphics card's copy of each asset for as long as the asset is in use. An asset whose copy is freed lets go
 /// of its data too.
@@ -11,6 +16,9 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
     where TCopy : IDisposable
 {
     private readonly Dictionary<TKey, (TCopy Copy, bool Used)> entries = [];
+
+    // Lent to a borrower that is done, for the next one to take over.
+    private readonly HashSet<TKey> handedOn = [];
 
     public int Count => entries.Count;
 
@@ -31,22 +39,30 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
     public bool Contains(TKey key) => entries.ContainsKey(key);
 
     /// <summary>
-    /// Returns an action that frees those of the keys that are not uploaded yet, once they are. As all of them may have
-    /// been made in case, it can also let go of their data, but for that of the uploaded ones that the cache keeps.
+    /// Returns what frees those of the keys that are not uploaded yet, once they are. As all of them may have been made
+    /// in case, it can also let go of their data, but for that of the uploaded ones that the cache keeps. What is handed
+    /// on stays as it is, lent now to the next borrower that uses it.
     /// </summary>
     /// <param name="keepsData">Whether the data of an uploaded key is kept beside its copy.</param>
-    public Action<bool> Borrow(IEnumerable<TKey> keys, Func<TKey, bool> keepsData)
+    public GiveBack Borrow(IEnumerable<TKey> keys, Func<TKey, bool> keepsData)
     {
         TKey[] all = [.. keys.Distinct()];
-        HashSet<TKey> lent = [.. all.Where(key => !entries.ContainsKey(key))];
-        return letsGoOfData =>
+        HashSet<TKey> lent = [];
+        foreach (TKey key in all)
         {
-            Free((key, _) => lent.Contains(key));
+            if (!entries.ContainsKey(key) || handedOn.Remove(key))
+                lent.Add(key);
+        }
+        return (letsGoOfData, isHandedOn) =>
+        {
+            bool IsHandedOn(TKey key) => key is Asset asset && isHandedOn(asset);
+            handedOn.UnionWith(lent.Where(key => entries.ContainsKey(key) && IsHandedOn(key)));
+            Free((key, _) => lent.Contains(key) && !handedOn.Contains(key));
             if (!letsGoOfData)
                 return;
             foreach (TKey key in all)
             {
-                if (key is Asset asset && !(entries.ContainsKey(key) && keepsData(key)))
+                if (key is Asset asset && !IsHandedOn(key) && !(entries.ContainsKey(key) && keepsData(key)))
                     asset.Release();
             }
         };
@@ -69,6 +85,7 @@ public sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload)
         {
             if (!isDoneWith(key, entry.Used) || !entries.Remove(key))
                 continue;
+            handedOn.Remove(key);
             entry.Copy.Dispose();
             // What a scene to come needs is made again behind its loading screen, so the bytes need not wait for it.
             if (key is Asset asset)

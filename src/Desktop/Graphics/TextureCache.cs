@@ -79,6 +79,12 @@ public sealed class TextureCache
     public bool IsTaking(StagedPicture picture) => taking?.Picture == picture;
 
     /// <summary>
+    /// The picture to be taken after the one being taken, if it is known. What its stage shares with the one before is
+    /// handed on to it, neither made nor uploaded again. Pictures of one map share most of what they draw with.
+    /// </summary>
+    public StagedPicture? NextToTake { get; set; }
+
+    /// <summary>
     /// Lets go of a picture part taken that no <see cref="TakeStep"/> has asked for since the last call, and of the
     /// textures of kept pictures that have not been asked for in a while. Call it once a frame.
     /// </summary>
@@ -94,6 +100,13 @@ public sealed class TextureCache
         }
         else if (taking is not null)
             taking.IsAsked = false;
+    }
+
+    /// <summary>Gives back the texture of a picture that is kept, until it is shown.</summary>
+    public void Shelve(StagedPicture picture)
+    {
+        if (Prints.Has(picture))
+            staged.Free((each, _) => each == picture);
     }
 
     /// <summary>Uploads a picture that a scene to come was loaded with.</summary>
@@ -115,7 +128,7 @@ public sealed class TextureCache
         };
 
     /// <inheritdoc cref="GpuCache{TKey, TCopy}.Borrow"/>
-    public Action<bool> BorrowPainted(IEnumerable<Picture> pictures) =>
+    public GiveBack BorrowPainted(IEnumerable<Picture> pictures) =>
         painted.Borrow(pictures, keepsData: picture => !IsBulky(picture));
 
     public void ForgetUse()

@@ -6,7 +6,8 @@ namespace SmallHours.Desktop.Interface;
 /// <summary>
 /// Gets the widgets' pictures onto the graphics card without stalling a frame: each is made on another thread, a
 /// panel full of portraits is photographed over several frames, and so is a large photograph. In frames with time to
-/// spare, the pictures that the screens may soon show are made ahead, one at a time.
+/// spare, the pictures that the screens may soon show are made ahead, one at a time, the next one's stage built while
+/// one is taken.
 /// </summary>
 internal sealed class PictureQueue(TextureCache textures)
 {
@@ -27,20 +28,64 @@ internal sealed class PictureQueue(TextureCache textures)
     /// <summary>Call it once this frame's pictures have all been asked for. Hot.</summary>
     public void EndFrame()
     {
-        // What a stage makes ahead of a load would stay made through the scene to come.
-        if (waits || isAnyWaiting || !IsWithinTime || World.Scenes.Background is not null)
-            return;
-        IReadOnlyList<IPicture> upcoming = World.Widgets.Upcoming;
-        for (int i = 0; i < upcoming.Count; i++)
+        if (World.Scenes.Background is not null)
         {
-            if (upcoming[i] is not StagedPicture picture || !PrintShelf.Fits(picture))
-                continue;
-            if (textures.Prints.Has(picture) || textures.Has(picture))
-                continue;
-            // Its texture goes once no screen has asked for it for a while, as its copy is kept.
-            if (IsMade(picture) && TakeSteps(picture))
-                making.Remove(picture);
+            LetGoOfStagesAhead();
             return;
+        }
+        if (waits || isAnyWaiting || !IsWithinTime)
+            return;
+        int current = NextToMakeAhead(0);
+        if (current < 0)
+        {
+            LetGoOfStagesAhead();
+            return;
+        }
+        var picture = (StagedPicture)World.Widgets.Upcoming[current];
+        if (!IsMade(picture))
+            return;
+        // The next stage is built while this one is taken, from what this one has made, which is then handed on.
+        int next = NextToMakeAhead(current + 1);
+        if (next >= 0 && World.Widgets.Upcoming[next] is StagedPicture following)
+        {
+            _ = IsMade(following);
+            textures.NextToTake = following;
+        }
+        // No screen shows it yet, and it comes back from its copy in a moment when one does.
+        if (TakeSteps(picture))
+        {
+            making.Remove(picture);
+            textures.Shelve(picture);
+        }
+    }
+
+    private int NextToMakeAhead(int from)
+    {
+        IReadOnlyList<IPicture> upcoming = World.Widgets.Upcoming;
+        for (int i = from; i < upcoming.Count; i++)
+        {
+            if (
+                upcoming[i] is StagedPicture picture
+                && PrintShelf.Fits(picture)
+                && !textures.Prints.Has(picture)
+                && !textures.Has(picture)
+            )
+                return i;
+        }
+        return -1;
+    }
+
+    // What a stage makes ahead of a load would stay made through the scene to come, and so would one that no screen is to
+    // show any more.
+    private void LetGoOfStagesAhead()
+    {
+        if (textures.NextToTake is not { } next)
+            return;
+        textures.NextToTake = null;
+        if (!textures.IsTaking(next) && making.TryGetValue(next, out Task? task) && task.IsCompleted)
+        {
+            making.Remove(next);
+            next.Release();
         }
     }
 

@@ -16,14 +16,25 @@ public sealed class StagedPicture(string name, int width, int height, Action<Sce
     /// <summary>Whether it is clear where nothing is drawn. Such a picture has no bloom or vignette.</summary>
     public bool IsCutOut { get; init; }
 
+    private volatile IReadOnlySet<Asset>? assets;
+
+    /// <summary>What its models are drawn with, once its stage is built, and null before.</summary>
+    public IReadOnlySet<Asset>? Assets => assets;
+
     public override void Prepare()
     {
-        var assets = new HashSet<Asset>();
-        foreach (Model model in Shown<Model>())
-            model.ListAssets(assets);
-        foreach (Asset asset in assets)
+        SceneObject stage = Data;
+        foreach (Asset asset in assets ?? AssetsOf(stage))
             asset.Prepare();
     }
+
+    public override void Release()
+    {
+        assets = null;
+        base.Release();
+    }
+
+    protected override void OnMade(SceneObject made) => assets = AssetsOf(made);
 
     /// <summary>The stage as a view of its own, apart from the world's.</summary>
     public View SetStage()
@@ -39,5 +50,16 @@ public sealed class StagedPicture(string name, int width, int height, Action<Sce
     }
 
     private IEnumerable<T> Shown<T>()
-        where T : Component => Data.GetAllBelow<T>().Where(static component => component.Enabled);
+        where T : Component => ShownIn<T>(Data);
+
+    private static IEnumerable<T> ShownIn<T>(SceneObject stage)
+        where T : Component => stage.GetAllBelow<T>().Where(static component => component.Enabled);
+
+    private static HashSet<Asset> AssetsOf(SceneObject stage)
+    {
+        var assets = new HashSet<Asset>();
+        foreach (Model model in ShownIn<Model>(stage))
+            model.ListAssets(assets);
+        return assets;
+    }
 }
