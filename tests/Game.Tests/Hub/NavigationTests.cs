@@ -50,6 +50,27 @@ public sealed class NavigationTests : HubTest
     }
 
     [Fact]
+    public void The_yard_lists_every_card_picture_ahead_and_a_door_puts_its_own_first()
+    {
+        EnterHub();
+        IPicture[] listed = [.. World.Widgets.Upcoming];
+        IPicture Level(string id) => World.Resources.Load<IPicture>("Textures/Level/" + id);
+        Assert.Equal(Level("1001"), listed[0]);
+        Assert.Contains(Level("2001"), listed);
+        Assert.Contains(World.Resources.Load<IPicture>("Textures/Film/F10045"), listed);
+
+        Press("StoryDoor");
+        IPicture[] story = [.. World.Widgets.Upcoming.Where(picture => ((Asset)picture).Name.Contains("/Film/"))];
+        Assert.Equal(story, World.Widgets.Upcoming.Take(story.Length * 2).Intersect(story));
+        Assert.Equal(World.Resources.Load<IPicture>("Textures/Film/F10011"), World.Widgets.Upcoming[0]);
+        Assert.Equivalent(listed, World.Widgets.Upcoming, strict: true);
+
+        PressEscape();
+        Press("DefenceDoor");
+        Assert.Equal(Level("2001"), World.Widgets.Upcoming[0]);
+    }
+
+    [Fact]
     public void Opening_a_screen_while_another_closes_leaves_only_the_new_one()
     {
         EnterHub();

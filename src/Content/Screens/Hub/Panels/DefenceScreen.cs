@@ -6,7 +6,14 @@ internal static class DefenceScreen
 {
     public static SelectDefMap Build(HubFrame frame)
     {
-        frame.AddDoor(HubDoor.Defence, hub => hub.SelectDefMapOnClick());
+        frame.AddDoor(
+            HubDoor.Defence,
+            hub =>
+            {
+                LevelPictures.Ahead.Favour(HubDoor.Defence);
+                hub.SelectDefMapOnClick();
+            }
+        );
         UIAnimator screen = frame.AddScreen("Defence", "HubDefence", hub => hub.ExitSelectDefMapOnClick());
         var card = new LevelCard(screen, () => Rules().SelectLast(), () => Rules().SelectNext());
         card.AddStartButton().OnClicked(() => Rules().StartDef());

@@ -37,14 +37,36 @@ internal static class LevelPictures
     /// </summary>
     public sealed class Ahead : Component
     {
-        protected override void OnStarted() => World.Widgets.Upcoming = [.. Wanted().Distinct()];
+        protected override void OnStarted() =>
+            World.Widgets.Upcoming = [.. Survival().Concat(Defence()).Concat(Story()).Distinct()];
 
         protected override void OnDestroyed() => World.Widgets.Upcoming = [];
 
-        private static IEnumerable<IPicture> Wanted()
+        /// <summary>
+        /// Puts the pictures of the screen behind a door before the others that are still to be made, as the player is
+        /// on the way to it.
+        /// </summary>
+        public static void Favour(HubDoor door)
         {
-            foreach (string level in SelectMapUI.ListedLevels.Concat(SelectDefMap.ListedLevels))
-                yield return World.Resources.Load<IPicture>(Folder + level);
+            IReadOnlyList<IPicture> upcoming = World.Widgets.Upcoming;
+            IEnumerable<IPicture> behind = door switch
+            {
+                HubDoor.Survival => Survival(),
+                HubDoor.Defence => Defence(),
+                HubDoor.Story => Story(),
+                _ => [],
+            };
+            World.Widgets.Upcoming = [.. behind.Where(upcoming.Contains).Concat(upcoming).Distinct()];
+        }
+
+        private static IEnumerable<IPicture> Survival() =>
+            SelectMapUI.ListedLevels.Select(level => World.Resources.Load<IPicture>(Folder + level));
+
+        private static IEnumerable<IPicture> Defence() =>
+            SelectDefMap.ListedLevels.Select(level => World.Resources.Load<IPicture>(Folder + level));
+
+        private static IEnumerable<IPicture> Story()
+        {
             // The story screen opens on the furthest open level, and a player looks round it first.
             FilmArgs[] films = [.. SelectFilm.ListedLevels];
             int furthest = Math.Clamp(RecorderCenter.Instance.GetInt(Consts.S_MaxFilm) - 1, 0, films.Length - 1);

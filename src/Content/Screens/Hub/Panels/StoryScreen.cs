@@ -11,7 +11,14 @@ internal static class StoryScreen
 
     public static SelectFilm Build(HubFrame frame)
     {
-        frame.AddDoor(HubDoor.Story, hub => hub.SelectFilmOnClick());
+        frame.AddDoor(
+            HubDoor.Story,
+            hub =>
+            {
+                LevelPictures.Ahead.Favour(HubDoor.Story);
+                hub.SelectFilmOnClick();
+            }
+        );
         UIAnimator screen = frame.AddScreen("Story", "HubStory", hub => hub.ExitSelectFilmOnClick());
         screen.Owner.AddScrim("Shade", Ink.Scrim.WithAlpha(0.45f)).SiblingIndex = 0;
         SceneObject sheet = screen.Owner.AddPanel("Card", Place.Centre(0, -34, 1236, 610), Panels.Radius + 4);

@@ -6,7 +6,14 @@ internal static class SurvivalScreen
 {
     public static SelectMapUI Build(HubFrame frame)
     {
-        frame.AddDoor(HubDoor.Survival, hub => hub.SelectMapOnClick());
+        frame.AddDoor(
+            HubDoor.Survival,
+            hub =>
+            {
+                LevelPictures.Ahead.Favour(HubDoor.Survival);
+                hub.SelectMapOnClick();
+            }
+        );
         UIAnimator screen = frame.AddScreen("Survival", "HubSurvival", hub => hub.ExitSelectMapOnClick());
         var card = new LevelCard(screen, () => Rules().LeftOnClick(), () => Rules().RightOnClick());
         card.AddStartButton().OnClicked(() => Rules().StartGame());
