@@ -14,6 +14,9 @@ public sealed class ChildProcess : IDisposable
 
     /// <param name="display">The X display it may use; null for none.</param>
     public ChildProcess(string? display, string program, params string[] arguments)
+        : this(display, soundDriver: "dummy", program, arguments) { }
+
+    private ChildProcess(string? display, string soundDriver, string program, string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -24,7 +27,9 @@ public sealed class ChildProcess : IDisposable
                 ["DISPLAY"] = display,
                 ["WAYLAND_DISPLAY"] = null,
                 ["SDL_VIDEO_DRIVER"] = "x11,offscreen",
-                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["SDL_AUDIO_DRIVER"] = soundDriver,
+                // As good as no sound card, on any machine.
+                ["ALSA_CARD"] = "none",
             },
         };
         process = Process.Start(start)!;
@@ -39,6 +44,10 @@ public sealed class ChildProcess : IDisposable
 
     public static ChildProcess Game(string? display, params string[] arguments) =>
         new(display, "dotnet", [typeof(Hosting.Window).Assembly.Location, .. arguments]);
+
+    /// <summary>A game that looks for the sound card as on a Linux desktop, and finds none.</summary>
+    public static ChildProcess GameWithoutSoundCard(string? display, params string[] arguments) =>
+        new(display, soundDriver: "alsa", "dotnet", [typeof(Hosting.Window).Assembly.Location, .. arguments]);
 
     public string? ReadLine() => process.StandardOutput.ReadLine();
 

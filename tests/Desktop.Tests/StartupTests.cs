@@ -35,7 +35,7 @@ public sealed class StartupTests : IDisposable
     public void OpensAWindowRefusesASecondGameAndEndsCleanly()
     {
         using var display = new VirtualDisplay();
-        using var game = ChildProcess.Game(display.Name, "--data-dir", folder, "--size", "640x360");
+        using var game = ChildProcess.GameWithoutSoundCard(display.Name, "--data-dir", folder, "--size", "640x360");
         display.Do("search --sync --onlyvisible --name Small.Hours windowsize --sync 800 500");
         Assert.True(SpinWait.SpinUntil(() => Directory.EnumerateFiles(folder, "*.lock").Any(), ChildProcess.Patience));
 

@@ -39,6 +39,7 @@ public sealed unsafe class Speakers : IDisposable
     /// <summary>Makes the current world heard. With no sound device it gives null, and the game plays on in silence.</summary>
     public static Speakers? Open()
     {
+        LinuxSoundMessages.IntoLog();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "512");
         var format = new SDL_AudioSpec
         {
