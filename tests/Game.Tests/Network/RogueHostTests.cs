@@ -38,7 +38,8 @@ public sealed class RogueHostTests : GameTest
         var warnings = new List<string>();
         World.Log.Written += entry => warnings.Add(entry.Message);
         // Whatever else the machine does can weigh on the lying frames for a while: in one round of three at least, they
-        // must cost no more than twice the calm ones.
+        // must cost no more than twice the calm ones. A calm frame can take a quarter of a millisecond, where a few
+        // cache misses double it, so the lies may always have a twentieth of a frame: a player would not feel that.
         (double calm, double abused) = Enumerable
             .Range(0, Rounds)
             .Select(_ => MedianFrames(party, frame))
@@ -51,7 +52,7 @@ public sealed class RogueHostTests : GameTest
         );
         Assert.InRange(TeamPlaythrough.Hours, 0, clockTime / SecondsInAnHour * 1.1 + 2);
         Assert.Contains(warnings, line => line.Contains("a theft by no enemy", StringComparison.Ordinal));
-        Assert.InRange(abused, 0, 2 * calm);
+        Assert.InRange(abused, 0, calm + Math.Max(calm, Game.FrameLength * 1000 / 20));
         Holdings after = Holdings.Here(level);
         Assert.Equal(before with { Deaths = 0 }, after with { Deaths = 0 });
 
