@@ -76,6 +76,22 @@ public sealed class LargePictureTests : WindowTest
     }
 
     [Fact]
+    public void OneWhoseCopyCouldNotBePackedIsTakenAgainAndKept()
+    {
+        town.Release();
+        // Far too few bytes for the picture: the packing fails on its thread.
+        textures.Prints.Keep(town, new byte[16]);
+
+        _ = textures[town];
+        Assert.True(textures.Has(town));
+        Assert.True(textures.Prints.Has(town));
+        textures.ForgetUse();
+        textures.FreeUnused();
+        Assert.InRange(Pixels(textures[town]).Max(), 1, 255);
+        Assert.False(town.IsPrepared);
+    }
+
+    [Fact]
     public void TheScreensUpcomingPicturesAreMadeAheadOneAtATimeAndKept()
     {
         var farm = (StagedPicture)World.Resources.Load<IPicture>("Textures/Level/1002");
