@@ -117,7 +117,12 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception)
         {
-            // The disk has no room even for that, and the log ends without a word.
+            // The disk has no room even for that: the player is told where the log would be, once.
+            try
+            {
+                Console.Error.WriteLine($"The log stops here: {reason}. {Path}");
+            }
+            catch (Exception) { }
         }
         Close();
     }
