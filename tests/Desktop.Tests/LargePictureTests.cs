@@ -76,6 +76,22 @@ public sealed class LargePictureTests : WindowTest
     }
 
     [Fact]
+    public void OneWhoseCopyCouldNotBePackedIsTakenAgainAndKept()
+    {
+        town.Release();
+        // Far too few bytes for the picture: the packing fails on its thread.
+        textures.Prints.Keep(town, new byte[16]);
+
+        _ = textures[town];
+        Assert.True(textures.Has(town));
+        Assert.True(textures.Prints.Has(town));
+        textures.ForgetUse();
+        textures.FreeUnused();
+        Assert.InRange(Pixels(textures[town]).Max(), 1, 255);
+        Assert.False(town.IsPrepared);
+    }
+
+    [Fact]
     public void TheScreensUpcomingPicturesAreMadeAheadOneAtATimeAndKept()
     {
         var farm = (StagedPicture)World.Resources.Load<IPicture>("Textures/Level/1002");
@@ -123,6 +139,85 @@ public sealed class LargePictureTests : WindowTest
         // Give or take what the chart's own buffers grow by as it plays, far less than a map's meshes.
         Assert.InRange(Gpu.BytesHeld - bytesBefore, -16384, 16384);
         World.Widgets.Upcoming = [];
+    }
+
+    [Fact]
+    public void WhatTwoShareIsHandedOnEvenWhenTheFirstIsTakenBeforeTheSecondIsBuilt()
+    {
+        var first = (StagedPicture)World.Resources.Load<IPicture>("Textures/Film/F10011");
+        town.Release();
+        Visit.Frame(40);
+        Picture[] grounds =
+        [
+            .. first
+                .SetStage()
+                .Models.Select(model => model.Material.Picture)
+                .OfType<Picture>()
+                .Where(picture => picture.Repeats && !textures.Has(picture))
+                .Distinct(),
+        ];
+        first.Release();
+        Assert.NotEmpty(grounds);
+        // The next stands on the same grounds, and its worker is slower than the first's photograph.
+        using var mayBuild = new ManualResetEventSlim();
+        var next = new StagedPicture(
+            "next",
+            1080,
+            608,
+            stage =>
+            {
+                mayBuild.Wait();
+                stage.AddChild("Camera", new Vector3(0, 5, -5)).Add(new Camera()).Owner.LookAt(Vector3.Zero);
+                foreach (Picture ground in grounds)
+                    stage.AddChild(ground.Name).Add(new Model(Rod, new Material(Shaders.Unlit) { Picture = ground }));
+            }
+        );
+
+        World.Widgets.Upcoming = [first, next];
+        Visit.AdvanceUntil(() => textures.Prints.Has(first), within: 20);
+        Visit.Frame();
+        Assert.False(next.IsPrepared);
+        // Kept for the next, neither let go of nor to be made and uploaded again.
+        Assert.All(grounds, picture => Assert.True(textures.Has(picture) || picture.IsPrepared, picture.Name));
+
+        mayBuild.Set();
+        Visit.AdvanceUntil(() => textures.Prints.Has(next), within: 20);
+        Visit.Frame();
+        Assert.All(grounds, picture => Assert.False(textures.Has(picture) || picture.IsPrepared, picture.Name));
+        World.Widgets.Upcoming = [];
+    }
+
+    [Fact]
+    public void AStageStillBeingBuiltWhenItIsNoLongerToBeTakenIsLetGoOfWithAllItMadeOnceBuilt()
+    {
+        using var mayBuild = new ManualResetEventSlim();
+        var mesh = new Mesh("held", () => new([new Vertex(), new Vertex { Position = Vector3.UnitX }], []));
+        var ground = new Picture("held ground", 64, 64, () => new byte[64 * 64 * 4]) { Repeats = true };
+        var held = new StagedPicture(
+            "held",
+            1080,
+            608,
+            stage =>
+            {
+                mayBuild.Wait();
+                stage.AddChild("Camera").Add(new Camera());
+                stage.AddChild("Thing").Add(new Model(mesh, new Material(Shaders.Unlit) { Picture = ground }));
+            }
+        );
+        town.Release();
+        World.Widgets.Upcoming = [town, held];
+        Visit.AdvanceUntil(() => textures.NextToTake == held, within: 20);
+        // As when a load begins, or the screen that was to show it goes.
+        World.Widgets.Upcoming = [];
+        Visit.Frame(2);
+        Assert.Null(textures.NextToTake);
+
+        mayBuild.Set();
+        Assert.True(SpinWait.SpinUntil(() => mesh.IsPrepared && ground.IsPrepared, TimeSpan.FromSeconds(10)));
+        Visit.Frame(2);
+        Assert.False(held.IsPrepared);
+        Assert.False(mesh.IsPrepared);
+        Assert.False(ground.IsPrepared);
     }
 
     [Fact]
@@ -176,6 +271,15 @@ public sealed class LargePictureTests : WindowTest
         }
         Assert.Equal(isCollected ? [count] : [], collectedAt);
     }
+
+    private static readonly Mesh Rod = new(
+        "rod",
+        () =>
+            new(
+                [new Vertex(), new Vertex { Position = Vector3.UnitX }, new Vertex { Position = Vector3.UnitZ }],
+                [0, 1, 2]
+            )
+    );
 
     private static double MeanDifference(byte[] one, byte[] other) =>
         one.Zip(other, (a, b) => (double)Math.Abs(a - b)).Average();

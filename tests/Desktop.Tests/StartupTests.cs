@@ -1,3 +1,4 @@
+using System.Text;
 using SmallHours.Desktop.Hosting;
 
 namespace SmallHours.Desktop.Tests;
@@ -43,6 +44,13 @@ public sealed class StartupTests : IDisposable
 
         Assert.NotEmpty(game.AssertEndsCleanly());
         Assert.False(File.Exists(Path.Combine(folder, LogFile.PreviousName)), "The refused game began a log.");
+        // The sound library's complaints about the missing card come with their arguments.
+        string[] sound =
+        [
+            .. File.ReadLines(Path.Combine(folder, LogFile.Name)).Where(line => line.Contains("Sound library")),
+        ];
+        Assert.NotEmpty(sound);
+        Assert.DoesNotContain(sound, line => line.Contains('%'));
     }
 
     [Fact]
@@ -58,6 +66,46 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(["Error: second"], File.ReadAllLines(Path.Combine(folder, LogFile.PreviousName)));
         Assert.Equal(["Error: third"], File.ReadAllLines(Path.Combine(folder, LogFile.Name)));
+    }
+
+    [Fact]
+    public void StopsTheLogAtItsCapAndSaysSo()
+    {
+        using (var file = new LogFile(cap: 4096))
+        {
+            var log = new EngineLog();
+            Assert.True(file.Begin(folder, log));
+            for (int line = 0; line < 1000; line++)
+                log.Info($"Line {line} of a chatty run.");
+            Assert.NotNull(file.Stopped);
+        }
+        string path = Path.Combine(folder, LogFile.Name);
+        Assert.InRange(new FileInfo(path).Length, 3000, 4096);
+        string[] lines = File.ReadAllLines(path);
+        Assert.StartsWith("Warning: The log stops here", lines[^1]);
+        Assert.All(lines[..^1], line => Assert.Matches("^Info: Line [0-9]+ of a chatty run.$", line));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALineThatCannotBeWrittenEndsTheLogAndThrowsNothing(bool isDiskFullForGood)
+    {
+        var disk = new FillingDisk(room: 100, isDiskFullForGood);
+        var log = new EngineLog();
+        using var file = new LogFile();
+        file.Begin(disk, log);
+        // From another thread too, as the network logs.
+        var network = new Thread(() =>
+        {
+            for (int line = 0; line < 20; line++)
+                log.Info($"Line {line}");
+        });
+        network.Start();
+        network.Join();
+        Assert.Contains("could not be written", file.Stopped);
+        string[] lines = Encoding.UTF8.GetString(disk.ToArray()).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(isDiskFullForGood, !lines[^1].StartsWith("Warning: The log stops here", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -77,5 +125,23 @@ public sealed class StartupTests : IDisposable
         var (code, errors) = game.AwaitExit();
         Assert.Equal(1, code);
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+
+    // Takes so many bytes, then refuses the next write, and then every one or none.
+    private sealed class FillingDisk(int room, bool isFullForGood) : MemoryStream
+    {
+        private bool hasRefused;
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (Length + count > room && (isFullForGood || !hasRefused))
+            {
+                hasRefused = true;
+                throw new IOException("No space left on device");
+            }
+            base.Write(buffer, offset, count);
+        }
+
+        public override void Write(ReadOnlySpan<byte> buffer) => Write(buffer.ToArray(), 0, buffer.Length);
     }
 }

@@ -60,6 +60,7 @@ public sealed class FrameRenderer
     public void Draw(Vector2 screenSize, bool mustBeWhole)
     {
         BeginFrame();
+        studio.GiveBackWaiting(isForced: false);
         // Not in the frame that took the picture's last and heaviest step.
         (HasLetGoOfAStage, studio.HasLetGoOfAStage) = (studio.HasLetGoOfAStage, false);
         // A page of portraits leaves as much behind as one large picture, once the last of them is taken.

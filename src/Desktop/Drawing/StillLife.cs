@@ -66,11 +66,13 @@ internal static class StillLife
             // Behind a loading screen, what the stage made may be just what the scene to come needs, and the arrival
             // collects what is not.
             bool isQuiet = World.Scenes.Background is null;
-            Predicate<Asset> isHandedOn =
-                isQuiet && studio.Textures.NextToTake is { Assets: { } next } && studio.Textures.NextToTake != picture
-                    ? next.Contains
-                    : static _ => false;
-            giveBack(isQuiet, isHandedOn);
+            StagedPicture? next = studio.Textures.NextToTake == picture ? null : studio.Textures.NextToTake;
+            // What the next stage shares with this one is known only once it is built: until then, the worker building
+            // it may be making the very grounds that this one would let go of.
+            if (isQuiet && next is { Assets: null })
+                studio.GiveBackOnceBuilt(next, giveBack, isSmall);
+            else
+                giveBack(isQuiet, isQuiet && next?.Assets is { } shared ? shared.Contains : static _ => false);
             picture.Release();
             // A map's stage leaves tens of megabytes behind, which a quiet screen would hold for long. The host collects
             // them after the next frame, when nothing holds the stage any more.

@@ -7,7 +7,7 @@ internal sealed class Studio
 {
     public Studio()
     {
-        Textures = new TextureCache(picture => StillLife.Take(this, picture));
+        Textures = new TextureCache(picture => StillLife.Take(this, picture), LetGoOfUnused);
         Programs = Kept;
     }
 
@@ -19,6 +19,8 @@ internal sealed class Studio
 
     /// <summary>How many small pictures have let go of their stages on a quiet screen since the last collection.</summary>
     public int SmallStagesLetGo { get; set; }
+
+    private (StagedPicture Next, GiveBack GiveBack, bool IsSmall)? waiting;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(CopyToCard);
     public TextureCache Textures { get; }
@@ -47,6 +49,30 @@ internal sealed class Studio
     /// <summary>The programs to draw an exposure with.</summary>
     public SurfacePrograms ProgramsFor(bool isPicture) => isPicture ? Kept : Programs;
 
+    /// <summary>
+    /// Gives back what a picture just taken borrowed once the next stage is built, so that what the two share is handed
+    /// on. It is given back whole if the next is not to be taken after all.
+    /// </summary>
+    public void GiveBackOnceBuilt(StagedPicture next, GiveBack giveBack, bool isSmall)
+    {
+        GiveBackWaiting();
+        waiting = (next, giveBack, isSmall);
+    }
+
+    /// <summary>Gives back what waits for the next stage, once it is built or no longer next. Call it once a frame.</summary>
+    public void GiveBackWaiting(bool isForced = true)
+    {
+        if (waiting is not var (next, giveBack, isSmall))
+            return;
+        bool isQuiet = World.Scenes.Background is null;
+        bool isNext = isQuiet && Textures.NextToTake == next;
+        if (isNext && next.Assets is null && !isForced)
+            return;
+        waiting = null;
+        giveBack(isQuiet, isNext && next.Assets is { } shared ? shared.Contains : static _ => false);
+        HasLetGoOfAStage |= isQuiet && !isSmall;
+    }
+
     /// <summary>Uploads a mesh that a scene to come was loaded with.</summary>
     public void Upload(Mesh mesh)
     {
@@ -54,6 +80,23 @@ internal sealed class Studio
         if (Meshes.Contains(mesh))
             mesh.Release();
         _ = Meshes[mesh];
+    }
+
+    // What a stage made ahead and no scene or picture has put on the card.
+    private void LetGoOfUnused(IEnumerable<Asset> assets)
+    {
+        foreach (Asset asset in assets)
+        {
+            bool isOnCard = asset switch
+            {
+                Mesh mesh => Meshes.Contains(mesh),
+                IPicture picture => Textures.Has(picture),
+                _ => false,
+            };
+            if (!isOnCard)
+                asset.Release();
+        }
+        HasLetGoOfAStage = true;
     }
 
     // Only the card's copy is drawn from, and the mesh is made again if that is ever freed.

@@ -22,8 +22,16 @@ public sealed class PrintShelf
     public long Bytes =>
         packed.Values.Where(copy => copy.IsCompletedSuccessfully).Sum(copy => (long)copy.Result.Length);
 
-    /// <summary>Whether a copy of the picture is kept, or is being packed.</summary>
-    public bool Has(StagedPicture picture) => packed.ContainsKey(picture.Name);
+    /// <summary>Whether a copy of the picture is kept, or is being packed. One whose packing failed is forgotten.</summary>
+    public bool Has(StagedPicture picture)
+    {
+        if (!packed.TryGetValue(picture.Name, out Task<byte[]>? copy))
+            return false;
+        if (!copy.IsFaulted)
+            return true;
+        Forget(picture, copy.Exception);
+        return false;
+    }
 
     /// <summary>Packs the bytes of a picture just taken, on another thread.</summary>
     public void Keep(StagedPicture picture, byte[] pixels)
@@ -32,8 +40,31 @@ public sealed class PrintShelf
             packed[picture.Name] = Task.Run(() => Pack(pixels, picture.Width, picture.Height));
     }
 
-    /// <summary>The picture's bytes, waiting for its copy to be packed if need be.</summary>
-    public byte[] Unpack(StagedPicture picture) => Unpacked(packed[picture.Name].Result, picture.Width, picture.Height);
+    /// <summary>
+    /// The picture's bytes, waiting for its copy to be packed if need be, or null if the copy cannot be had: it is then
+    /// forgotten, and the picture is to be taken again.
+    /// </summary>
+    public byte[]? Unpack(StagedPicture picture)
+    {
+        Task<byte[]> copy = packed[picture.Name];
+        try
+        {
+            return Unpacked(copy.GetAwaiter().GetResult(), picture.Width, picture.Height);
+        }
+        catch (Exception exception)
+        {
+            Forget(picture, exception);
+            return null;
+        }
+    }
+
+    private void Forget(StagedPicture picture, Exception? why)
+    {
+        packed.Remove(picture.Name);
+        World.Log.Warning(
+            $"The kept copy of {picture.Name} is lost, and it will be taken again: {why?.GetBaseException().Message}"
+        );
+    }
 
     private static byte[] Pack(byte[] pixels, int width, int height)
     {

@@ -18,15 +18,21 @@ public sealed class TextureCache
     private readonly Func<StagedPicture, IEnumerable<RenderTarget?>> photograph;
     private readonly Dictionary<StagedPicture, int> shelvedLastAsked = [];
     private readonly Func<StagedPicture, bool, bool> isStale;
+    private readonly Action<IEnumerable<Asset>> letGoOfUnused;
     private Taking? taking;
     private int frame;
 
     /// <param name="photograph">
     /// Draws a staged picture a share at a time: it gives null after each share but the last, which gives the picture.
     /// </param>
-    public TextureCache(Func<StagedPicture, IEnumerable<RenderTarget?>> photograph)
+    /// <param name="letGoOfUnused">Lets go of those of the assets that nothing on the card uses.</param>
+    public TextureCache(
+        Func<StagedPicture, IEnumerable<RenderTarget?>> photograph,
+        Action<IEnumerable<Asset>> letGoOfUnused
+    )
     {
         this.photograph = photograph;
+        this.letGoOfUnused = letGoOfUnused;
         staged = new(TakeWhole);
         isStale = (picture, _) =>
             Prints.Has(picture) && frame - shelvedLastAsked.GetValueOrDefault(picture) > FramesToKeepShelved;
@@ -102,6 +108,9 @@ public sealed class TextureCache
             taking.IsAsked = false;
     }
 
+    /// <summary>Lets go of what a stage made ahead, but for what the card holds.</summary>
+    public void LetGoOfUnused(IEnumerable<Asset> assets) => letGoOfUnused(assets);
+
     /// <summary>Gives back the texture of a picture that is kept, until it is shown.</summary>
     public void Shelve(StagedPicture picture)
     {
@@ -155,8 +164,8 @@ public sealed class TextureCache
 
     private RenderTarget TakeWhole(StagedPicture picture)
     {
-        if (Prints.Has(picture) && taking?.Picture != picture)
-            return Unshelve(picture);
+        if (Prints.Has(picture) && taking?.Picture != picture && Unshelve(picture) is { } kept)
+            return kept;
         bool isPartTaken = taking?.Picture == picture;
         using IEnumerator<RenderTarget?> steps = isPartTaken ? taking!.Steps : photograph(picture).GetEnumerator();
         if (isPartTaken)
@@ -165,9 +174,10 @@ public sealed class TextureCache
         return steps.Current ?? throw new InvalidOperationException($"{picture.Name} was never finished.");
     }
 
-    private RenderTarget Unshelve(StagedPicture picture)
+    private RenderTarget? Unshelve(StagedPicture picture)
     {
-        byte[] pixels = Prints.Unpack(picture);
+        if (Prints.Unpack(picture) is not { } pixels)
+            return null;
         var print = new RenderTarget(picture.Width, picture.Height);
         print.Texture.Write(0, 0, picture.Width, picture.Height, pixels);
         print.Texture.MakeMipmaps(pixels);

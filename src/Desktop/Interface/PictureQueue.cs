@@ -14,6 +14,10 @@ internal sealed class PictureQueue(TextureCache textures)
     private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly Dictionary<Asset, Task> making = [];
+
+    // Stages built ahead that are no longer to be taken, some of them still being built, and what they made.
+    private readonly List<StagedPicture> lettingGo = [];
+    private readonly HashSet<Asset> madeByThoseLetGo = [];
     private long frameStart;
     private bool waits;
     private bool isAnyWaiting;
@@ -28,6 +32,7 @@ internal sealed class PictureQueue(TextureCache textures)
     /// <summary>Call it once this frame's pictures have all been asked for. Hot.</summary>
     public void EndFrame()
     {
+        FinishLettingGo();
         if (World.Scenes.Background is not null)
         {
             LetGoOfStagesAhead();
@@ -82,10 +87,36 @@ internal sealed class PictureQueue(TextureCache textures)
         if (textures.NextToTake is not { } next)
             return;
         textures.NextToTake = null;
-        if (!textures.IsTaking(next) && making.TryGetValue(next, out Task? task) && task.IsCompleted)
+        if (!textures.IsTaking(next))
+            lettingGo.Add(next);
+        FinishLettingGo();
+    }
+
+    // A stage goes as soon as its build ends. What it made may be just what a scene being loaded needs, so that waits
+    // for a quiet screen, when all the scene needs is on the card. Hot: the lists are empty but for a few frames.
+    private void FinishLettingGo()
+    {
+        for (int i = lettingGo.Count - 1; i >= 0; i--)
         {
-            making.Remove(next);
-            next.Release();
+            StagedPicture stage = lettingGo[i];
+            // One that is shown, or taken, after all is the queue's again.
+            if (!making.TryGetValue(stage, out Task? task) || textures.IsTaking(stage) || textures.NextToTake == stage)
+            {
+                lettingGo.RemoveAt(i);
+                continue;
+            }
+            if (!task.IsCompleted)
+                continue;
+            lettingGo.RemoveAt(i);
+            making.Remove(stage);
+            if (stage.Assets is { } made)
+                madeByThoseLetGo.UnionWith(made);
+            stage.Release();
+        }
+        if (madeByThoseLetGo.Count > 0 && World.Scenes.Background is null)
+        {
+            textures.LetGoOfUnused(madeByThoseLetGo);
+            madeByThoseLetGo.Clear();
         }
     }
 

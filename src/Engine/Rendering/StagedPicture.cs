@@ -28,13 +28,9 @@ public sealed class StagedPicture(string name, int width, int height, Action<Sce
             asset.Prepare();
     }
 
-    public override void Release()
-    {
-        assets = null;
-        base.Release();
-    }
-
     protected override void OnMade(SceneObject made) => assets = AssetsOf(made);
+
+    protected override void OnReleased() => assets = null;
 
     /// <summary>The stage as a view of its own, apart from the world's.</summary>
     public View SetStage()

@@ -19,13 +19,14 @@ public abstract class Asset(string name)
 public abstract class Asset<TData> : Asset
 {
     private readonly Func<TData> make;
+    private readonly Lock gate = new();
     private volatile Lazy<TData> data;
 
     protected Asset(string name, Func<TData> make)
         : base(name)
     {
         this.make = make;
-        data = new(Make);
+        data = Unmade();
     }
 
     public TData Data => data.Value;
@@ -33,15 +34,39 @@ public abstract class Asset<TData> : Asset
 
     public override void Prepare() => _ = Data;
 
-    public override void Release() => data = new(Make);
+    public override void Release()
+    {
+        lock (gate)
+        {
+            data = Unmade();
+            OnReleased();
+        }
+    }
 
-    /// <summary>Sees the data as it is made, on the thread that made it, for what is to outlast it.</summary>
+    /// <summary>
+    /// Sees the data as it is made, on the thread that made it, for what is to outlast it. Data let go of while it was
+    /// being made is not seen, and a <see cref="Release"/> never comes between the test and the call.
+    /// </summary>
     protected virtual void OnMade(TData made) { }
 
-    private TData Make()
+    /// <summary>Forgets what <see cref="OnMade"/> kept, as the data is let go of.</summary>
+    protected virtual void OnReleased() { }
+
+    private Lazy<TData> Unmade()
+    {
+        Lazy<TData>? unmade = null;
+        unmade = new(() => Make(unmade!));
+        return unmade;
+    }
+
+    private TData Make(Lazy<TData> making)
     {
         TData made = make();
-        OnMade(made);
+        lock (gate)
+        {
+            if (data == making)
+                OnMade(made);
+        }
         return made;
     }
 }

@@ -12,7 +12,7 @@ public sealed class MainPlayerInput : Component
         SceneObject hud =
             World.Objects.FindTagged(Consts.T_UILevel)
             ?? throw new InvalidOperationException($"There is no level interface to play {roleName} with.");
-        moveJoystick = hud.Child("MoveJoystick").Require<Stick>();
+        moveJoystick = hud.Child("Move/MoveJoystick").Require<Stick>();
         shotJoystick = hud.Child("Tween_Shot_Run_Grenade/ShotJoystick").Require<Stick>();
         grenadeJoystick = hud.Child("Tween_Shot_Run_Grenade/GrenadeJoystick").Require<Stick>();
         roleBase = Owner.Require<RoleBase>();

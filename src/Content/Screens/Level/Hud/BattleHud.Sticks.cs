@@ -56,9 +56,9 @@ public sealed partial class BattleHud
         return control;
     }
 
-    private Stick AddMoveStick()
+    private static Stick AddMoveStick(SceneObject parent)
     {
-        Stick stick = AddPad(root, "MoveJoystick", Place.BottomLeft(Margin, Margin, MovePadSide, MovePadSide));
+        Stick stick = AddPad(parent, "MoveJoystick", Place.BottomLeft(Margin, Margin, MovePadSide, MovePadSide));
         SceneObject pad = stick.Owner;
         pad.AddKeyCap(Key.W, Place.Top(0, 6, 0, 0));
         pad.AddKeyCap(Key.A, Place.Left(6, 0, 0, 0));

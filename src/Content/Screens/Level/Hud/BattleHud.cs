@@ -40,7 +40,8 @@ public sealed partial class BattleHud
         OptionsButton = AddOptionsButton(corner);
         Map = MapViews.AddTo(corner, root, Place.TopRight(Margin, Margin, MapSide, MapSide));
 
-        MoveStick = AddMoveStick();
+        // It slides away with the rest whenever a panel hides the HUD.
+        MoveStick = AddMoveStick(AddSliding("Move", from: -Vector2.UnitY));
         SceneObject attacks = AddSliding("Tween_Shot_Run_Grenade", from: -Vector2.UnitY);
         Run = AddRunButton(attacks);
         Shot = AddShotControl(attacks);
