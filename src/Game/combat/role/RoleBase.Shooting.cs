@@ -1,7 +1,9 @@
 public sealed partial class RoleBase
 {
     private const float PostureSlack = 0.1f;
-    private const float PauseBeforeReload = 0.3f;
+
+    /// <summary>The pause between the last cartridge and the reload it brings on.</summary>
+    public const float PauseBeforeReload = 0.3f;
 
     /// <summary>Where the next shot goes, in Euler degrees; the shot control writes it.</summary>
     public Vector3 effectAngle;
