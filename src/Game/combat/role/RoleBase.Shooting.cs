@@ -13,6 +13,9 @@ public sealed partial class RoleBase
 
     private float deltaShotTime;
 
+    /// <summary>How many of a teammate's shots this copy has shown, which every device of a match agrees on.</summary>
+    public int MirroredShots { get; private set; }
+
     // A teammate's shot leaves the way they aimed it, which the facing that they report may not show for a while.
     private Quaternion mirroredAim = Quaternion.Identity;
 
@@ -52,6 +55,7 @@ public sealed partial class RoleBase
     /// <param name="yaw">The way it leaves, in degrees about the vertical.</param>
     public void NetShot(float yaw)
     {
+        MirroredShots++;
         mirroredAim = Rotations.Yaw(yaw);
         Owner.Rotation = mirroredAim;
         Fire(currectWeapon.staticInfo.speed + PostureSlack, mirrored: true);
