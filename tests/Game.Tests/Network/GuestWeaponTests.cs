@@ -52,10 +52,8 @@ public sealed class GuestWeaponTests : GameTest
         Assert.Equal(2, Lobby.PlayerCount);
         Assert.InRange(pairs, weapon.MaxClip, Pairs);
 
-        // A reload fills the clip as often as the weapon reloads, give or take a hiccup's worth; the rest are refused,
-        // and count against the guest until it is turned out.
-        int most = before == "a reload" ? pairs - 1 : weapon.MaxClip + ClipSlack;
-        Assert.InRange(copy.MirroredShots, weapon.MaxClip, most);
+        // A reload's time is owed to the shots, so that those fired during it are refused too.
+        Assert.InRange(copy.MirroredShots, before == "a reload" ? 1 : weapon.MaxClip, weapon.MaxClip + ClipSlack);
         Assert.Equal(copy.MirroredShots, shownToHonest);
     }
 
@@ -139,5 +137,36 @@ public sealed class GuestWeaponTests : GameTest
             }
             return before - shooter.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip);
         }
+    }
+
+    [Fact]
+    public void After_two_seconds_of_loss_every_shot_that_the_host_applied_is_shown_once_on_each_device()
+    {
+        using var party = new Party(Game, guests: 2) { DelayMilliseconds = 1 };
+        (Guest shooter, Guest watcher) = (party.Guests[0], party.Guests[1]);
+        shooter.Do(_ => Data.m_UserArgs.equWeapon[0] = "Rifle");
+        party.Gather(LobbyManager.SurvivalScene);
+        party.Start();
+        foreach (NetGamePlayer player in Lobby.netGamePlayerDic.Values)
+            player.Role!.StartInvincible();
+        NetworkId id = shooter.Ask(_ => Lobby.mainGamePlayer!.Id);
+        RoleBase copy = NetGamePlayer.RoleOf(id)!;
+        int framesApart = (int)MathF.Ceiling(copy.currectWeapon.staticInfo.speed / Clock.StepLength);
+        int before = shooter.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip);
+
+        // A held trigger, at the weapon's pace, while the line is out.
+        party.HoldBack(shooter, TimeSpan.FromSeconds(2));
+        for (double until = World.Clock.RealTime + 2; World.Clock.RealTime < until; )
+        {
+            shooter.Do(_ => Lobby.mainGamePlayer!.Role!.Shot());
+            Game.Frame(framesApart);
+        }
+        int fired = before - shooter.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip);
+        Game.AdvanceUntil(() => copy.MirroredShots >= fired, within: 5, what: "the shots on the host");
+        Game.Advance(1);
+
+        Assert.InRange(fired, 15, copy.currectWeapon.MaxClip);
+        Assert.Equal(fired, copy.MirroredShots);
+        Assert.Equal(fired, watcher.Ask(_ => NetGamePlayer.RoleOf(id)!.MirroredShots));
     }
 }

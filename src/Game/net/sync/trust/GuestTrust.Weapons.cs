@@ -1,5 +1,5 @@
-// The clips: each weapon keeps its own, a change of weapon fills none, a reload fills one from what is left of the
-// weapon's ammunition, and only as often as the weapon reloads.
+// The clips: each weapon keeps its own, a change of weapon fills none, and a reload fills one from what is left of the
+// weapon's ammunition, in the time that the weapon takes to reload.
 public sealed partial class GuestTrust
 {
     // The copy does not count its shots, so the host counts them here for each weapon that the guest carries.
@@ -27,14 +27,19 @@ public sealed partial class GuestTrust
             return false;
         if (!role.weaponDic.ContainsKey(weaponName))
             return Refuse(Breach.WeaponChange, "it carries no such weapon");
-        return changes.TryTake(Now, 1 / ChangeWeaponUI.QuickSwitchSeconds, MostChanges)
-            || Refuse(Breach.WeaponChange, "faster than weapons are changed");
+        if (!changes.TryTake(Now, 1 / ChangeWeaponUI.QuickSwitchSeconds, MostChanges))
+            return Refuse(Breach.WeaponChange, "faster than weapons are changed");
+
+        // A change breaks a reload off, and the other weapon fires at once.
+        shotPace.ForgiveDebt();
+        return true;
     }
 
     /// <summary>
     /// The rule of <c>CmdStartReload</c>. A reload that the clip needs and the ammunition allows fills the clip, as it
-    /// will on the guest; one that it does not need fills nothing, and is passed on to show. Reloads that fill come no
-    /// faster than the weapon reloads, give or take those that a hiccup held up.
+    /// will on the guest; one that it does not need fills nothing, and is passed on to show. A reload that fills takes
+    /// the weapon's reload time from its shots, so that what is fired meanwhile is refused, give or take what a hiccup
+    /// held up.
     /// </summary>
     /// <param name="delay">Made good: the pause before the reload begins.</param>
     public bool MayReload(ref float delay)
@@ -53,7 +58,10 @@ public sealed partial class GuestTrust
         int loaded = Math.Min(Math.Min(magazine.Fired, weapon.MaxClip), magazine.Reserve);
         if (loaded <= 0)
             return true;
-        if (!magazine.Reloads.TryTake(Now, 1 / magazine.ReloadSeconds, 1 + BurstSeconds / magazine.ReloadSeconds))
+        // The reload's time is the weapon's, in which it fires nothing: it is owed to the pace of its shots, as so many
+        // shots, and what comes before it is paid off is refused.
+        float interval = ShotInterval(weapon);
+        if (!shotPace.TryTake(Now, 1 / interval, MostBunchedShots(interval), magazine.ReloadSeconds / interval))
             return Refuse(Breach.Reload, "faster than its weapon reloads");
         magazine.Reserve -= loaded;
         magazine.Fired = Math.Min(magazine.Fired, weapon.MaxClip) - loaded;
@@ -94,7 +102,6 @@ public sealed partial class GuestTrust
         public int Reserve = reserve;
 
         public float ReloadSeconds { get; } = reloadSeconds;
-        public Allowance Reloads { get; } = new(Now);
 
         /// <summary>
         /// Both weapons filled up, on the host first when the host saw the role pick up ammunition. The guest hears of
