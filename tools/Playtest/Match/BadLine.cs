@@ -14,6 +14,7 @@ internal sealed class BadLine : IDisposable
     private readonly IPEndPoint host;
     private readonly int lossPercent;
     private readonly TimeSpan delay;
+    private long heldUntil;
 
     public BadLine(int hostPort, int lossPercent, TimeSpan delay)
     {
@@ -26,6 +27,10 @@ internal sealed class BadLine : IDisposable
     public int Port => socket.Port;
 
     public void Dispose() => socket.Dispose();
+
+    /// <summary>Delivers nothing for a while from now, and then all that was held back.</summary>
+    public void HoldBack(TimeSpan span) =>
+        Interlocked.Exchange(ref heldUntil, Stopwatch.GetTimestamp() + (long)(span.TotalSeconds * Stopwatch.Frequency));
 
     private static void UntilClosed(Action work)
     {
@@ -65,6 +70,9 @@ internal sealed class BadLine : IDisposable
             TimeSpan left = delay - Stopwatch.GetElapsedTime(arrival);
             if (left > TimeSpan.Zero)
                 Thread.Sleep(left);
+            long held = Interlocked.Read(ref heldUntil) - Stopwatch.GetTimestamp();
+            if (held > 0)
+                Thread.Sleep(TimeSpan.FromSeconds((double)held / Stopwatch.Frequency));
             socket.Send(bytes, to);
         }
     }

@@ -12,6 +12,7 @@ public sealed partial class Party : IDisposable
 {
     private readonly GameRun game;
     private readonly List<BadLine> badLines = [];
+    private readonly Dictionary<Device, BadLine> lines = [];
     private readonly Pace pace = new();
     private readonly Stopwatch ownFrame = new();
     private readonly List<Device> setAside = [];
@@ -92,6 +93,10 @@ public sealed partial class Party : IDisposable
     /// <summary>Takes a device out of <see cref="Everyone"/>, as one that has been turned out. Its frames go on.</summary>
     public void SetAside(Device device) => setAside.Add(device);
 
+    /// <summary>Holds back everything between a guest and the host, both ways, for a while from now, as a line that
+    /// drops out does: what was sent meanwhile arrives together at its end. The party needs a bad line for it.</summary>
+    public void HoldBack(Guest guest, TimeSpan span) => lines[guest].HoldBack(span);
+
     public void Dispose()
     {
         game.FrameStarting -= BeginFrame;
@@ -116,7 +121,7 @@ public sealed partial class Party : IDisposable
         (int play, int discovery, double patience) = (network.PlayPort, network.DiscoveryPort, Patience);
         if (device != Host && HasBadLines)
         {
-            badLines.Add(new BadLine(play, LossPercent, TimeSpan.FromMilliseconds(DelayMilliseconds)));
+            badLines.Add(lines[device] = new BadLine(play, LossPercent, TimeSpan.FromMilliseconds(DelayMilliseconds)));
             play = badLines[^1].Port;
         }
         device.Do(_ =>

@@ -15,6 +15,9 @@ public sealed partial class Saboteur
         "CmdUseGrenade",
         "CmdServerThrowProp",
         "CmdShot",
+        "CmdChangeWeapon",
+        "CmdStartReload",
+        "CmdProvidePositionToServer",
         "CmdSetRevie",
         "CmdBuyProp",
     ];
@@ -75,7 +78,7 @@ public sealed partial class Saboteur
         Written(writer =>
         {
             WriteHeader(writer, command);
-            NetGamePlayer own = (NetGamePlayer)command.Target;
+            NetGamePlayer own = command.Target.Owner.Require<NetGamePlayer>();
             Vector3 far = (own.Role?.Owner.Position ?? Vector3.Zero) + new Vector3(FarAway, 0, 0);
             foreach (ParameterInfo parameter in command.Method.GetParameters())
             {
@@ -85,6 +88,11 @@ public sealed partial class Saboteur
                 // A shot too many is the lie, not where it goes.
                 else if (parameter.Name == "heading")
                     writer.Write7BitEncodedInt(Heading.Pack(90));
+                // A weapon that it does not carry, and a reload that waits longer than any.
+                else if (type == typeof(string) && command.Name == "CmdChangeWeapon")
+                    writer.Write("NoSuchWeapon");
+                else if (type == typeof(float) && command.Name == "CmdStartReload")
+                    writer.Write(float.MaxValue);
                 else if (type == typeof(int))
                     writer.Write7BitEncodedInt(int.MaxValue);
                 else if (type == typeof(bool))

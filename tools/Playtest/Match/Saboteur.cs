@@ -77,6 +77,43 @@ public sealed partial class Saboteur(int seed)
         }
     }
 
+    /// <summary>One command of the guest's own, as an honest game would send it but with these arguments.</summary>
+    public void Send(string name, params object[] arguments)
+    {
+        Command command = commands.First(command => command.IsAllowed && command.Name == name);
+        Wiretap.Send(
+            Batch(
+                Written(writer =>
+                {
+                    WriteHeader(writer, command);
+                    foreach (object argument in arguments)
+                        WriteValue(writer, argument);
+                })
+            )
+        );
+    }
+
+    private static void WriteValue(BinaryWriter writer, object value)
+    {
+        switch (value)
+        {
+            case string text:
+                writer.Write(text);
+                break;
+            case float real:
+                writer.Write(real);
+                break;
+            case int number:
+                writer.Write7BitEncodedInt(number);
+                break;
+            case Vector3 point:
+                WriteVector(writer, point);
+                break;
+            default:
+                throw new ArgumentException($"No command takes a {value.GetType()}.");
+        }
+    }
+
     private static IEnumerable<Command> AllCommands()
     {
         const BindingFlags Any =

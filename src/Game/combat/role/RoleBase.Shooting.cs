@@ -1,7 +1,9 @@
 public sealed partial class RoleBase
 {
     private const float PostureSlack = 0.1f;
-    private const float PauseBeforeReload = 0.3f;
+
+    /// <summary>The pause between the last cartridge and the reload it brings on.</summary>
+    public const float PauseBeforeReload = 0.3f;
 
     /// <summary>Where the next shot goes, in Euler degrees; the shot control writes it.</summary>
     public Vector3 effectAngle;
@@ -10,6 +12,9 @@ public sealed partial class RoleBase
     public bool IsGrenadeOrWeapon;
 
     private float deltaShotTime;
+
+    /// <summary>How many of a teammate's shots this copy has shown, which every device of a match agrees on.</summary>
+    public int MirroredShots { get; private set; }
 
     // A teammate's shot leaves the way they aimed it, which the facing that they report may not show for a while.
     private Quaternion mirroredAim = Quaternion.Identity;
@@ -50,6 +55,7 @@ public sealed partial class RoleBase
     /// <param name="yaw">The way it leaves, in degrees about the vertical.</param>
     public void NetShot(float yaw)
     {
+        MirroredShots++;
         mirroredAim = Rotations.Yaw(yaw);
         Owner.Rotation = mirroredAim;
         Fire(currectWeapon.staticInfo.speed + PostureSlack, mirrored: true);

@@ -2,7 +2,9 @@
 public sealed class ChangeWeaponUI : HudPiece
 {
     private const float SwitchSeconds = 6;
-    private const float QuickSwitchSeconds = 2;
+
+    /// <summary>The shortest wait between two changes of weapon, that of the role that changes quickest.</summary>
+    public const float QuickSwitchSeconds = 2;
 
     private readonly Cooldown cooldown = new();
     private WeaponBase m_Weapon1 = null!;

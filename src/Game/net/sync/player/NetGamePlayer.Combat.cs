@@ -59,8 +59,8 @@ public sealed partial class NetGamePlayer
     [OwnerCommand]
     private void CmdChangeWeapon(string weaponName)
     {
-        Trust?.Reloaded();
-        CallRpcChangeWeapon(weaponName);
+        if (Trust?.MayChangeWeapon(weaponName) ?? true)
+            CallRpcChangeWeapon(weaponName);
     }
 
     [OnEveryDevice]
@@ -73,8 +73,8 @@ public sealed partial class NetGamePlayer
     [OwnerCommand]
     private void CmdStartReload(float timeReload)
     {
-        Trust?.Reloaded();
-        CallRpcStartReload(timeReload);
+        if (Trust?.MayReload(ref timeReload) ?? true)
+            CallRpcStartReload(timeReload);
     }
 
     [OnEveryDevice]

@@ -5,7 +5,7 @@ public sealed partial class NetGamePlayer
     private RoleBase? Mirror => IsMine ? null : Role;
 
     /// <summary>On the host, what it believes of a guest's commands; null for its own player, who is not asked.</summary>
-    private GuestTrust? Trust => IsOnHost && !IsMine ? trust ??= new GuestTrust(this) : null;
+    public GuestTrust? Trust => IsOnHost && !IsMine ? trust ??= new GuestTrust(this) : null;
 
     public void SendAniFloat(string name, float value) => CallCmdAniFloat(name, value);
 

@@ -70,7 +70,7 @@ public sealed partial class SyncPosRot : NetworkedComponent
     [OwnerCommand]
     private void CmdProvidePositionToServer(Vector3 pos)
     {
-        if (PoseFollower.IsInWorld(pos))
+        if (PoseFollower.IsInWorld(pos) && (Owner.Require<NetGamePlayer>().Trust?.MayStandAt(ref pos) ?? true))
             CallRpcProvidePositionToServer(pos);
     }
 

@@ -9,14 +9,23 @@ public sealed class Allowance(double now)
 
     /// <param name="perSecond">The pace, which may change from one call to the next.</param>
     /// <param name="most">The most that the store holds.</param>
+    /// <param name="cost">What it takes from the store, if more than one: what takes a while to do. The store may
+    /// then run into debt, which the time that follows pays off before anything else is allowed.</param>
     /// <returns>Whether it may happen now; if so, it has been counted.</returns>
-    public bool TryTake(double now, double perSecond, double most)
+    public bool TryTake(double now, double perSecond, double most, double cost = 1)
     {
         left = Math.Min((left ?? most) + Math.Max(now - at, 0) * perSecond, most);
         at = now;
         if (left < 1)
             return false;
-        left--;
+        left = Math.Max(left.Value - cost, -most);
         return true;
+    }
+
+    /// <summary>Lets the next one happen at once, whatever was owed: what was being waited out has been broken off.</summary>
+    public void ForgiveDebt()
+    {
+        if (left < 1)
+            left = 1;
     }
 }

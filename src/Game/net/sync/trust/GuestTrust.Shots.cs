@@ -1,4 +1,4 @@
-// Shots: no faster than the weapon fires, and no more between two reloads than its clip holds.
+// Shots: no faster than the weapon fires, and no more between two refills than its clip holds.
 public sealed partial class GuestTrust
 {
     /// <summary>A tap fires its first shot after half the interval, so a quick finger nearly doubles the rate of a held
@@ -11,26 +11,30 @@ public sealed partial class GuestTrust
     private const int ClipSlack = 3;
 
     private readonly Allowance shotPace = new(Now);
-    private int shotsSinceRefill;
-    private int refillsSeen;
+
+    /// <summary>The shortest time between two shots of a weapon that the host lets through.</summary>
+    public static float ShotInterval(WeaponBase weapon) =>
+        Math.Max(weapon.staticInfo.speed * ShortestShare, Clock.StepLength);
+
+    /// <summary>
+    /// How many shots the host lets through at once, after a hiccup has held them up. A guest shows a teammate's
+    /// shots in bunches of at least as many, or some of what the host applied would be missing on the guests.
+    /// </summary>
+    public static double MostBunchedShots(float interval) => Math.Max(BurstSeconds / interval, BurstShots);
 
     /// <summary>The rule of <c>CmdShot</c>. Hot.</summary>
     public bool MayShoot()
     {
         if (Copy is not { currectWeapon: { } weapon } role)
             return false;
-        if (role.AmmoRefills != refillsSeen)
-            (refillsSeen, shotsSinceRefill) = (role.AmmoRefills, 0);
-        if (shotsSinceRefill >= weapon.MaxClip + ClipSlack)
+        Magazine magazine = MagazineOf(role, weapon);
+        if (magazine.Fired >= weapon.MaxClip + ClipSlack)
             return Refuse(Breach.ShotClip, "more than its clip holds");
 
-        float interval = Math.Max(weapon.staticInfo.speed * ShortestShare, Clock.StepLength);
-        if (!shotPace.TryTake(Now, 1 / interval, Math.Max(BurstSeconds / interval, BurstShots)))
+        float interval = ShotInterval(weapon);
+        if (!shotPace.TryTake(Now, 1 / interval, MostBunchedShots(interval)))
             return Refuse(Breach.ShotRate, "faster than its weapon fires");
-        shotsSinceRefill++;
+        magazine.Fired++;
         return true;
     }
-
-    /// <summary>A reload or another weapon: the clip counts from full again.</summary>
-    public void Reloaded() => shotsSinceRefill = 0;
 }

@@ -2,9 +2,13 @@
 // blasts to be worked out; a host could send thousands a frame and stall this guest's game.
 public sealed partial class HostWord
 {
-    // Shots and throws that a lost datagram has held back arrive together.
+    // Throws that a lost datagram has held back arrive together.
     private const double SecondsBunched = 0.5;
     private const int FewestBunched = 3;
+
+    // The host lets through a burst of shots that a hiccup held up on the way to it, and a hiccup on the way from it
+    // may hold up as many again.
+    private const int HiccupsOnTheWay = 2;
     private const double PaceOfMirrors = 1.25;
 
     private readonly Dictionary<RoleBase, Allowance> shots = [];
@@ -13,19 +17,31 @@ public sealed partial class HostWord
     /// <summary>Whether a teammate can have fired once more by now, at its weapon's pace as the host allows it.</summary>
     public bool MayShoot(RoleBase teammate)
     {
-        float interval = Math.Max(teammate.currectWeapon.staticInfo.speed * GuestTrust.ShortestShare, Clock.StepLength);
-        return Allow(shots, teammate, interval, "shots faster than the weapon fires");
+        float interval = GuestTrust.ShotInterval(teammate.currectWeapon);
+        double most = HiccupsOnTheWay * GuestTrust.MostBunchedShots(interval);
+        return Allow(shots, teammate, interval, most, "shots faster than the weapon fires");
     }
 
     /// <summary>Whether a teammate can have thrown once more by now, after the wait that follows a throw.</summary>
     public bool MayThrow(RoleBase teammate) =>
-        Allow(throws, teammate, GrenadeUI.SecondsAfterThrow, "grenades faster than a hand throws them");
+        Allow(
+            throws,
+            teammate,
+            GrenadeUI.SecondsAfterThrow,
+            Math.Max(FewestBunched, SecondsBunched / GrenadeUI.SecondsAfterThrow),
+            "grenades faster than a hand throws them"
+        );
 
-    private bool Allow(Dictionary<RoleBase, Allowance> allowances, RoleBase teammate, double interval, string what)
+    private bool Allow(
+        Dictionary<RoleBase, Allowance> allowances,
+        RoleBase teammate,
+        double interval,
+        double most,
+        string what
+    )
     {
         if (!allowances.TryGetValue(teammate, out Allowance? allowance))
             allowances[teammate] = allowance = new Allowance(Now);
-        double most = Math.Max(FewestBunched, SecondsBunched / interval);
         if (allowance.TryTake(Now, PaceOfMirrors / interval, most))
             return true;
         Refuse(what);

@@ -1,0 +1,172 @@
+using SmallHours.Playtest.Match;
+
+namespace SmallHours.Game.Tests.Network;
+
+/// <summary>A guest's clip, reloads and whereabouts, held to the host's copy of its role on every device.</summary>
+public sealed class GuestWeaponTests : GameTest
+{
+    private const int Pairs = 50;
+    private const int ClipSlack = 3;
+
+    // A report after a hiccup may cover what was run in it.
+    private const float LongestHiccup = 3;
+
+    private static LobbyManager Lobby => LobbyManager.instan;
+
+    [Theory]
+    [InlineData("a change to the weapon in hand")]
+    [InlineData("a change to no such weapon")]
+    [InlineData("a reload")]
+    public void Shots_past_the_clip_are_refused_whatever_comes_before_each(string before)
+    {
+        using var party = new Party(Game, guests: 2);
+        (Guest abuser, Guest honest) = (party.Guests[0], party.Guests[1]);
+        foreach (Device device in party.Everyone)
+            device.Do(_ => Data.m_UserArgs.equWeapon[0] = "MARK7");
+        party.Gather(LobbyManager.SurvivalScene);
+        party.Start();
+        NetworkId id = abuser.Ask(_ => Lobby.mainGamePlayer!.Id);
+        RoleBase copy = NetGamePlayer.RoleOf(id)!;
+        WeaponBase weapon = copy.currectWeapon;
+        string change = before.EndsWith("hand") ? weapon.staticInfo.name : "NoSuchWeapon";
+        int framesApart = (int)MathF.Ceiling(weapon.staticInfo.speed / Clock.StepLength);
+
+        // At the weapon's own pace, so that only the clip can refuse them; on past the fifty if the host lets it.
+        int pairs = 0;
+        int? shownToHonest = 0;
+        double began = World.Clock.RealTime;
+        for (; pairs < 10 * Pairs && Lobby.PlayerCount == 3; pairs++)
+        {
+            shownToHonest = honest.Ask(_ => NetGamePlayer.RoleOf(id)?.MirroredShots) ?? shownToHonest;
+            abuser.Do(_ =>
+            {
+                var saboteur = new Saboteur(0);
+                if (before == "a reload")
+                    saboteur.Send("CmdStartReload", 0f);
+                else
+                    saboteur.Send("CmdChangeWeapon", change);
+                saboteur.Send("CmdShot", Heading.Pack(90));
+            });
+            Game.Frame(framesApart);
+        }
+        Assert.Equal(2, Lobby.PlayerCount);
+        Assert.InRange(pairs, weapon.MaxClip, Pairs);
+
+        // A reload's time is owed to the shots, so that those fired during it are refused too.
+        Assert.InRange(copy.MirroredShots, before == "a reload" ? 1 : weapon.MaxClip, weapon.MaxClip + ClipSlack);
+        Assert.Equal(copy.MirroredShots, shownToHonest);
+    }
+
+    [Fact]
+    public void A_guest_that_reports_itself_far_away_moves_on_every_device_no_faster_than_its_role_runs()
+    {
+        using var party = new Party(Game, guests: 2);
+        (Guest abuser, Guest honest) = (party.Guests[0], party.Guests[1]);
+        party.Gather(LobbyManager.SurvivalScene);
+        party.Start();
+        NetworkId id = abuser.Ask(_ => Lobby.mainGamePlayer!.Id);
+        RoleBase copy = NetGamePlayer.RoleOf(id)!;
+        float runs = copy.roleArgs.Speed / 10 * 2;
+        var (from, to) = (copy.Owner.Position, new Vector3(3499, -3000, 0));
+        double hostFrom = World.Clock.RealTime;
+        double honestFrom = honest.Ask(_ => World.Clock.RealTime);
+        float[] seen = honest.Ask(_ => Seen(id));
+        Vector3 honestStart = new(seen[0], seen[1], seen[2]);
+
+        for (int frame = 1; frame <= 120 && Lobby.PlayerCount == 3; frame++)
+        {
+            Vector3 report = Vector3.Lerp(from, to, Math.Min(frame / 20f, 1));
+            (float x, float y, float z) = (report.X, report.Y, report.Z);
+            abuser.Do(_ => new Saboteur(0).Send("CmdProvidePositionToServer", new Vector3(x, y, z)));
+            Game.Frame();
+            AssertWithinRun(from, copy.Owner.Position, World.Clock.RealTime - hostFrom, "host");
+            float[] there = honest.Ask(_ => Seen(id));
+            AssertWithinRun(honestStart, new(there[0], there[1], there[2]), there[3] - honestFrom, "honest guest");
+        }
+        Assert.Equal(2, Lobby.PlayerCount);
+
+        void AssertWithinRun(Vector3 start, Vector3 now, double seconds, string where)
+        {
+            Assert.InRange(now.Y, from.Y - 2, from.Y + 2);
+            Assert.True(
+                Vector3.Distance(start, now) <= runs * (seconds + LongestHiccup) + 1,
+                $"On the {where}, {Vector3.Distance(start, now)} m in {seconds} s, where it runs {runs} m/s."
+            );
+        }
+    }
+
+    // Where a device shows a player's role, and its time.
+    private static float[] Seen(NetworkId id) =>
+        NetGamePlayer.RoleOf(id)?.Owner.Position is { } at ? [at.X, at.Y, at.Z, (float)World.Clock.RealTime] : [];
+
+    [Fact]
+    public void Ammunition_that_the_host_hands_out_before_the_guest_hears_of_it_refuses_no_honest_shot()
+    {
+        using var party = new Party(Game, guests: 1);
+        Guest shooter = party.Guests[0];
+        shooter.Do(_ => Data.m_UserArgs.equWeapon[0] = "MARK7");
+        party.Gather(LobbyManager.SurvivalScene);
+        party.Start();
+        List<string> warnings = [];
+        World.Log.Written += entry => warnings.Add(entry.Message);
+        NetworkId id = shooter.Ask(_ => Lobby.mainGamePlayer!.Id);
+        RoleBase copy = NetGamePlayer.RoleOf(id)!;
+        int clip = copy.currectWeapon.MaxClip;
+
+        int framesApart = (int)MathF.Ceiling(copy.currectWeapon.staticInfo.speed / Clock.StepLength);
+
+        // Two shots, then the role runs over ammunition on the host; the guest fires all but one left in its clip
+        // before it hears, and a full clip after.
+        int fired = Fire(2);
+        copy.AmmoMax();
+        fired += Fire(clip - 3);
+        shooter.Do(_ => Lobby.mainGamePlayer!.Role!.AmmoMax());
+        fired += Fire(clip);
+        Game.AdvanceUntil(() => copy.MirroredShots >= fired, within: 5, what: "every shot shown");
+
+        Assert.Equal(2 * clip - 1, fired);
+        Assert.DoesNotContain(warnings, warning => warning.StartsWith(GuestTrust.RefusalNote));
+
+        int Fire(int shots)
+        {
+            int before = shooter.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip);
+            for (int i = 0; i < shots; i++)
+            {
+                shooter.Do(_ => Lobby.mainGamePlayer!.Role!.Shot());
+                Game.Frame(framesApart);
+            }
+            return before - shooter.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip);
+        }
+    }
+
+    [Fact]
+    public void After_two_seconds_of_loss_every_shot_that_the_host_applied_is_shown_once_on_each_device()
+    {
+        using var party = new Party(Game, guests: 2) { DelayMilliseconds = 1 };
+        (Guest shooter, Guest watcher) = (party.Guests[0], party.Guests[1]);
+        shooter.Do(_ => Data.m_UserArgs.equWeapon[0] = "Rifle");
+        party.Gather(LobbyManager.SurvivalScene);
+        party.Start();
+        foreach (NetGamePlayer player in Lobby.netGamePlayerDic.Values)
+            player.Role!.StartInvincible();
+        NetworkId id = shooter.Ask(_ => Lobby.mainGamePlayer!.Id);
+        RoleBase copy = NetGamePlayer.RoleOf(id)!;
+        int framesApart = (int)MathF.Ceiling(copy.currectWeapon.staticInfo.speed / Clock.StepLength);
+        int before = shooter.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip);
+
+        // A held trigger, at the weapon's pace, while the line is out.
+        party.HoldBack(shooter, TimeSpan.FromSeconds(2));
+        for (double until = World.Clock.RealTime + 2; World.Clock.RealTime < until; )
+        {
+            shooter.Do(_ => Lobby.mainGamePlayer!.Role!.Shot());
+            Game.Frame(framesApart);
+        }
+        int fired = before - shooter.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip);
+        Game.AdvanceUntil(() => copy.MirroredShots >= fired, within: 5, what: "the shots on the host");
+        Game.Advance(1);
+
+        Assert.InRange(fired, 15, copy.currectWeapon.MaxClip);
+        Assert.Equal(fired, copy.MirroredShots);
+        Assert.Equal(fired, watcher.Ask(_ => NetGamePlayer.RoleOf(id)!.MirroredShots));
+    }
+}
