@@ -14,7 +14,14 @@ internal sealed class Connection(LiteNetPeer peer)
     private readonly MessageWriter outgoing = new();
     private readonly Queue<NetPacketReader> incoming = [];
 
+    // How far the oldest batch has been read: a share may end inside one.
+    private int readTo;
+
+    /// <summary>What has come and not yet been read, of the messages themselves.</summary>
     public int BytesWaiting { get; private set; }
+
+    /// <summary>Since when, in real seconds, more than a frame's share of what it sent has been waiting.</summary>
+    public double? BehindSince { get; set; }
 
     /// <summary>The other device has gone, or has been sent away.</summary>
     public bool IsOver { get; set; }
@@ -39,7 +46,7 @@ internal sealed class Connection(LiteNetPeer peer)
 
     public void Keep(NetPacketReader batch)
     {
-        BytesWaiting += batch.RawDataSize;
+        BytesWaiting += batch.AvailableBytes;
         incoming.Enqueue(batch);
         World.Network.BatchesReceived++;
     }
@@ -49,8 +56,20 @@ internal sealed class Connection(LiteNetPeer peer)
     {
         if (!incoming.TryDequeue(out NetPacketReader? batch))
             return null;
-        BytesWaiting -= batch.RawDataSize;
+        BytesWaiting -= batch.AvailableBytes - readTo;
+        readTo = 0;
         return batch;
+    }
+
+    /// <summary>The oldest batch, and where its next message begins; it stays until <see cref="TakeBatch"/>.</summary>
+    public (ArraySegment<byte> Bytes, int At)? OldestBatch =>
+        incoming.TryPeek(out NetPacketReader? batch) ? (batch.GetRemainingBytesSegment(), readTo) : null;
+
+    /// <summary>The oldest batch has been read up to there.</summary>
+    public void ReadUpTo(int at)
+    {
+        BytesWaiting -= at - readTo;
+        readTo = at;
     }
 
     public void Dismiss()

@@ -155,6 +155,43 @@ internal abstract class Session
         return size;
     }
 
+    /// <summary>
+    /// Reads the line's messages, oldest first, as long as the next one fits in what is left of the share; the rest
+    /// waits for the next call, which goes on where this one stopped. A message longer than the whole share could never
+    /// be read, and no honest game writes one: it is passed over.
+    /// </summary>
+    /// <returns>How much of the share was used.</returns>
+    protected int ReadShare(Connection from, int share)
+    {
+        int used = 0;
+        while (IsOpen && !from.IsOver && from.OldestBatch is var (bytes, at))
+        {
+            reader.Open(bytes, at);
+            while (IsOpen && !from.IsOver && reader.NextMessage())
+            {
+                int length = reader.MessageEnd - at;
+                if (length <= share && used + length > share)
+                    return used;
+                from.ReadUpTo(at = reader.MessageEnd);
+                if (length > share)
+                    continue;
+                used += length;
+                World.Network.BytesRead += length;
+                try
+                {
+                    Handle(reader, from);
+                }
+                catch (Exception exception)
+                {
+                    World.Log.Exception(exception);
+                }
+            }
+            if (IsOpen && !from.IsOver)
+                from.TakeBatch()?.Recycle();
+        }
+        return used;
+    }
+
     /// <param name="from">Null for the host's messages to itself.</param>
     protected void Read(ArraySegment<byte> batch, Connection? from)
     {
