@@ -147,12 +147,11 @@ internal abstract class Session
     /// <returns>The size of the batch, or 0 if none was waiting.</returns>
     protected int ReadBatch(Connection from)
     {
-        if (from.TakeBatch() is not { } batch)
+        if (from.TakeBatch() is not var (batch, bytes))
             return 0;
-        int size = batch.RawDataSize;
-        Read(batch.GetRemainingBytesSegment(), from);
+        Read(bytes, from);
         batch.Recycle();
-        return size;
+        return bytes.Count;
     }
 
     /// <summary>
@@ -171,7 +170,10 @@ internal abstract class Session
             {
                 int length = reader.MessageEnd - at;
                 if (length <= share && used + length > share)
+                {
+                    from.HoldRest();
                     return used;
+                }
                 from.ReadUpTo(at = reader.MessageEnd);
                 if (length > share)
                     continue;
@@ -187,7 +189,7 @@ internal abstract class Session
                 }
             }
             if (IsOpen && !from.IsOver)
-                from.TakeBatch()?.Recycle();
+                from.FinishBatch();
         }
         return used;
     }
