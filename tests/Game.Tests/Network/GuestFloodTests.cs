@@ -17,6 +17,7 @@ public sealed class GuestFloodTests : GameTest
 
     // A frame that reads less of the guests than this read none of the flood.
     private const int CalmBytes = 1024;
+    private const int CalmMessages = 40;
 
     private static readonly FieldInfo Trust = typeof(NetGamePlayer).GetField(
         "trust",
@@ -25,9 +26,7 @@ public sealed class GuestFloodTests : GameTest
 
     private static LobbyManager Lobby => LobbyManager.instan;
 
-    // Each message that the host reads costs it a microsecond or two however little it does, so a share's worth of the
-    // smallest commands still costs it twice its calm frame: the share is to count messages too before this holds.
-    [Fact(Skip = "a share of the smallest commands still costs the host twice its calm frame")]
+    [Fact]
     public void A_flood_of_any_kind_costs_the_honest_devices_little_and_one_that_goes_on_is_turned_out()
     {
         using var party = new Party(Game, guests: 2);
@@ -51,11 +50,14 @@ public sealed class GuestFloodTests : GameTest
         var failures = new List<string>();
         foreach ((string name, int bytes, bool inOneBatch) in floods)
         {
-            // Each kind against a clean record, so that every one is measured before the guest is turned out.
-            Trust.SetValue(copy, null);
+            // Each round against a clean record, so that every one is measured before the guest is turned out, and each
+            // lets through as much as a first burst may.
             var rounds = new Measured();
             for (int round = 0; round < Rounds; round++)
+            {
+                Trust.SetValue(copy, null);
                 FloodOnce(party, (abuser, honest), rounds, (name, bytes, inOneBatch));
+            }
 
             string what = $"{name} ({bytes} bytes{(inOneBatch ? " in one batch" : "")})";
             Assert.True(Lobby.PlayerCount == 3, $"the abuser was turned out by {what}");
@@ -96,9 +98,14 @@ public sealed class GuestFloodTests : GameTest
     {
         (Guest abuser, Guest honest) = guests;
         (string name, int bytes, bool inOneBatch) = flood;
-        Frame(party, honest, out double calmHost, out double calmGuest, out long calmRead);
-        measured.Add(calmHost, calmGuest, flooded: false);
-        Assert.InRange(calmRead, 0, CalmBytes);
+        // What is left of the flood before is read first: the calm frame is one that reads none of it.
+        (double Host, double Guest, (long Bytes, long Messages) Read) calm = default;
+        for (int frame = 0; frame == 0 || !IsCalm(calm.Read); frame++)
+        {
+            Assert.True(frame < 30, $"{name}: still {calm.Read} read after 30 frames");
+            Frame(party, honest, out calm.Host, out calm.Guest, out calm.Read);
+        }
+        measured.Add(calm.Host, calm.Guest, flooded: false);
 
         long received = World.Network.BytesReceived;
         int sent = abuser.Ask(_ => new Saboteur(0).FloodOf(name, bytes, inOneBatch));
@@ -108,14 +115,14 @@ public sealed class GuestFloodTests : GameTest
         Thread.Sleep(1);
 
         bool wasFlooded = true;
-        for (int frame = 0; frame < 10 && wasFlooded; frame++)
+        for (int frame = 0; frame < 20 && wasFlooded; frame++)
         {
-            Frame(party, honest, out double host, out double guest, out long read);
-            wasFlooded = read > CalmBytes;
+            Frame(party, honest, out double host, out double guest, out (long Bytes, long Messages) read);
+            wasFlooded = !IsCalm(read);
             if (wasFlooded)
             {
-                measured.FloodRead += read;
-                measured.MostReadInAFrame.Add(read);
+                measured.FloodRead += read.Bytes;
+                measured.MostReadInAFrame.Add(read.Bytes);
                 measured.Add(host, double.NaN, flooded: true);
             }
             // What the host passed on in a frame reaches the honest guest in the next.
@@ -124,14 +131,17 @@ public sealed class GuestFloodTests : GameTest
         }
     }
 
-    private void Frame(Party party, Guest honest, out double host, out double guest, out long read)
+    private static bool IsCalm((long Bytes, long Messages) read) =>
+        read.Bytes <= CalmBytes && read.Messages <= CalmMessages;
+
+    private void Frame(Party party, Guest honest, out double host, out double guest, out (long, long) read)
     {
-        long before = World.Network.BytesRead;
+        (long bytes, long messages) = (World.Network.BytesRead, World.Network.MessagesRead);
         Game.Frame();
         (host, guest, read) = (
             party.OwnFrameSeconds * 1000,
             honest.FrameSeconds * 1000,
-            World.Network.BytesRead - before
+            (World.Network.BytesRead - bytes, World.Network.MessagesRead - messages)
         );
     }
 

@@ -9,6 +9,10 @@ internal sealed partial class HostSession : Session
     // for a second on end, or by a backlog that no stall of the host's own could explain. An honest guest sends a few
     // hundred bytes a frame, and what piles up behind a lost datagram or a long frame is read within a few frames.
     private const int BytesPerGuestAndFrame = 4 * 1024;
+
+    // An honest guest's frame is a handful of messages, and the seconds that a lost datagram holds back are a few
+    // hundred: they are read within a few frames.
+    private const int MessagesPerGuestAndFrame = 128;
     private const double LongestBehind = 1;
     private const int LongestBacklog = 1024 * 1024;
 
@@ -125,7 +129,7 @@ internal sealed partial class HostSession : Session
 
     private void ReadShare(Connection line)
     {
-        ReadShare(line, BytesPerGuestAndFrame);
+        ReadShare(line, BytesPerGuestAndFrame, MessagesPerGuestAndFrame);
         if (line.IsOver)
             return;
         double now = World.Clock.RealTime;
