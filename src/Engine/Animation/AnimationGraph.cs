@@ -47,6 +47,12 @@ public sealed class AnimationGraph
         }
     }
 
+    /// <summary>Whether a layer waits on a trigger or flag of that name.</summary>
+    public bool HasSwitch(string name) => switches.ContainsKey(name);
+
+    /// <summary>Whether a layer reads a float of that name.</summary>
+    public bool HasFloat(string name) => floats.Contains(name);
+
     /// <summary>The bit of a trigger or flag; 0 for one that nothing here waits on.</summary>
     internal ulong BitOf(string name) => switches.GetValueOrDefault(name);
 

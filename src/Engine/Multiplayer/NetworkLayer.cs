@@ -22,6 +22,12 @@ public sealed class NetworkLayer
     public long BatchesSent { get; internal set; }
     public long BatchesReceived { get; internal set; }
 
+    /// <summary>On the host, the guests' messages that it has read so far, in bytes.</summary>
+    public long BytesRead { get; internal set; }
+
+    /// <summary>On the host, how many of the guests' messages it has read so far.</summary>
+    public long MessagesRead { get; internal set; }
+
     /// <summary>In this room so far, with acknowledgements and repeats, but without the UDP headers.</summary>
     public long BytesReceived => Session?.BytesReceived ?? 0;
 

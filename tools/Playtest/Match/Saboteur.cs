@@ -55,8 +55,13 @@ public sealed partial class Saboteur(int seed)
     public void SendJunk(int packets)
     {
         // A role that is in no table would have it turned out at once, and the rest of the junk go unread; so would a
-        // stream of claims to what it does not have, which the flood tries instead.
-        Command[] usable = [.. commands.Where(command => command.Method.Name != SeatData && !IsClaim(command))];
+        // stream of claims to what it does not have, or of gestures faster than a hand, which the floods try instead.
+        Command[] usable =
+        [
+            .. commands.Where(command =>
+                command.Method.Name != SeatData && !IsClaim(command) && !Gestures.Contains(command.Name)
+            ),
+        ];
         Command[] allowed = [.. usable.Where(command => command.IsAllowed)];
         for (int i = 0; i < packets; i++)
         {

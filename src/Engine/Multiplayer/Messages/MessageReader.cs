@@ -82,7 +82,11 @@ public sealed class MessageReader
     /// <summary>This device's copy, or null if it has none.</summary>
     public SceneObject? ReadSceneObject() => World.Network.Find(ReadNetworkId());
 
-    internal void Open(ArraySegment<byte> bytes) => (batch, messageEnd) = (bytes, 0);
+    /// <summary>Where the message that has been gone on to ends, and the next begins.</summary>
+    internal int MessageEnd => messageEnd;
+
+    /// <param name="at">Where the first message to be read begins: the batch may have been read up to there before.</param>
+    internal void Open(ArraySegment<byte> bytes, int at = 0) => (batch, messageEnd) = (bytes, at);
 
     /// <summary>Goes on to the next message. False at the end of the batch, or where it stops making sense.</summary>
     internal bool NextMessage()

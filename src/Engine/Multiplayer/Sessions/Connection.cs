@@ -12,9 +12,21 @@ internal sealed class Connection(LiteNetPeer peer)
     public const byte Dismissal = 0xD1;
 
     private readonly MessageWriter outgoing = new();
-    private readonly Queue<NetPacketReader> incoming = [];
 
+    // Each batch with its bytes, which the layer hands out only once.
+    private readonly Queue<(NetPacketReader Batch, ArraySegment<byte> Bytes)> incoming = [];
+
+    // The rest of a batch that a share ended in, kept here, as the layer takes its batches back; and how far the
+    // oldest batch, this one or the layer's, has been read.
+    private byte[] held = new byte[FullBatch];
+    private int heldLength;
+    private int readTo;
+
+    /// <summary>What has come and not yet been read, of the messages themselves.</summary>
     public int BytesWaiting { get; private set; }
+
+    /// <summary>Since when, in real seconds, more than a frame's share of what it sent has been waiting.</summary>
+    public double? BehindSince { get; set; }
 
     /// <summary>The other device has gone, or has been sent away.</summary>
     public bool IsOver { get; set; }
@@ -39,18 +51,63 @@ internal sealed class Connection(LiteNetPeer peer)
 
     public void Keep(NetPacketReader batch)
     {
-        BytesWaiting += batch.RawDataSize;
-        incoming.Enqueue(batch);
+        ArraySegment<byte> bytes = batch.GetRemainingBytesSegment();
+        BytesWaiting += bytes.Count;
+        incoming.Enqueue((batch, bytes));
         World.Network.BatchesReceived++;
     }
 
-    /// <summary>The oldest batch, to be recycled when it has been read.</summary>
-    public NetPacketReader? TakeBatch()
+    /// <summary>The oldest batch and its bytes; the batch is to be recycled when they have been read.</summary>
+    public (NetPacketReader Batch, ArraySegment<byte> Bytes)? TakeBatch()
     {
-        if (!incoming.TryDequeue(out NetPacketReader? batch))
+        if (!incoming.TryDequeue(out var oldest))
             return null;
-        BytesWaiting -= batch.RawDataSize;
-        return batch;
+        BytesWaiting -= oldest.Bytes.Count - readTo;
+        readTo = 0;
+        return oldest;
+    }
+
+    /// <summary>The oldest batch, which stays until <see cref="FinishBatch"/>, and where its next message begins.</summary>
+    public (ArraySegment<byte> Bytes, int At)? OldestBatch =>
+        heldLength > 0 ? (new ArraySegment<byte>(held, 0, heldLength), readTo)
+        : incoming.TryPeek(out var oldest) ? (oldest.Bytes, readTo)
+        : null;
+
+    /// <summary>The oldest batch has been read up to there.</summary>
+    public void ReadUpTo(int at)
+    {
+        BytesWaiting -= at - readTo;
+        readTo = at;
+    }
+
+    /// <summary>A share has ended inside the oldest batch: its rest is to be read first next time.</summary>
+    public void HoldRest()
+    {
+        if (heldLength > 0)
+        {
+            Buffer.BlockCopy(held, readTo, held, 0, heldLength - readTo);
+            (heldLength, readTo) = (heldLength - readTo, 0);
+            return;
+        }
+        (NetPacketReader batch, ArraySegment<byte> whole) = incoming.Dequeue();
+        ArraySegment<byte> rest = whole[readTo..];
+        if (held.Length < rest.Count)
+            held = new byte[rest.Count];
+        rest.CopyTo(held);
+        (heldLength, readTo) = (rest.Count, 0);
+        batch.Recycle();
+    }
+
+    /// <summary>The oldest batch has been read, or what is left of it makes no sense.</summary>
+    public void FinishBatch()
+    {
+        if (heldLength > 0)
+        {
+            BytesWaiting -= heldLength - readTo;
+            (heldLength, readTo) = (0, 0);
+        }
+        else
+            TakeBatch()?.Batch.Recycle();
     }
 
     public void Dismiss()

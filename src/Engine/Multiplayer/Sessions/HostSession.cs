@@ -5,8 +5,15 @@ namespace SmallHours.Engine.Multiplayer;
 /// <summary>A stay in this device's own room. This part keeps the objects in step; the other keeps the players.</summary>
 internal sealed partial class HostSession : Session
 {
-    // A guest gets so much of each frame, and is turned out when it stays too far ahead of that.
+    // A guest gets so much of each frame, however it has batched it, and is turned out when it stays ahead of that:
+    // for a second on end, or by a backlog that no stall of the host's own could explain. An honest guest sends a few
+    // hundred bytes a frame, and what piles up behind a lost datagram or a long frame is read within a few frames.
     private const int BytesPerGuestAndFrame = 4 * 1024;
+
+    // An honest guest's frame is a handful of messages, and the seconds that a lost datagram holds back are a few
+    // hundred: they are read within a few frames.
+    private const int MessagesPerGuestAndFrame = 128;
+    private const double LongestBehind = 1;
     private const int LongestBacklog = 1024 * 1024;
 
     private readonly List<NetworkedComponent> changed = [];
@@ -122,9 +129,13 @@ internal sealed partial class HostSession : Session
 
     private void ReadShare(Connection line)
     {
-        for (int share = BytesPerGuestAndFrame; share > 0 && line.BytesWaiting > 0; )
-            share -= ReadBatch(line);
-        if (line.BytesWaiting > LongestBacklog)
+        ReadShare(line, BytesPerGuestAndFrame, MessagesPerGuestAndFrame);
+        if (line.IsOver)
+            return;
+        double now = World.Clock.RealTime;
+        if (line.BytesWaiting <= BytesPerGuestAndFrame)
+            line.BehindSince = null;
+        else if (now - (line.BehindSince ??= now) > LongestBehind || line.BytesWaiting > LongestBacklog)
             line.Dismiss();
     }
 

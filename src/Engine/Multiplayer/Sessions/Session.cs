@@ -147,12 +147,56 @@ internal abstract class Session
     /// <returns>The size of the batch, or 0 if none was waiting.</returns>
     protected int ReadBatch(Connection from)
     {
-        if (from.TakeBatch() is not { } batch)
+        if (from.TakeBatch() is not var (batch, bytes))
             return 0;
-        int size = batch.RawDataSize;
-        Read(batch.GetRemainingBytesSegment(), from);
+        Read(bytes, from);
         batch.Recycle();
-        return size;
+        return bytes.Count;
+    }
+
+    /// <summary>
+    /// Reads the line's messages, oldest first, as long as the next one fits in what is left of the share, and no more
+    /// of them than the most; the rest waits for the next call, which goes on where this one stopped. A message longer
+    /// than the whole share could never be read, and no honest game writes one: it is passed over.
+    /// </summary>
+    /// <param name="mostMessages">However small, each message costs a lookup and a call, and a share of the smallest
+    /// ones would cost more than the bytes say.</param>
+    /// <returns>How much of the share was used.</returns>
+    protected int ReadShare(Connection from, int share, int mostMessages)
+    {
+        int used = 0;
+        int read = 0;
+        while (IsOpen && !from.IsOver && from.OldestBatch is var (bytes, at))
+        {
+            reader.Open(bytes, at);
+            while (IsOpen && !from.IsOver && reader.NextMessage())
+            {
+                int length = reader.MessageEnd - at;
+                if (length <= share && (used + length > share || read == mostMessages))
+                {
+                    from.HoldRest();
+                    return used;
+                }
+                from.ReadUpTo(at = reader.MessageEnd);
+                if (length > share)
+                    continue;
+                used += length;
+                read++;
+                World.Network.BytesRead += length;
+                World.Network.MessagesRead++;
+                try
+                {
+                    Handle(reader, from);
+                }
+                catch (Exception exception)
+                {
+                    World.Log.Exception(exception);
+                }
+            }
+            if (IsOpen && !from.IsOver)
+                from.FinishBatch();
+        }
+        return used;
     }
 
     /// <param name="from">Null for the host's messages to itself.</param>

@@ -47,7 +47,11 @@ public sealed partial class NetGamePlayer
     }
 
     [OwnerCommand]
-    private void CmdFlameEffect(bool set) => CallRpcFlameEffect(set);
+    private void CmdFlameEffect(bool set)
+    {
+        if (Trust?.MaySetFlame() ?? true)
+            CallRpcFlameEffect(set);
+    }
 
     [OnEveryDevice]
     private void RpcFlameEffect(bool set)
@@ -81,13 +85,21 @@ public sealed partial class NetGamePlayer
     private void RpcStartReload(float timeReload) => Mirror?.NetStartReload(timeReload);
 
     [OwnerCommand]
-    private void CmdReadyGrenade() => CallRpcReadyGrenade();
+    private void CmdReadyGrenade()
+    {
+        if (Trust?.MayReadyGrenade() ?? true)
+            CallRpcReadyGrenade();
+    }
 
     [OnEveryDevice]
     private void RpcReadyGrenade() => Mirror?.NetReadyGrenade();
 
     [OwnerCommand]
-    private void CmdStopGrenade() => CallRpcStopGrenade();
+    private void CmdStopGrenade()
+    {
+        if (Trust?.MayStopGrenade() ?? true)
+            CallRpcStopGrenade();
+    }
 
     [OnEveryDevice]
     private void RpcStopGrenade() => Mirror?.NetStopGrenade();

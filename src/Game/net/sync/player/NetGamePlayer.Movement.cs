@@ -18,25 +18,41 @@ public sealed partial class NetGamePlayer
     public void SendSetRunWalk(bool isRun) => CallCmdSetRunWalk(isRun);
 
     [OwnerCommand]
-    private void CmdAniFloat(string name, float value) => CallRpcAniFloat(name, value);
+    private void CmdAniFloat(string name, float value)
+    {
+        if (Trust?.MaySetAnimatorFloat(name) ?? true)
+            CallRpcAniFloat(name, value);
+    }
 
     [OnEveryDevice]
     private void RpcAniFloat(string name, float value) => Mirror?.myAnim.SetFloat(name, value);
 
     [OwnerCommand]
-    private void CmdAniBool(string name, bool value) => CallRpcAniBool(name, value);
+    private void CmdAniBool(string name, bool value)
+    {
+        if (Trust?.MaySetAnimatorFlag(name) ?? true)
+            CallRpcAniBool(name, value);
+    }
 
     [OnEveryDevice]
     private void RpcAniBool(string name, bool value) => Mirror?.myAnim.SetFlag(name, value);
 
     [OwnerCommand]
-    private void CmdAniTrigger(string name) => CallRpcAniTrigger(name);
+    private void CmdAniTrigger(string name)
+    {
+        if (Trust?.MayTriggerAnimator(name) ?? true)
+            CallRpcAniTrigger(name);
+    }
 
     [OnEveryDevice]
     private void RpcAniTrigger(string name) => Mirror?.myAnim.Trigger(name);
 
     [OwnerCommand]
-    private void CmdChangeState(StateTypeEnum stateType, int i) => CallRpcChangeState(stateType, i);
+    private void CmdChangeState(StateTypeEnum stateType, int i)
+    {
+        if (Trust?.MayChangeState() ?? true)
+            CallRpcChangeState(stateType, i);
+    }
 
     [OnEveryDevice]
     private void RpcChangeState(StateTypeEnum stateType, int i)
@@ -46,7 +62,11 @@ public sealed partial class NetGamePlayer
     }
 
     [OwnerCommand]
-    private void CmdSetRunWalk(bool isRun) => CallRpcSetRunWalk(isRun);
+    private void CmdSetRunWalk(bool isRun)
+    {
+        if (Trust?.MaySetRunWalk() ?? true)
+            CallRpcSetRunWalk(isRun);
+    }
 
     [OnEveryDevice]
     private void RpcSetRunWalk(bool isRun) => Mirror?.NetSetRunWalk(isRun);

@@ -58,7 +58,7 @@ public sealed partial class NetGamePlayer
     [OwnerCommand]
     private void CmdSetFlashligh(bool set, NetworkId netId)
     {
-        if (netId == Id)
+        if (netId == Id && (Trust?.MaySwitchFlashlight() ?? true))
             CallRpcSetFlashligh(set, netId);
     }
 
