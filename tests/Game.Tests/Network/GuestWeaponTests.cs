@@ -73,7 +73,7 @@ public sealed class GuestWeaponTests : GameTest
         float[] seen = honest.Ask(_ => Seen(id));
         Vector3 honestStart = new(seen[0], seen[1], seen[2]);
 
-        for (int frame = 1; frame <= 120 && Lobby.PlayerCount == 3; frame++)
+        for (int frame = 1; frame <= 300 && Lobby.PlayerCount == 3; frame++)
         {
             Vector3 report = Vector3.Lerp(from, to, Math.Min(frame / 20f, 1));
             (float x, float y, float z) = (report.X, report.Y, report.Z);

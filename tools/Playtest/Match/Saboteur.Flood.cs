@@ -53,6 +53,8 @@ public sealed partial class Saboteur
 
     private static bool IsClaim(Command command) => command.IsAllowed && Claims.Contains(command.Name);
 
+    private static bool IsGesture(Command command) => command.IsAllowed && Gestures.Contains(command.Name);
+
     // Several messages to a batch, as the layer itself sends them.
     private static IEnumerable<byte[]> Batches(List<byte[]> messages)
     {

@@ -55,28 +55,32 @@ public sealed partial class Saboteur(int seed)
     public void SendJunk(int packets)
     {
         // A role that is in no table would have it turned out at once, and the rest of the junk go unread; so would a
-        // stream of claims to what it does not have, or of gestures faster than a hand, which the floods try instead.
-        Command[] usable =
-        [
-            .. commands.Where(command =>
-                command.Method.Name != SeatData && !IsClaim(command) && !Gestures.Contains(command.Name)
-            ),
-        ];
+        // stream of claims to what it does not have, or of gestures faster than a hand, which the floods try instead:
+        // of those, one a frame.
+        Command[] usable = [.. commands.Where(command => command.Method.Name != SeatData && !IsClaim(command))];
+        Command[] unpaced = [.. usable.Where(command => !IsGesture(command))];
         Command[] allowed = [.. usable.Where(command => command.IsAllowed)];
+        bool isGestureSent = false;
         for (int i = 0; i < packets; i++)
         {
             byte[] noise = new byte[chance.Next(1, 24)];
             chance.NextBytes(noise);
             Command damaged = Pick(allowed);
+            if (IsGesture(damaged) && isGestureSent)
+            {
+                Wiretap.Send(noise);
+                continue;
+            }
+            isGestureSent |= IsGesture(damaged);
             byte[] call = Call(damaged, plausible: false);
             byte[] batch = chance.Next(6) switch
             {
                 0 => noise,
                 1 => Batch([(byte)chance.Next(KindsOfMessage), (byte)Pick(commands).Target.Id.Value, .. noise]),
-                2 => Batch(Call(Pick(allowed), plausible: false)),
+                2 => Batch(call),
                 3 => Batch(Damaged(Call(damaged, plausible: true), HeaderLength(damaged))),
                 4 => Damaged(Batch(call), Packed((uint)call.Length) + HeaderLength(damaged)),
-                _ => Batch(Call(Pick(usable), plausible: false)),
+                _ => Batch(Call(Pick(unpaced), plausible: false)),
             };
             Wiretap.Send(batch, chance.Next(50) == 0 ? DeliveryMethod.Unreliable : DeliveryMethod.ReliableOrdered);
         }

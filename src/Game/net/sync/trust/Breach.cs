@@ -24,7 +24,6 @@ public enum Breach
     AnimatorFloat,
     AnimatorFlag,
     AnimatorTrigger,
-    AnimatorName,
     RunWalk,
     Flame,
     State,

@@ -60,12 +60,8 @@ public sealed partial class GuestTrust
         pace.TryTake(Now, StepsPerSecond, StepsPerSecond * HeldBackSeconds)
         || Refuse(breach, "faster than a role steps");
 
-    // A name that the copy's animation has no use for would change nothing on any device, and the game sends none.
-    private bool Animates(string name, bool isFloat)
-    {
-        if (Copy is not { myAnim.Graph: { } graph })
-            return false;
-        return (isFloat ? graph.HasFloat(name) : graph.HasSwitch(name))
-            || Refuse(Breach.AnimatorName, "its role's animation has no such part");
-    }
+    // A name that the copy's animation has no use for would change nothing on any device: it is dropped, and the pace
+    // above bounds what sending it costs.
+    private bool Animates(string name, bool isFloat) =>
+        Copy is { myAnim.Graph: { } graph } && (isFloat ? graph.HasFloat(name) : graph.HasSwitch(name));
 }

@@ -8,16 +8,18 @@ public sealed partial class GuestTrust(NetGamePlayer player)
     /// <summary>How the warning of a refusal begins: it is given once for each kind of command and guest.</summary>
     public const string RefusalNote = "The host refuses";
 
-    // A frame in which a kind of command fails is one offence, however many came: what lagged behind a lost datagram
-    // arrives at once. Each fades within seconds, so the few that loss or lag can bring about never add up; a modified
-    // game that goes on sending what it cannot have gets there in well under a second.
+    // A tenth of a second in which a kind of command fails is one offence, however many came: what lagged behind a lost
+    // datagram arrives at once, and is read over the next few frames. Each fades within seconds, so the few that loss
+    // or lag can bring about never add up; a modified game that goes on sending what it cannot have gets there in a
+    // second or two, and in a fraction of that when it tries several kinds.
     private const float MostOffences = 20;
     private const float ForgivenPerSecond = 0.5f;
+    private const double OffenceSeconds = 0.1;
 
     private static readonly int KindsOfBreach = Enum.GetValues<Breach>().Length;
 
     private readonly HashSet<Breach> told = [];
-    private readonly long[] offendedInFrame = new long[KindsOfBreach];
+    private readonly double[] offendedAt = [.. Enumerable.Repeat(double.NegativeInfinity, KindsOfBreach)];
     private float offences;
     private double lastOffence;
 
@@ -42,9 +44,9 @@ public sealed partial class GuestTrust(NetGamePlayer player)
     {
         if (told.Add(breach))
             World.Log.Warning($"{RefusalNote} {breach} of player {player.Id.Value}: {why}.");
-        if (offendedInFrame[(int)breach] == World.Clock.FrameCount)
+        if (Now - offendedAt[(int)breach] < OffenceSeconds)
             return;
-        offendedInFrame[(int)breach] = World.Clock.FrameCount;
+        offendedAt[(int)breach] = Now;
         offences = Math.Max(offences - (float)(Now - lastOffence) * ForgivenPerSecond, 0) + weight;
         lastOffence = Now;
         if (offences < MostOffences || IsTurnedOut)
