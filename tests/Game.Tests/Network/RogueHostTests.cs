@@ -87,13 +87,16 @@ public sealed class RogueHostTests : GameTest
             )
         );
 
-        // At most a copy of each template for each that the level may hold, beyond what the honest match holds.
-        int mostObjects = party
-            .Host.Ask(_ => RogueHost.Spawnable)
-            .Sum(path =>
-                World.Resources.Load<Template>(path).Build().SelfAndBelow().Count()
-                * (path == NetEnemyManager.SynchroniserPath ? enemies : seats)
-            );
+        // At most a copy of the largest template of each kind for each that the level may hold; a copy adds pieces of
+        // its own as it starts, as a role does its weapons, but not as many again.
+        int mostObjects =
+            2
+            * party
+                .Host.Ask(_ => RogueHost.Spawnable)
+                .Sum(kind =>
+                    kind.Max(path => World.Resources.Load<Template>(path).Build().SelfAndBelow().Count())
+                    * (kind.Contains(NetEnemyManager.SynchroniserPath) ? enemies : seats)
+                );
         Assert.InRange(full.objects - honest.objects, 0, mostObjects);
         Assert.InRange(after.objects - full.objects, -mostObjects, 0);
         Assert.InRange(after.megabytes - full.megabytes, double.MinValue, 5);

@@ -14,26 +14,31 @@ public sealed partial class RogueHost
 
     private static readonly Dictionary<string, byte[]> InitialStates = [];
 
-    /// <summary>Every template that a guest copies at a host's word: seats, player objects, roles and enemies.</summary>
-    public static string[] Spawnable =>
+    /// <summary>
+    /// Every template that a guest copies at a host's word, by kind: seats, player objects, enemies, and the roles.
+    /// </summary>
+    public static string[][] Spawnable =>
         [
-            Lobby.SeatTemplate,
-            Lobby.PlayerTemplate,
-            NetEnemyManager.SynchroniserPath,
-            .. World
-                .Resources.Paths.Where(path => path.StartsWith(LobbyManager.RolePrefabs, StringComparison.Ordinal))
-                .Order(StringComparer.Ordinal),
+            [Lobby.SeatTemplate],
+            [Lobby.PlayerTemplate],
+            [NetEnemyManager.SynchroniserPath],
+            [
+                .. World
+                    .Resources.Paths.Where(path => path.StartsWith(LobbyManager.RolePrefabs, StringComparison.Ordinal))
+                    .Order(StringComparer.Ordinal),
+            ],
         ];
 
-    /// <summary>One frame's worth of spawns to every guest: so many copies of each template.</summary>
+    /// <summary>One frame's worth of spawns to every guest: so many of each kind, its templates in turn.</summary>
     public void Spawn(int each)
     {
-        foreach (string path in Spawnable)
+        foreach (string[] kind in Spawnable)
         {
-            byte[] state = InitialStateOf(path);
-            Vector3 place = new(chance.Next(-40, 40), 0, chance.Next(-40, 40));
             for (int i = 0; i < each; i++)
             {
+                string path = kind[i % kind.Length];
+                byte[] state = InitialStateOf(path);
+                Vector3 place = new(chance.Next(-40, 40), 0, chance.Next(-40, 40));
                 int id = nextForgedId++;
                 Post(
                     Written(writer =>
