@@ -8,7 +8,7 @@ internal sealed class TestRoom : RoomManager
 
     protected override bool IsPlayScene(string name) => name == "Arena";
 
-    protected override bool MaySpawn(string path) => true;
+    protected override SpawnLimit SpawnLimitOf(string path) => new(path, int.MaxValue);
 }
 
 /// <summary>A seat that notes what it is told.</summary>

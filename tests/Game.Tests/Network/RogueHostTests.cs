@@ -10,40 +10,35 @@ public sealed class RogueHostTests : GameTest
     private const int Rounds = 3;
     private const int HoursAFrame = 10;
     private const int JunkAFrame = 20;
+    private const int SpawnsAFrame = 100;
     private const double SecondsInAnHour = 15;
+
+    // The most that lies may add to a frame: a player would feel neither, and a frame of a quarter of a millisecond
+    // doubles on a few cache misses.
+    private const double CostFactor = 2;
+    private const double CostMilliseconds = 1;
+
+    private readonly Stopwatch frame = new();
+
+    public RogueHostTests()
+    {
+        Game.FrameStarting += frame.Restart;
+        Game.FrameEnded += frame.Stop;
+    }
+
+    private static UILevel Level => UILevel.s_Singleton;
 
     [Theory]
     [InlineData(LobbyManager.SurvivalScene)]
     [InlineData(LobbyManager.DefenceScene)]
     public void A_lying_host_changes_a_guests_records_no_more_than_honest_play_and_does_not_slow_it(string level)
     {
-        var frame = new Stopwatch();
-        Game.FrameStarting += frame.Restart;
-        Game.FrameEnded += frame.Stop;
-        using var party = new Party(Game, guests: 1);
-        Device rogue = party.Host = party.Guests[0];
-        party.Gather(level);
-        party.Start();
-
-        // With the host's world standing still and its enemies gone, nothing an honest host says could cost gold.
-        rogue.Do(_ =>
-        {
-            World.Clock.Scale = 0;
-            foreach (int enemy in NetEnemyManager.instance.enemyDic.Keys.ToList())
-                NetEnemyManager.instance.SendRefreshSelf(enemy);
-        });
-        Game.AdvanceUntil(() => NetEnemyManager.instance.enemyDic.Count == 0);
+        using Party party = QuietMatch(level);
         Holdings before = Holdings.Here(level);
 
         var warnings = new List<string>();
         World.Log.Written += entry => warnings.Add(entry.Message);
-        // Whatever else the machine does can weigh on the lying frames for a while: in one round of three at least, they
-        // must cost no more than twice the calm ones. A calm frame can take a quarter of a millisecond, where a few
-        // cache misses double it, so the lies may always have a twentieth of a frame: a player would not feel that.
-        (double calm, double abused) = Enumerable
-            .Range(0, Rounds)
-            .Select(_ => MedianFrames(party, frame))
-            .MinBy(round => round.Abused / round.Calm);
+        (double calm, double abused) = BestOfRounds(() => MedianFrames(party, Lies.Words));
         double clockTime = World.Clock.RealTime - Level.timeSystemUI.StartedAt;
 
         Assert.Equal(
@@ -52,7 +47,11 @@ public sealed class RogueHostTests : GameTest
         );
         Assert.InRange(TeamPlaythrough.Hours, 0, clockTime / SecondsInAnHour * 1.1 + 2);
         Assert.Contains(warnings, line => line.Contains("a theft by no enemy", StringComparison.Ordinal));
-        Assert.InRange(abused, 0, calm + Math.Max(calm, Game.FrameLength * 1000 / 20));
+        Assert.Contains(
+            warnings,
+            line => line.Contains("shots faster than the weapon fires", StringComparison.Ordinal)
+        );
+        Assert.InRange(abused, 0, Bound(calm));
         Holdings after = Holdings.Here(level);
         Assert.Equal(before with { Deaths = 0 }, after with { Deaths = 0 });
 
@@ -60,23 +59,120 @@ public sealed class RogueHostTests : GameTest
         Assert.InRange(after.Deaths - before.Deaths, 0, 1 + Rounds * Frames * Game.FrameLength * 2 / 3);
     }
 
-    private static UILevel Level => UILevel.s_Singleton;
+    [Fact]
+    public void A_lying_hosts_spawns_leave_a_guest_no_more_than_its_level_can_make_and_do_not_slow_it()
+    {
+        using Party party = QuietMatch(LobbyManager.SurvivalScene);
+        var warnings = new List<string>();
+        World.Log.Written += entry => warnings.Add(entry.Message);
+        (int objects, double megabytes) honest = Weight();
+
+        // The first round fills what the level allows; in the later ones every spawn must be dropped, and cheaply.
+        MedianFrames(party, Lies.Spawns);
+        (int objects, double megabytes) full = Weight();
+        (double calm, double flooded) = BestOfRounds(() => MedianFrames(party, Lies.Spawns));
+        (int objects, double megabytes) after = Weight();
+
+        int seats = LobbyManager.instan.MaxPlayers;
+        int enemies = NetEnemyManager.instance.enemyFactoryManger.MostAlive(seats);
+        Assert.True(World.Network.IsConnected);
+        Assert.Contains(warnings, line => line.StartsWith("The host spawns more than", StringComparison.Ordinal));
+        Assert.Equal(
+            (seats, seats, seats, enemies),
+            (
+                World.Objects.FindAll<LobbyPlayer>().Count(),
+                World.Objects.FindAll<NetGamePlayer>().Count(),
+                World.Objects.FindAll<RoleBase>().Count(),
+                World.Objects.FindAll<SyncPosRot_Enemy>().Count()
+            )
+        );
+
+        // At most a copy of the largest template of each kind for each that the level may hold; a copy adds pieces of
+        // its own as it starts, as a role does its weapons, but not as many again.
+        int mostObjects =
+            2
+            * party
+                .Host.Ask(_ => RogueHost.Spawnable)
+                .Sum(kind =>
+                    kind.Max(path => World.Resources.Load<Template>(path).Build().SelfAndBelow().Count())
+                    * (kind.Contains(NetEnemyManager.SynchroniserPath) ? enemies : seats)
+                );
+        Assert.InRange(full.objects - honest.objects, 0, mostObjects);
+        Assert.InRange(after.objects - full.objects, -mostObjects, 0);
+        Assert.InRange(after.megabytes - full.megabytes, double.MinValue, 5);
+        Assert.InRange(flooded, 0, Bound(calm));
+    }
+
+    /// <summary>Each device may pay twice its calm frame for lies, or a millisecond more, whichever is more.</summary>
+    private static double Bound(double calm) => Math.Max(CostFactor * calm, calm + CostMilliseconds);
+
+    /// <summary>A match whose host is another process, with its world standing still and its enemies gone.</summary>
+    private Party QuietMatch(string level)
+    {
+        var party = new Party(Game, guests: 1);
+        Device rogue = party.Host = party.Guests[0];
+        party.Gather(level);
+        party.Start();
+
+        // With nothing moving on the host, nothing that an honest host says could cost gold or make anything.
+        rogue.Do(_ =>
+        {
+            World.Clock.Scale = 0;
+            foreach (int enemy in NetEnemyManager.instance.enemyDic.Keys.ToList())
+                NetEnemyManager.instance.SendRefreshSelf(enemy);
+        });
+        Game.AdvanceUntil(() => NetEnemyManager.instance.enemyDic.Count == 0);
+        return party;
+    }
+
+    // Whatever else the machine does can weigh on the lying frames for a while: in one round at least, they must keep
+    // within the bound.
+    private static (double Calm, double Abused) BestOfRounds(Func<(double Calm, double Abused)> round) =>
+        Enumerable.Range(0, Rounds).Select(_ => round()).MinBy(each => each.Abused / each.Calm);
 
     // Frames with lies and frames without take turns, so that whatever else the machine does weighs on both alike.
-    private (double Calm, double Abused) MedianFrames(Party party, Stopwatch frame)
+    // Each lying frame begins only once its lies have reached this device, so that it is the frame that reads them.
+    private (double Calm, double Abused) MedianFrames(Party party, Lies kind)
     {
         var (calm, abused) = (new List<double>(), new List<double>());
+        var unread = new List<string>();
         for (int i = 0; i < 2 * Frames; i++)
         {
             int seed = i;
             bool isLying = i % 2 == 1;
-            if (isLying)
-                party.Host.Do(_ => new RogueHost(seed).Lie(HoursAFrame, JunkAFrame));
+            int sent = isLying
+                ? party.Host.Ask(_ =>
+                {
+                    var liar = new RogueHost(seed);
+                    if (kind == Lies.Spawns)
+                        liar.Spawn(SpawnsAFrame);
+                    else
+                        liar.Lie(HoursAFrame, JunkAFrame);
+                    return Wiretap.AwaitDelivery(TimeSpan.FromSeconds(2)) ? liar.BatchesSent : -1;
+                })
+                : 0;
+            long batchesBefore = World.Network.BatchesReceived;
             Game.Frame();
             (isLying ? abused : calm).Add(frame.Elapsed.TotalMilliseconds);
+            long read = World.Network.BatchesReceived - batchesBefore;
+            if (sent < 0 || read < sent)
+                unread.Add($"frame {i}: {read} batches read of {sent} sent");
         }
+        Assert.Empty(unread);
         return (calm.Order().ElementAt(Frames / 2), abused.Order().ElementAt(Frames / 2));
     }
+
+    private enum Lies
+    {
+        Words,
+        Spawns,
+    }
+
+    private static (int Objects, double Megabytes) Weight() =>
+        (
+            World.Objects.Roots.Sum(root => root.SelfAndBelow().Count()),
+            GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024)
+        );
 
     /// <summary>What of a player's records a match can change.</summary>
     private sealed record Holdings(int Gold, int Gems, int Deaths, string Kills, string Progress)

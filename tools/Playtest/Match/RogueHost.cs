@@ -5,12 +5,16 @@ namespace SmallHours.Playtest.Match;
 
 /// <summary>
 /// The host of a match that tells its guests what no honest host would: thefts by anyone at any pace, hundreds of
-/// hours at once, waves ended and won at will, and every other message of a host with absurd arguments.
+/// hours at once, waves ended and won at will, bursts of a teammate's shots, and every other message of a host with
+/// absurd arguments.
 /// </summary>
-public sealed class RogueHost(int seed)
+public sealed partial class RogueHost(int seed)
 {
     private const int KindsOfMessage = 8;
     private const int FullBatch = 1000;
+
+    // Of each player, each frame: as though a whole second of a fast weapon's shots had been held back at once.
+    private const int ShotsAFrame = 40;
 
     // An honest host ends its guests' level and pauses it for a level-up whenever it likes; that proves nothing.
     private static readonly string[] Prerogatives = ["RpcIningJS", "RpcShowLevelUp"];
@@ -22,6 +26,12 @@ public sealed class RogueHost(int seed)
     private readonly Random chance = new(seed);
     private readonly List<byte[]> batch = [];
     private int batchLength;
+
+    /// <summary>What has gone to each guest so far.</summary>
+    public int BatchesSent { get; private set; }
+
+    /// <inheritdoc cref="BatchesSent"/>
+    public int BytesSent { get; private set; }
 
     private static LobbyManager Lobby => LobbyManager.instan;
     private static NetGamePlayer Own => Lobby.mainGamePlayer!;
@@ -43,6 +53,11 @@ public sealed class RogueHost(int seed)
             Send(Own, "RpcNextHour");
         foreach (string flow in (string[])["RpcXiaBo_KillAllEnemy", "RpcXiaBo_ReturnTime", "RpcDefVictory"])
             Send(Own, flow);
+        foreach (NetGamePlayer shooter in Lobby.netGamePlayerDic.Values)
+        {
+            for (int i = 0; i < ShotsAFrame; i++)
+                Send(shooter, "RpcShot", Heading.Pack(chance.Next(360)));
+        }
 
         Rpc[] rpcs = [.. AllRpcs()];
         for (int i = 0; i < junk; i++)
@@ -152,16 +167,16 @@ public sealed class RogueHost(int seed)
     {
         if (batch.Count == 0)
             return;
-        Wiretap.SendToEveryone(
-            Written(writer =>
+        byte[] whole = Written(writer =>
+        {
+            foreach (byte[] message in batch)
             {
-                foreach (byte[] message in batch)
-                {
-                    writer.Write7BitEncodedInt(message.Length);
-                    writer.Write(message);
-                }
-            })
-        );
+                writer.Write7BitEncodedInt(message.Length);
+                writer.Write(message);
+            }
+        });
+        Wiretap.SendToEveryone(whole);
+        (BatchesSent, BytesSent) = (BatchesSent + 1, BytesSent + whole.Length);
         (batchLength, _) = (0, batch.RemoveAll(_ => true));
     }
 

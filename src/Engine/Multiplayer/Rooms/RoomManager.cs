@@ -71,8 +71,11 @@ public abstract class RoomManager : Component
     /// <summary>Whether a host may have this device load that scene.</summary>
     protected internal abstract bool IsPlayScene(string name);
 
-    /// <summary>Whether a host may have this device make a copy of that template.</summary>
-    protected internal abstract bool MaySpawn(string path);
+    /// <summary>
+    /// How many copies of that template, with those of its kind, a host may have this device hold at once. A guest
+    /// drops what a host spawns past it, so the figure must be what the game itself can make, and no more.
+    /// </summary>
+    protected internal abstract SpawnLimit SpawnLimitOf(string path);
 
     /// <summary>This device is in a room, its own or another's. The seats come after this.</summary>
     protected internal virtual void OnConnected() { }

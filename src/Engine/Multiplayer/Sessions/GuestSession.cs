@@ -13,6 +13,11 @@ internal sealed class GuestSession : Session
     private Refusal? refusal;
     private int sceneChange;
 
+    // What the host has spawned here and not yet destroyed, by kind, so that a host cannot fill this device's memory.
+    private readonly Dictionary<string, int> held = [];
+    private readonly Dictionary<NetworkId, string> kindOf = [];
+    private readonly HashSet<string> overflowed = [];
+
     public GuestSession(RoomManager room, string address)
         : base(room)
     {
@@ -56,6 +61,13 @@ internal sealed class GuestSession : Session
     public override void SendCall(SharedObject target) => host!.Post(Draft);
 
     public override void SendSeatReady(RoomSeat seat) => host!.Post(Draft.Begin(MessageKind.SeatReady));
+
+    public override void Forget(SharedObject shared)
+    {
+        if (Find(shared.Id) == shared && kindOf.Remove(shared.Id, out string? kind))
+            held[kind]--;
+        base.Forget(shared);
+    }
 
     public void GiveUpIfLost()
     {
@@ -119,18 +131,34 @@ internal sealed class GuestSession : Session
         string path = message.ReadString();
         var shared = new SharedObject(this, id, message.ReadEnumerator<Purpose>()) { IsMine = message.ReadBoolean() };
         (Vector3 position, Quaternion rotation) = (message.ReadVector3(), message.ReadQuaternion());
-        if (
-            !message.IsSound
-            || Find(id) is not null
-            || !Room.MaySpawn(path)
-            || !World.Resources.TryLoad(path, out Template? template)
-        )
+        if (!message.IsSound || Find(id) is not null || !IsRoomFor(path, out string kind))
+            return;
+        if (!World.Resources.TryLoad(path, out Template? template))
             return;
 
         SceneObject copy = template.Build();
         (copy.LocalPosition, copy.LocalRotation) = (position, rotation);
-        foreach (NetworkedComponent part in Enrol(shared, copy).Parts)
+        Enrol(shared, copy);
+
+        // Counted before its state is read, as a copy whose state is bad stays until the host destroys it.
+        held[kind] = held.GetValueOrDefault(kind) + 1;
+        kindOf[id] = kind;
+        foreach (NetworkedComponent part in shared.Parts)
             part.ReadInitialState(message);
         shared.Admit();
+    }
+
+    private bool IsRoomFor(string path, out string kind)
+    {
+        (kind, int most) = Room.SpawnLimitOf(path);
+        if (most <= 0)
+            return false;
+        if (held.GetValueOrDefault(kind) < most)
+            return true;
+
+        // A host that spawns past the figure once does so thousands of times: one line tells.
+        if (overflowed.Add(kind))
+            World.Log.Warning($"The host spawns more than {most} of {kind} at once; what is past that is dropped.");
+        return false;
     }
 }

@@ -1,6 +1,9 @@
 /// <summary>How many ordinary enemies, elites and bosses may be alive at once as the days go by.</summary>
 public static class EnemyCaps
 {
+    // The day of the last row below.
+    private const int LastChange = 18;
+
     /// <summary>The caps that begin on a day, or null on a day that changes nothing.</summary>
     /// <param name="players">Those of a match, or 0 in single play.</param>
     public static (int Ordinary, int Elite, int Boss)? From(int day, int players)
@@ -23,6 +26,22 @@ public static class EnemyCaps
             ? (ordinary * CrowdFactor(players), elite * CrowdFactor(players), bosses[players])
             : null;
     }
+
+    /// <summary>The caps of the most crowded day.</summary>
+    /// <inheritdoc cref="From" path="/param"/>
+    public static (int Ordinary, int Elite, int Boss) Highest(int players) =>
+        Enumerable
+            .Range(0, LastChange + 1)
+            .Select(day => From(day, players))
+            .OfType<(int Ordinary, int Elite, int Boss)>()
+            .Aggregate(
+                (most, day) =>
+                    (
+                        Math.Max(most.Ordinary, day.Ordinary),
+                        Math.Max(most.Elite, day.Elite),
+                        Math.Max(most.Boss, day.Boss)
+                    )
+            );
 
     /// <inheritdoc cref="From" path="/param"/>
     public static int CrowdFactor(int players) => players == 0 ? 1 : 2 + 2 * players;

@@ -8,6 +8,9 @@ public sealed partial class LobbyManager : RoomManager
     public const string SurvivalScene = "Net1004";
     public const string DefenceScene = "Net2004";
 
+    /// <summary>Where the roles' templates are, each under its role's name.</summary>
+    public const string RolePrefabs = "Role/Prefabs/";
+
     /// <summary>The first one created. It outlives every scene.</summary>
     public static LobbyManager instan { get; private set; } = null!;
 
@@ -24,6 +27,9 @@ public sealed partial class LobbyManager : RoomManager
     public LobbyPlayer? serverRoomPlayer;
 
     private int obstacleSeed;
+
+    // Worked out once for each level's spawner, as a host may spawn hundreds a frame.
+    private (EnemyFactoryManager Spawner, int Most)? mostEnemies;
 
     private static JwEventCenter Events => JwEventCenter.Instance;
 
@@ -92,11 +98,26 @@ public sealed partial class LobbyManager : RoomManager
 
     protected override bool IsPlayScene(string name) => name is SurvivalScene or DefenceScene;
 
-    protected override bool MaySpawn(string path) =>
-        path == SeatTemplate
-        || path == PlayerTemplate
-        || path == NetEnemyManager.SynchroniserPath
-        || path.StartsWith("Role/Prefabs/", StringComparison.Ordinal);
+    // A host makes a seat, a player object and a role for each player, and a synchroniser for each enemy. An enemy
+    // needs this device's own spawner, which the level builds before the host may send one.
+    protected override SpawnLimit SpawnLimitOf(string path) =>
+        path == SeatTemplate ? new("seats", MaxPlayers)
+        : path == PlayerTemplate ? new("player objects", MaxPlayers)
+        : path.StartsWith(RolePrefabs, StringComparison.Ordinal) ? new("roles", MaxPlayers)
+        : path == NetEnemyManager.SynchroniserPath ? new("enemies", MostEnemies())
+        : SpawnLimit.Never;
+
+    private int MostEnemies()
+    {
+        EnemyFactoryManager? spawner = NetEnemyManager.instance.Exists()
+            ? NetEnemyManager.instance.enemyFactoryManger
+            : null;
+        if (!spawner.Exists())
+            return 0;
+        if (mostEnemies?.Spawner != spawner)
+            mostEnemies = (spawner, spawner.MostAlive(MaxPlayers));
+        return mostEnemies.Value.Most;
+    }
 
     protected override void OnConnected()
     {

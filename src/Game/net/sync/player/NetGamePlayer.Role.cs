@@ -130,7 +130,7 @@ public sealed partial class NetGamePlayer
 
         hasSpawnedRole = true;
         Quaternion upright = Rotations.Yaw(_bornRot.ToEuler().Y is var yaw && float.IsFinite(yaw) ? yaw : 0);
-        SceneObject role = World.Network.Spawn("Role/Prefabs/" + _roleName, _bornPos, upright);
+        SceneObject role = World.Network.Spawn(LobbyManager.RolePrefabs + _roleName, _bornPos, upright);
         CallRpcInstRole(
             role,
             _playerP,
