@@ -44,7 +44,7 @@ public sealed class RogueHostTests : GameTest
             .Range(0, Rounds)
             .Select(_ => MedianFrames(party, frame))
             .MinBy(round => round.Abused / round.Calm);
-        double clockTime = World.Clock.RealTime - Level.timeSystemUI.StartedAt;
+        double clockTime = World.Clock.UncappedRealTime - Level.timeSystemUI.StartedAt;
 
         Assert.Equal(
             (true, 2, false),

@@ -36,8 +36,14 @@ public sealed partial class NetGamePlayer
     [OnEveryDevice]
     private void RpcNextHour()
     {
-        if (!IsOnHost && Level is { } level && Word!.MayStrikeHour(level.timeSystemUI))
-            level.timeSystemUI.netNextHour++;
+        if (!IsOnHost && Level is { } level && Word!.TakeHour(level.timeSystemUI))
+            Run(StrikeWhenDue(level.timeSystemUI, Word));
+    }
+
+    private static IEnumerable<Wait> StrikeWhenDue(TimeSystemUI clock, HostWord word)
+    {
+        while (!clock.IsGone && !word.StrikeWaitingHour(clock))
+            yield return Wait.NextFrame;
     }
 
     [HostCommand]
