@@ -40,6 +40,9 @@ public sealed partial class Party : IDisposable
         game.FrameEnded += EndFrame;
     }
 
+    /// <summary>A guest's warning, with the guest's number from 1: a refusal of the host's word, say.</summary>
+    public event Action<int, LogEntry>? GuestWarned;
+
     public Device Own { get; }
     public IReadOnlyList<Guest> Guests { get; }
 
@@ -126,7 +129,11 @@ public sealed partial class Party : IDisposable
     }
 
     private Guest StartGuest(int number) =>
-        new(game.Host.Draws, fault => game.OnFault(fault with { Message = $"On guest {number}: {fault.Message}" }));
+        new(
+            game.Host.Draws,
+            fault => game.OnFault(fault with { Message = $"On guest {number}: {fault.Message}" }),
+            warning => GuestWarned?.Invoke(number, warning)
+        );
 
     /// <summary>Points a device at the party's own ports.</summary>
     private void Wire(Device device)
