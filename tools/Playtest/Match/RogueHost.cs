@@ -5,7 +5,7 @@ namespace SmallHours.Playtest.Match;
 
 /// <summary>
 /// The host of a match that tells its guests what no honest host would: thefts by anyone at any pace, hundreds of
-/// hours at once, waves ended and won at will, and every other message of a host with absurd arguments.
+/// hours at once, waves ended, begun, survived and won at will, and every other message of a host with absurd arguments.
 /// </summary>
 public sealed class RogueHost(int seed)
 {
@@ -41,8 +41,16 @@ public sealed class RogueHost(int seed)
         }
         for (int i = 0; i < hours; i++)
             Send(Own, "RpcNextHour");
-        foreach (string flow in (string[])["RpcXiaBo_KillAllEnemy", "RpcXiaBo_ReturnTime", "RpcDefVictory"])
+        foreach (string flow in (string[])["RpcXiaBo_ReturnTime", "RpcDefVictory"])
             Send(Own, flow);
+
+        // Each wave word for the wave that the guests stand in, and for the next, whatever their countdowns say.
+        int wave = UILevel.s_Singleton is { IsGone: false, uiDef: { } defence } ? defence.wave : 0;
+        foreach (int claimed in (int[])[wave, wave + 1])
+        {
+            foreach (string word in (string[])["RpcXiaBo_KillAllEnemy", "RpcDefWaveBegun", "RpcDefWaveSurvived"])
+                Send(Own, word, claimed);
+        }
 
         Rpc[] rpcs = [.. AllRpcs()];
         for (int i = 0; i < junk; i++)

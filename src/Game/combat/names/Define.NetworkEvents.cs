@@ -54,6 +54,8 @@ public static partial class Define
     public const string net_DefTowerBad = "net_DefTowerBad";
     public const string net_DefTowerOK = "net_DefTowerOK";
     public const string net_DefVictory = "net_DefVictory";
+    public const string net_DefWaveBegun = "net_DefWaveBegun";
+    public const string net_DefWaveSurvived = "net_DefWaveSurvived";
     public const string net_CameraChangeFollow = "net_CameraChangeFollow";
     public const string net_RoleSetRevie = "net_RoleSetRevie";
     public const string net_RoleStartRevie = "net_RoleStartRevie";
