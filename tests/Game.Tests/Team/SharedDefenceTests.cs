@@ -90,9 +90,11 @@ public sealed class SharedDefenceTests : TeamTest
         Guest guest = party.Guests[0];
 
         // A stall is dropped from the guest's game time, and so from its countdown, which now runs behind the host's:
-        // after the wave's last enemy has died, whose news sets both countdowns alike.
-        Game.AdvanceUntil(() => Defence.wave == 1 && Defence.waveTime <= WaveSchedule.Warning + 5, within: 120);
-        party.Stall(guest, 3);
+        // after the wave's last enemy has died, whose news sets both countdowns alike. Two of them, and it is further
+        // behind than any grace for a late word.
+        Game.AdvanceUntil(() => Defence.wave == 1 && Defence.waveTime <= WaveSchedule.Breather - 5, within: 120);
+        party.Stall(guest, 9);
+        party.Stall(guest, 9);
         Game.AdvanceUntil(() => Defence.realWave == 1, within: 10);
         Game.Advance(0.5);
         Assert.Equal((1, 100), guest.Ask(_ => (Defence.realWave, Defence.goldNumber)));

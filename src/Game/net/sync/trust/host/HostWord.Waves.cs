@@ -8,6 +8,11 @@ public sealed partial class HostWord
 
     private int lastClearedWave;
 
+    // What this device's stalls had dropped from its game time before the level, and so from no countdown of it.
+    private readonly double droppedBefore = SecondsDropped;
+
+    private static double SecondsDropped => World.Clock.UncappedRealTime - World.Clock.RealTime;
+
     /// <summary>The host's news that the wave's last enemy has died, which shortens what is left of it.</summary>
     public bool MayClearWave(UIDefModelType defence, int wave)
     {
@@ -56,6 +61,7 @@ public sealed partial class HostWord
         return isAtTheEnd;
     }
 
-    private static bool IsNearTheEnd(UIDefModelType defence) =>
-        defence.waveTime <= WaveSchedule.Warning + SecondsOfGrace;
+    // A stall drops game time from this guest's countdown, which then lags the host's by as much.
+    private bool IsNearTheEnd(UIDefModelType defence) =>
+        defence.waveTime <= WaveSchedule.Warning + SecondsOfGrace + (SecondsDropped - droppedBefore);
 }
