@@ -39,6 +39,12 @@ public sealed class Clock
     /// <summary>Real seconds since the start, whatever the scale.</summary>
     public double RealTime { get; private set; }
 
+    /// <summary>
+    /// Real seconds since the start, each frame counted whole however long it was. A stall is dropped from the game's
+    /// time, but not from the time that has passed for the other players of a match.
+    /// </summary>
+    public double UncappedRealTime { get; private set; }
+
     /// <summary>Game seconds that this step or frame stands for.</summary>
     public float Delta => InStep ? StepLength : FrameDelta;
 
@@ -56,6 +62,7 @@ public sealed class Clock
         double counted = Math.Min(realSeconds, LongestFrame);
         FrameCount++;
         RealTime += counted;
+        UncappedRealTime += Math.Max(realSeconds, 0);
         RealDelta = (float)counted;
         FrameDelta = (float)(counted * Scale);
         owed += counted * Scale;

@@ -47,12 +47,15 @@ public sealed class TimeTests : WorldTest
     }
 
     [Fact]
-    public void AStallIsDroppedAndNotCaughtUpWith()
+    public void AStallIsDroppedAndNotCaughtUpWith_ButStillCountsAsTimePassed()
     {
+        (double real, double whole) = (World.Clock.RealTime, World.Clock.UncappedRealTime);
         Loop.Advance(30);
         Step();
 
         Assert.Equal(11, World.Clock.StepCount);
+        Assert.InRange(World.Clock.RealTime - real, 0.2, 0.3);
+        Assert.InRange(World.Clock.UncappedRealTime - whole, 30, 30.1);
     }
 
     private IEnumerable<Wait> Waiting(params Wait[] waits)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using SmallHours.Playtest.Match;
 
@@ -99,6 +100,26 @@ public sealed class LostPlayerTests : GameTest
             Assert.Equal(Language.Instance.GetText(reason), guest.Ask(_ => LobbyUI.instan.textTip.Text));
             Assert.False(guest.Ask(_ => NetState.instan.isNet));
         }
+    }
+
+    [Fact]
+    public void A_guest_process_that_something_outside_kills_is_a_fault_of_the_match_and_no_crash_of_the_party()
+    {
+        using var party = new Party(Game, guests: 2) { Patience = Patience };
+        Reach(party, Moment.InTheFight);
+        using (var outsider = Process.GetProcessById(party.Guests[0].Ask(_ => Environment.ProcessId)))
+        {
+            outsider.Kill();
+            outsider.WaitForExit();
+        }
+
+        Assert.Throws<GuestLostException>(() => Game.Advance(0.1));
+        Assert.Equal(
+            ["On guest 1: Its process has ended from outside the match, with exit code 137."],
+            Game.TakeFaults().Select(fault => fault.Message)
+        );
+        party.AwaitEveryone(_ => Lobby.netGamePlayerDic.Count == 2);
+        Assert.Equal(2, party.Everyone.Count());
     }
 
     private static void AssertWhole(string records)

@@ -39,7 +39,7 @@ public sealed class RogueHostTests : GameTest
         var warnings = new List<string>();
         World.Log.Written += entry => warnings.Add(entry.Message);
         (double calm, double abused) = BestOfRounds(() => MedianFrames(party, Lies.Words));
-        double clockTime = World.Clock.RealTime - Level.timeSystemUI.StartedAt;
+        double clockTime = World.Clock.UncappedRealTime - Level.timeSystemUI.StartedAt;
 
         Assert.Equal(
             (true, 2, false),

@@ -43,6 +43,27 @@ public sealed class MatchFlowTests : TeamTest
     }
 
     [Fact]
+    public void A_guest_whose_process_stalls_now_and_then_ends_with_the_hosts_hours()
+    {
+        using Party party = StartMatch();
+        Guest guest = party.Guests[0];
+        foreach (string label in (string[])["P1", "P2"])
+            RoleOf(label).isInvincible = true;
+
+        // Each stall is dropped from the guest's own game time, as it must be; not from the time that the host's hours
+        // take. Four of them come to more than the two hours of grace that the guest gives its host's clock.
+        for (int stall = 0; stall < 4; stall++)
+        {
+            Game.Advance(0.5);
+            party.Stall(guest, 9);
+        }
+        Game.AdvanceUntil(() => LevelClock.GetSumHours() == 5, within: 90);
+        Game.Advance(1);
+
+        Assert.Equal(5, guest.Ask(_ => LevelClock.GetSumHours()));
+    }
+
+    [Fact]
     public void A_role_that_arrives_before_a_slow_devices_level_is_held_for_it()
     {
         using var party = new Party(Game, guests: 1);

@@ -83,6 +83,35 @@ public sealed class SharedDefenceTests : TeamTest
         party.AwaitEveryone(_ => Defence.wave == 2, within: 1);
     }
 
+    [Fact]
+    public void A_guest_whose_countdown_lags_the_hosts_goes_from_wave_to_wave_and_is_paid_with_the_host()
+    {
+        using Party party = StartDefence();
+        Guest guest = party.Guests[0];
+
+        // A stall is dropped from the guest's game time, and so from its countdown, which now runs behind the host's:
+        // after the wave's last enemy has died, whose news sets both countdowns alike. Two of them, and it is further
+        // behind than any grace for a late word.
+        Game.AdvanceUntil(() => Defence.wave == 1 && Defence.waveTime <= WaveSchedule.Breather - 5, within: 120);
+        party.Stall(guest, 9);
+        party.Stall(guest, 9);
+        Game.AdvanceUntil(() => Defence.realWave == 1, within: 10);
+        Game.Advance(0.5);
+        Assert.Equal((1, 100), guest.Ask(_ => (Defence.realWave, Defence.goldNumber)));
+        TakePerk();
+        party.AwaitEveryone(_ => World.Clock.Scale == 1, within: 2);
+
+        Game.AdvanceUntil(() => Defence.wave == 2, within: 15);
+        Game.Advance(0.5);
+        Assert.Equal((2, Defence.waveTime), guest.Ask(_ => (Defence.wave, Defence.waveTime)));
+
+        // The end of the first wave, come late, is not taken for the end of the second.
+        Player("P1").SendXiaBo_KillAllEnemy(1);
+        Game.Advance(0.5);
+        Assert.Equal((2, Defence.waveTime), guest.Ask(_ => (Defence.wave, Defence.waveTime)));
+        Assert.True(Defence.waveTime > WaveSchedule.Breather);
+    }
+
     private static bool IsHurt(EnemyBase enemy) => enemy.currectHp < enemy.monsterArgs.Hp;
 
     private Party StartDefence()

@@ -1,3 +1,4 @@
+using SmallHours.Playtest.Harness;
 using SmallHours.Playtest.Match;
 
 namespace SmallHours.Game.Tests.Team;
@@ -95,6 +96,38 @@ public sealed class SharedSupplyTests : TeamTest
 
         // The host's mistake, or its lie: the guest complains, but it is nothing that this device has done wrong.
         Assert.Empty(Game.TakeFaults());
+    }
+
+    [Fact]
+    public void A_hazard_that_a_guest_hears_of_late_is_taken_away_with_the_hosts_though_the_level_then_freezes()
+    {
+        using Party party = StartMatch();
+        Guest guest = party.Guests[0];
+        Level.Run(Host.trapFactoryManager!.CreatTrap());
+        Host.oilFactoryManager!.CreatOil();
+        Game.Advance(1);
+        (SceneObject trap, SceneObject barrel) = (Host.allTrap[1], Host.allOil[1]);
+
+        // The guest hears of both booms a second late, and the level freezes for a panel once the host's are gone.
+        trap.Require<TrapBase>().DoDamageBoom();
+        barrel.Require<OilBase>().DoDamageBoom();
+        party.Stall(guest, 1);
+        Game.AdvanceUntil(() => !trap.Active && !barrel.Active, within: 5);
+        foreach (Device device in party.Everyone)
+            device.Do(_ => World.Clock.Scale = 0);
+        Game.Advance(2);
+
+        Assert.Equal(Hazards(Game), guest.Ask(Hazards));
+        Assert.DoesNotContain("trap 1", Hazards(Game));
+
+        static string[] Hazards(GameRun _) =>
+            [
+                .. World
+                    .Objects.FindAll<TrapBase>()
+                    .Select(each => $"trap {each.netTrapID}")
+                    .Concat(World.Objects.FindAll<OilBase>().Select(each => $"barrel {each.netOilID}"))
+                    .Order(),
+            ];
     }
 
     [Fact]

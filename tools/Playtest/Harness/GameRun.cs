@@ -19,6 +19,9 @@ public partial class GameRun : IDisposable
     public GameRun(RunSetup setup) => Begin(setup);
 
     public event Action<LogEntry>? Faulted;
+
+    /// <summary>Every entry of the log, whatever its level, faults and errors by design too.</summary>
+    public event Action<LogEntry>? Logged;
     public event Action? FrameStarting;
     public event Action? FrameEnded;
 
@@ -180,6 +183,7 @@ public partial class GameRun : IDisposable
         JwRandomUtil.Instance.SetSeed(~Setup.Seed);
         World.Log.Written += entry =>
         {
+            Logged?.Invoke(entry);
             if (
                 entry.IsFault
                 && !ErrorsByDesign.Include(entry.Message)

@@ -10,12 +10,13 @@ public sealed class Guest : Device, IDisposable
 
     private readonly Process process;
     private readonly Action<LogEntry> onFault;
+    private readonly Action<LogEntry> onWarning;
     private readonly Stopwatch silence = new();
     private string? abandonedFolder;
 
-    internal Guest(bool inWindow, Action<LogEntry> onFault)
+    internal Guest(bool inWindow, Action<LogEntry> onFault, Action<LogEntry> onWarning)
     {
-        this.onFault = onFault;
+        (this.onFault, this.onWarning) = (onFault, onWarning);
         string[] options = inWindow ? [GuestCommand.WindowOption] : [];
         process = Process.Start(
             new ProcessStartInfo("dotnet", [typeof(Guest).Assembly.Location, GuestCommand.Name, .. options])
@@ -50,7 +51,14 @@ public sealed class Guest : Device, IDisposable
 
     public void Dispose()
     {
-        process.StandardInput.Close();
+        try
+        {
+            process.StandardInput.Close();
+        }
+        catch (IOException)
+        {
+            // It has gone already, and what was still to be written to it goes nowhere.
+        }
         if (!process.WaitForExit(TimeToQuit))
             process.Kill();
         process.Dispose();
@@ -58,23 +66,49 @@ public sealed class Guest : Device, IDisposable
             Directory.Delete(abandonedFolder, recursive: true);
     }
 
-    internal void BeginFrame() => process.StandardInput.WriteLine();
+    internal void BeginFrame() => Write("");
 
     /// <summary>Starts a call without waiting for it; <see cref="Await"/> must follow.</summary>
-    internal void Begin(Delegate work) =>
-        process.StandardInput.WriteLine(JsonSerializer.Serialize(RemoteCall.Of(work)));
+    internal void Begin(Delegate work) => Write(JsonSerializer.Serialize(RemoteCall.Of(work)));
 
+    /// <exception cref="GuestLostException">Its process has ended, though nobody here ended it.</exception>
     internal JsonElement Await()
     {
-        Reply reply = JsonSerializer.Deserialize<Reply>(
-            process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("A guest's process has crashed.")
-        )!;
+        string line = process.StandardOutput.ReadLine() ?? throw Lost();
+        Reply reply = JsonSerializer.Deserialize<Reply>(line)!;
         (Pulse, FrameSeconds) = (reply.Pulse, reply.FrameSeconds);
+        foreach (LogEntry warning in reply.Warnings)
+            onWarning(warning);
         foreach (LogEntry fault in reply.Faults)
             onFault(fault);
         return reply.Failure is null
             ? reply.Result
             : throw new InvalidOperationException($"On a guest: {reply.Failure}");
+    }
+
+    private void Write(string line)
+    {
+        try
+        {
+            process.StandardInput.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            throw Lost();
+        }
+    }
+
+    // From now on it is silent, as one that was killed: no frame is asked of it, and the others wait it out.
+    private GuestLostException Lost()
+    {
+        if (!silence.IsRunning)
+        {
+            silence.Start();
+            process.WaitForExit(TimeToQuit);
+            string how = process.HasExited ? $"with exit code {process.ExitCode}" : "and does not answer";
+            onFault(new LogEntry(LogLevel.Error, $"Its process has ended from outside the match, {how}."));
+        }
+        return new GuestLostException();
     }
 
     protected override T Run<T>(Delegate work)

@@ -29,6 +29,12 @@ public static class GuestCommand
     {
         using Window? window = inWindow ? new Window(WindowSize.Default) : null;
         using var game = new GameRun(RunSetup.ReturningPlayer with { Window = window });
+        var warnings = new List<LogEntry>();
+        game.Logged += entry =>
+        {
+            if (entry.Level == LogLevel.Warning)
+                warnings.Add(entry);
+        };
         while (Console.ReadLine() is { } order)
         {
             (object? result, string? failure) = (null, null);
@@ -49,9 +55,11 @@ public static class GuestCommand
                 answer,
                 failure,
                 game.TakeFaults(),
+                [.. warnings],
                 Pulse.Here,
                 Stopwatch.GetElapsedTime(started).TotalSeconds
             );
+            warnings.Clear();
             Console.WriteLine(JsonSerializer.Serialize(reply));
         }
     }

@@ -57,6 +57,7 @@ public static class MatchCommand
             using Window? shown = isWatched || folder is not null ? new Window(WindowSize.Default) : null;
             using var game = new GameRun(KitOf(0) with { Window = shown });
             game.Faulted += Report.Fault;
+            using var log = new MatchLog(game);
             string? liar = options.GetValue(abuser);
             int playing = options.GetRequiredValue(players)!.Value;
             if (liar is not null && playing < 2)
@@ -74,6 +75,7 @@ public static class MatchCommand
                 LossPercent = options.GetValue(loss) ?? 0,
                 DelayMilliseconds = options.GetValue(delay) ?? 0,
             };
+            party.GuestWarned += log.OnGuestWarning;
             if (isWatched)
                 game.FrameStarting += new Spectator(game).KeepPace;
             (string levelId, int hoursToPlay) = (
@@ -81,9 +83,9 @@ public static class MatchCommand
                 options.GetValue(hours) ?? UsualHours
             );
             if (liar == Abuser.Host)
-                return RunUnderRogueHost(game, party, levelId, hoursToPlay);
+                return RunUnderRogueHost(game, party, levelId, hoursToPlay, log);
             GuestAbuse? abuse = Abuse(game, party, liar);
-            return Run(game, party, levelId, hoursToPlay, folder, abuse);
+            return Run(game, party, levelId, hoursToPlay, folder, abuse, log);
         });
         return command;
     }
@@ -120,11 +122,16 @@ public static class MatchCommand
         UILevel.s_Singleton is { IsGone: false, HasTeam: true, HasEnded: false }
         && DataCenter.Instance.m_GameArgs.isStart;
 
-    private static int Run(GameRun game, Party party, string level, int hours, string? shots, GuestAbuse? abuse)
+    private static int Run(
+        GameRun game,
+        Party party,
+        string level,
+        int hours,
+        string? shots,
+        GuestAbuse? abuse,
+        MatchLog log
+    )
     {
-        int refusals = 0;
-        World.Log.Written += entry =>
-            refusals += entry.Message.StartsWith(GuestTrust.RefusalNote, StringComparison.Ordinal) ? 1 : 0;
         var match = new TeamPlaythrough(game, party);
         int told = 0;
         match.Compared += moment =>
@@ -142,10 +149,20 @@ public static class MatchCommand
             party.Gather(level);
             match.Play(hours);
         }
-        catch (TimeoutException stall)
+        catch (Exception ended) when (ended is TimeoutException or GuestLostException)
         {
-            Report.Progress(stall.Message);
-            return Report.Finish(new { inStep = false, errors = game.Faults.Count + 1 }, succeeded: false);
+            Report.Progress(ended.Message);
+            return Report.Finish(
+                new
+                {
+                    inStep = false,
+                    errors = game.Faults.Count + (ended is TimeoutException ? 1 : 0),
+                    refusals = log.Refusals.Count,
+                    refused = log.Refusals,
+                    log = log.Path,
+                },
+                succeeded: false
+            );
         }
 
         var result = new
@@ -154,13 +171,15 @@ public static class MatchCommand
             kilobytesPerSecond = Math.Round(match.KilobytesPerSecond, 1),
             hours = TeamPlaythrough.Hours,
             errors = game.Faults.Count,
-            refusals,
+            refusals = log.Refusals.Count,
+            refused = log.Refusals,
+            log = log.Path,
             abuse = abuse is null ? null : Summarise(game, abuse),
         };
 
         // Nobody honest is ever refused anything; an abuser is, and is sent away for it.
         bool abuseFailed = result.abuse is { turnedOut: false } or { toldWhy: false } or { withinTwiceCalm: false };
-        bool honestRefused = abuse is null && refusals > 0;
+        bool honestRefused = abuse is null && result.refusals > 0;
         return Report.Finish(result, result is { inStep: true, errors: 0 } && !abuseFailed && !honestRefused);
     }
 
@@ -185,7 +204,7 @@ public static class MatchCommand
     }
 
     // The first guest's process opens the room and lies; this process is one of the honest guests.
-    private static int RunUnderRogueHost(GameRun game, Party party, string level, int hours)
+    private static int RunUnderRogueHost(GameRun game, Party party, string level, int hours, MatchLog log)
     {
         party.Host = party.Guests[0];
         var match = new RogueHostPlaythrough(game, party);
@@ -194,10 +213,19 @@ public static class MatchCommand
             party.Gather(level);
             match.Play(hours);
         }
-        catch (TimeoutException stall)
+        catch (Exception ended) when (ended is TimeoutException or GuestLostException)
         {
-            Report.Progress(stall.Message);
-            return Report.Finish(new { honestWell = false, errors = game.Faults.Count + 1 }, succeeded: false);
+            Report.Progress(ended.Message);
+            int errors = game.Faults.Count + (ended is TimeoutException ? 1 : 0);
+            return Report.Finish(
+                new
+                {
+                    honestWell = false,
+                    errors,
+                    log = log.Path,
+                },
+                succeeded: false
+            );
         }
 
         foreach (string difference in match.Differences.Take(MostDifferencesTold))
@@ -211,6 +239,7 @@ public static class MatchCommand
             honestGuests = match.Guests,
             hours = TeamPlaythrough.Hours,
             errors = game.Faults.Count,
+            log = log.Path,
         };
         return Report.Finish(result, result is { honestWell: true, errors: 0 });
     }

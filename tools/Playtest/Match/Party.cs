@@ -16,6 +16,7 @@ public sealed partial class Party : IDisposable
     private readonly Pace pace = new();
     private readonly Stopwatch ownFrame = new();
     private readonly List<Device> setAside = [];
+    private readonly HashSet<Guest> stalled = [];
     private NetworkSettings? network;
 
     /// <summary>Brings every game to the hub. The given one must not have been booted yet.</summary>
@@ -40,6 +41,9 @@ public sealed partial class Party : IDisposable
         game.FrameEnded += EndFrame;
     }
 
+    /// <summary>A guest's warning, with the guest's number from 1: a refusal of the host's word, say.</summary>
+    public event Action<int, LogEntry>? GuestWarned;
+
     public Device Own { get; }
     public IReadOnlyList<Guest> Guests { get; }
 
@@ -62,7 +66,7 @@ public sealed partial class Party : IDisposable
     /// <summary>The seconds of silence after which a device is given up.</summary>
     public double Patience { get; init; } = 10;
 
-    private IEnumerable<Guest> Living => Guests.Where(guest => guest.IsAlive);
+    private IEnumerable<Guest> Living => Guests.Where(guest => guest.IsAlive && !stalled.Contains(guest));
     private bool HasBadLines => LossPercent > 0 || DelayMilliseconds > 0;
 
     public void AwaitEveryone(
@@ -90,6 +94,24 @@ public sealed partial class Party : IDisposable
         Await(device, _ => World.Input.IsIdle);
     }
 
+    /// <summary>
+    /// Has a guest's process stand still while the others play on, as a machine busy with something else would hold it,
+    /// for less than the patience: the frame that it runs next is as long as the stall.
+    /// </summary>
+    public void Stall(Guest guest, double seconds)
+    {
+        stalled.Add(guest);
+        try
+        {
+            game.Advance(seconds);
+        }
+        finally
+        {
+            stalled.Remove(guest);
+        }
+        guest.Do(run => run.StayAway(TimeSpan.FromSeconds(seconds), isHeld: false));
+    }
+
     /// <summary>Takes a device out of <see cref="Everyone"/>, as one that has been turned out. Its frames go on.</summary>
     public void SetAside(Device device) => setAside.Add(device);
 
@@ -112,7 +134,11 @@ public sealed partial class Party : IDisposable
     }
 
     private Guest StartGuest(int number) =>
-        new(game.Host.Draws, fault => game.OnFault(fault with { Message = $"On guest {number}: {fault.Message}" }));
+        new(
+            game.Host.Draws,
+            fault => game.OnFault(fault with { Message = $"On guest {number}: {fault.Message}" }),
+            warning => GuestWarned?.Invoke(number, warning)
+        );
 
     /// <summary>Points a device at the party's own ports.</summary>
     private void Wire(Device device)

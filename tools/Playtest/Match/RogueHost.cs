@@ -5,8 +5,8 @@ namespace SmallHours.Playtest.Match;
 
 /// <summary>
 /// The host of a match that tells its guests what no honest host would: thefts by anyone at any pace, hundreds of
-/// hours at once, waves ended and won at will, bursts of a teammate's shots, and every other message of a host with
-/// absurd arguments.
+/// hours at once, waves ended, begun, survived and won at will, bursts of a teammate's shots, and every other message
+/// of a host with absurd arguments.
 /// </summary>
 public sealed partial class RogueHost(int seed)
 {
@@ -18,6 +18,12 @@ public sealed partial class RogueHost(int seed)
 
     // An honest host ends its guests' level and pauses it for a level-up whenever it likes; that proves nothing.
     private static readonly string[] Prerogatives = ["RpcIningJS", "RpcShowLevelUp"];
+
+    private static readonly string[] WaveWords = ["RpcXiaBo_KillAllEnemy", "RpcDefWaveBegun", "RpcDefWaveSurvived"];
+    private static readonly string[] Flows = ["RpcXiaBo_ReturnTime", "RpcDefVictory"];
+
+    // The lies told on purpose each frame; the junk is of every other message.
+    private static readonly string[] Told = ["RpcDoDamage", "RpcNextHour", .. Flows, .. WaveWords];
 
     private static readonly int[] Numbers = [0, 1, 2, 3, 4, 7, 100, -1, int.MaxValue, int.MinValue];
     private static readonly float[] Reals = [0, 1, -1, 40, 4999, 1e-40f, 1e20f, float.MaxValue, float.NaN];
@@ -51,12 +57,20 @@ public sealed partial class RogueHost(int seed)
         }
         for (int i = 0; i < hours; i++)
             Send(Own, "RpcNextHour");
-        foreach (string flow in (string[])["RpcXiaBo_KillAllEnemy", "RpcXiaBo_ReturnTime", "RpcDefVictory"])
+        foreach (string flow in Flows)
             Send(Own, flow);
         foreach (NetGamePlayer shooter in Lobby.netGamePlayerDic.Values)
         {
             for (int i = 0; i < ShotsAFrame; i++)
                 Send(shooter, "RpcShot", Heading.Pack(chance.Next(360)));
+        }
+
+        // Each wave word for the wave that the guests stand in, and for the next, whatever their countdowns say.
+        int wave = UILevel.s_Singleton is { IsGone: false, uiDef: { } defence } ? defence.wave : 0;
+        foreach (int claimed in (int[])[wave, wave + 1])
+        {
+            foreach (string word in WaveWords)
+                Send(Own, word, claimed);
         }
 
         Rpc[] rpcs = [.. AllRpcs()];
@@ -78,7 +92,10 @@ public sealed partial class RogueHost(int seed)
         ];
         return from target in targets
             from method in target.GetType().GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
-            where method.IsDefined(typeof(OnEveryDeviceAttribute)) && !Prerogatives.Contains(method.Name)
+            where
+                method.IsDefined(typeof(OnEveryDeviceAttribute))
+                && !Prerogatives.Contains(method.Name)
+                && !Told.Contains(method.Name)
             select new Rpc(target, method);
     }
 

@@ -138,7 +138,7 @@ public sealed record HonestGuest(
     {
         UILevel level = UILevel.s_Singleton;
         TimeSystemUI clock = level.timeSystemUI;
-        double seconds = World.Clock.RealTime - clock.StartedAt;
+        double seconds = World.Clock.UncappedRealTime - clock.StartedAt;
         double hours = DataCenter.Instance.m_GameArgs.IsNetDefenseMode()
             ? seconds / SecondsOfShortestWave + HoursOfGrace
             : seconds * PaceOfGrace / clock.timeHourLeght + HoursOfGrace;

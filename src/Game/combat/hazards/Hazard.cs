@@ -2,11 +2,17 @@ namespace GameEngine.Base;
 
 /// <summary>
 /// Something laid in the level that goes off once, hurts everyone near it, and asks to be taken away when its show is
-/// over. In a match the host sets it off and the other devices replay that.
+/// over. In a match the host sets it off and takes it away, and the other devices replay that.
 /// </summary>
 public abstract class Hazard : Component, IReusable
 {
     private const int Wallop = 3;
+    private const float SecondsShown = 3;
+
+    // A guest's copy goes when the host's does, on its word: a timer of its own would start late by the lag of the word
+    // that set it off, and a level frozen for a panel, or for its end, would hold the two apart for good. It goes by
+    // itself only if that word has not come long after.
+    private const float SecondsToWaitForHost = 10;
 
     private readonly List<Shape> caught = [];
     private bool hasGoneOff;
@@ -52,8 +58,18 @@ public abstract class Hazard : Component, IReusable
         Run(ClearAway());
     }
 
+    /// <summary>Takes it away now, as the host of a match has taken its own.</summary>
+    public void NetClearAway()
+    {
+        Recly?.Invoke(Owner);
+        Recly = playSound = null;
+    }
+
     /// <summary>Tells the other devices of a match.</summary>
     protected abstract void Announce();
+
+    /// <summary>Tells the other devices of a match that it has been taken away.</summary>
+    protected abstract void AnnounceGone();
 
     protected abstract void GoOff();
 
@@ -79,8 +95,10 @@ public abstract class Hazard : Component, IReusable
     {
         yield return Wait.Seconds(0.4f);
         A.Active = false;
-        yield return Wait.Seconds(3);
-        Recly?.Invoke(Owner);
-        Recly = playSound = null;
+        bool isCopy = !FightingNetworking.Instance.HasAuthority;
+        yield return Wait.Seconds(isCopy ? SecondsShown + SecondsToWaitForHost : SecondsShown);
+        if (FightingNetworking.Instance.isServer)
+            AnnounceGone();
+        NetClearAway();
     }
 }

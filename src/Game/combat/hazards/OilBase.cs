@@ -25,6 +25,8 @@ public sealed class OilBase : Hazard
 
     protected override void Announce() => NetSendDoDamageBoom(netOilID);
 
+    protected override void AnnounceGone() => JwEventCenter.Instance.SendEvent(Define.net_SurOilGone, netOilID);
+
     protected override void GoOff()
     {
         RecorderCenter.Instance.IncreaseInt(Consts.S_OilBoomTimes);

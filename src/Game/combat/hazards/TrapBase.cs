@@ -34,6 +34,8 @@ public sealed class TrapBase : Hazard, IContactListener
 
     protected override void Announce() => NetSendDoDamageBoom(netTrapID);
 
+    protected override void AnnounceGone() => JwEventCenter.Instance.SendEvent(Define.net_SurTrapGone, netTrapID);
+
     protected override void GoOff()
     {
         ScTrigger.Enabled = false;

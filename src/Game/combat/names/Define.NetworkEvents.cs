@@ -54,6 +54,8 @@ public static partial class Define
     public const string net_DefTowerBad = "net_DefTowerBad";
     public const string net_DefTowerOK = "net_DefTowerOK";
     public const string net_DefVictory = "net_DefVictory";
+    public const string net_DefWaveBegun = "net_DefWaveBegun";
+    public const string net_DefWaveSurvived = "net_DefWaveSurvived";
     public const string net_CameraChangeFollow = "net_CameraChangeFollow";
     public const string net_RoleSetRevie = "net_RoleSetRevie";
     public const string net_RoleStartRevie = "net_RoleStartRevie";
@@ -73,8 +75,10 @@ public static partial class Define
     public const string net_SurPropFactoryInst = "net_SurPropFactoryInst";
     public const string net_SurInstOil = "net_SurInstOil";
     public const string net_SurOilBoom = "net_SurOilBoom";
+    public const string net_SurOilGone = "net_SurOilGone";
     public const string net_SurInstTrap = "net_SurInstTrap";
     public const string net_SurTrapBoom = "net_SurTrapBoom";
+    public const string net_SurTrapGone = "net_SurTrapGone";
     public const string net_IningJS = "net_IningJS";
     public const string net_ShowLevelUp = "net_ShowLevelUp";
     public const string RoleThrowProp_Send = "RoleThrowProp_Send";

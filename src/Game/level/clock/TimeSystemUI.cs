@@ -26,7 +26,7 @@ public sealed partial class TimeSystemUI : HudPiece
     public float timeHourLeght => minuteDay * 60 / HoursInADay;
     public bool isStart { get; private set; }
 
-    /// <summary>The real time at which the clock was first started; not a number until then.</summary>
+    /// <summary>The uncapped real time at which the clock was first started; not a number until then.</summary>
     public double StartedAt { get; private set; } = double.NaN;
 
     /// <summary>The hour of the day, with the part of it that has passed.</summary>
@@ -88,7 +88,7 @@ public sealed partial class TimeSystemUI : HudPiece
     {
         Game.isStart = isStart = true;
         if (double.IsNaN(StartedAt))
-            StartedAt = World.Clock.RealTime;
+            StartedAt = World.Clock.UncappedRealTime;
         UpdateTimeText();
     }
 

@@ -1,5 +1,7 @@
 // A wave runs until its countdown ends, whoever is still alive. Only the last must be killed to the last enemy.
-// Every device of a match counts down by itself; the host alone counts enemies.
+// Every device of a match counts down by itself; the host alone counts enemies. The devices of a match start their
+// countdowns a little apart, and so a guest begins and survives each wave on the host's word, which is the same on every
+// device; its own countdown goes on by itself only if that word is late.
 public sealed partial class UIDefModelType
 {
     private int stepsIntoSecond;
@@ -25,6 +27,10 @@ public sealed partial class UIDefModelType
     private int currectGold => WaveSchedule.GoldOf(wave);
     private bool IsWaveSurvived => realWave == wave;
 
+    // A guest of a match waits this long past its own countdown for the host.
+    private int SecondsToWait =>
+        IsInMatch && !FightingNetworking.Instance.HasAuthority ? WaveSchedule.GuestsPatience : 0;
+
     public int GetWave() => realWave;
 
     public int GetRewardGold() => goldNumber;
@@ -39,7 +45,15 @@ public sealed partial class UIDefModelType
 
     public void NetKillAllEnemy() => KillAllEnemy();
 
-    public static void NetSendKillAllEnemy() => SendAsHost(Define.net_XiaBo_KillAllEnemy);
+    /// <summary>Tells the guests of a match that the host's wave has lost its last enemy.</summary>
+    public void NetSendKillAllEnemy() => SendAsHost(Define.net_XiaBo_KillAllEnemy, wave);
+
+    /// <summary>The host's word that the wave is survived; its pay is as the host's.</summary>
+    public void NetSurvive()
+    {
+        if (!IsWaveSurvived)
+            Survive();
+    }
 
     public void ReturnTime()
     {
@@ -72,6 +86,12 @@ public sealed partial class UIDefModelType
             Bus.SendEvent(eventName);
     }
 
+    private static void SendAsHost(string eventName, int wave)
+    {
+        if (NetState.instan.isServer)
+            Bus.SendEvent(eventName, wave);
+    }
+
     private void CountDown()
     {
         if (++stepsIntoSecond >= Clock.StepsPerSecond)
@@ -79,10 +99,10 @@ public sealed partial class UIDefModelType
             stepsIntoSecond = 0;
             waveTime--;
             ShowCountdown();
-            if (waveTime <= 0)
+            if (waveTime <= -SecondsToWait)
                 UpdateEmemy();
         }
-        if (waveTime <= WaveSchedule.Warning && !IsWaveSurvived)
+        if (waveTime <= WaveSchedule.Warning - SecondsToWait && !IsWaveSurvived)
             Survive();
     }
 
@@ -97,6 +117,7 @@ public sealed partial class UIDefModelType
         realWave++;
         goldNumber += currectGold;
         uiLevel.ambb.CDEnd();
+        SendAsHost(Define.net_DefWaveSurvived, realWave);
     }
 
     private void UpdateEmemy()
@@ -113,6 +134,7 @@ public sealed partial class UIDefModelType
         ShowWave();
         Run(Spawn(waveEnemy[wave - 1]));
         AnnounceWave();
+        SendAsHost(Define.net_DefWaveBegun, wave);
     }
 
     private IEnumerable<Wait> Spawn(int key)

@@ -75,5 +75,6 @@ public sealed partial class UIDefModelType : HudPiece, IDefencePerks
         goldNumberText.Text = FormattableString.Invariant($"x{currectGold}");
     }
 
-    private void ShowCountdown() => timeText.Text = waveTime.ToString(CultureInfo.InvariantCulture);
+    // A guest that waits for its host shows no time below nothing.
+    private void ShowCountdown() => timeText.Text = Math.Max(waveTime, 0).ToString(CultureInfo.InvariantCulture);
 }

@@ -8,6 +8,12 @@ public static class WaveSchedule
     /// <summary>The seconds before the first wave; also the end of any wave, by when it counts as survived.</summary>
     public const int Warning = 10;
 
+    /// <summary>
+    /// How long a guest of a match waits, past its own countdown, for its host's word that a wave is survived or begins,
+    /// before it goes on by itself: the host's own countdown rules, and its word comes late on a bad line.
+    /// </summary>
+    public const int GuestsPatience = 5;
+
     /// <summary>The most seconds that are left of a wave once all its enemies are dead.</summary>
     public const int Breather = 30;
 

@@ -16,7 +16,11 @@ public sealed partial class NetGamePlayer
 
     public void SendIningJS() => CallCmdIningJS();
 
-    public void SendXiaBo_KillAllEnemy() => CallCmdXiaBo_KillAllEnemy();
+    public void SendXiaBo_KillAllEnemy(int wave) => CallCmdXiaBo_KillAllEnemy(wave);
+
+    public void SendDefWaveBegun(int wave) => CallCmdDefWaveBegun(wave);
+
+    public void SendDefWaveSurvived(int wave) => CallCmdDefWaveSurvived(wave);
 
     public void SendXiaBo_ReturnTime() => CallCmdXiaBo_ReturnTime();
 
@@ -36,8 +40,14 @@ public sealed partial class NetGamePlayer
     [OnEveryDevice]
     private void RpcNextHour()
     {
-        if (!IsOnHost && Level is { } level && Word!.MayStrikeHour(level.timeSystemUI))
-            level.timeSystemUI.netNextHour++;
+        if (!IsOnHost && Level is { } level && Word!.TakeHour(level.timeSystemUI))
+            Run(StrikeWhenDue(level.timeSystemUI, Word));
+    }
+
+    private static IEnumerable<Wait> StrikeWhenDue(TimeSystemUI clock, HostWord word)
+    {
+        while (!clock.IsGone && !word.StrikeWaitingHour(clock))
+            yield return Wait.NextFrame;
     }
 
     [HostCommand]
@@ -53,13 +63,33 @@ public sealed partial class NetGamePlayer
     private void RpcIningJS() => GuestLevel?.levelOptions.NetGoMainCity();
 
     [HostCommand]
-    private void CmdXiaBo_KillAllEnemy() => CallRpcXiaBo_KillAllEnemy();
+    private void CmdXiaBo_KillAllEnemy(int wave) => CallRpcXiaBo_KillAllEnemy(wave);
 
     [OnEveryDevice]
-    private void RpcXiaBo_KillAllEnemy()
+    private void RpcXiaBo_KillAllEnemy(int wave)
     {
-        if (GuestDefence is { } defence && Word!.MayClearWave(defence))
+        if (GuestDefence is { } defence && Word!.MayClearWave(defence, wave))
             defence.NetKillAllEnemy();
+    }
+
+    [HostCommand]
+    private void CmdDefWaveBegun(int wave) => CallRpcDefWaveBegun(wave);
+
+    [OnEveryDevice]
+    private void RpcDefWaveBegun(int wave)
+    {
+        if (GuestDefence is { } defence && Word!.MayBeginWave(defence, wave))
+            defence.NetReturnTime();
+    }
+
+    [HostCommand]
+    private void CmdDefWaveSurvived(int wave) => CallRpcDefWaveSurvived(wave);
+
+    [OnEveryDevice]
+    private void RpcDefWaveSurvived(int wave)
+    {
+        if (GuestDefence is { } defence && Word!.MaySurviveWave(defence, wave))
+            defence.NetSurvive();
     }
 
     [HostCommand]
@@ -68,7 +98,7 @@ public sealed partial class NetGamePlayer
     [OnEveryDevice]
     private void RpcXiaBo_ReturnTime()
     {
-        if (GuestDefence is { } defence && Word!.MayCallNextWave(defence))
+        if (GuestDefence is { } defence && Word!.MayBeginWave(defence, defence.wave + 1))
             defence.NetReturnTime();
     }
 }

@@ -7,7 +7,9 @@ public sealed partial class LobbyManager
         Events.AddListener(Define.net_NextHour, () => AsHost?.SendNextHour());
         Events.AddListener(Define.net_ShowLevelUp, () => AsHost?.SendShowLevelUp());
         Events.AddListener(Define.net_IningJS, () => AsHost?.SendIningJS());
-        Events.AddListener(Define.net_XiaBo_KillAllEnemy, () => AsHost?.SendXiaBo_KillAllEnemy());
+        Events.AddListener(Define.net_XiaBo_KillAllEnemy, (int wave) => AsHost?.SendXiaBo_KillAllEnemy(wave));
+        Events.AddListener(Define.net_DefWaveBegun, (int wave) => AsHost?.SendDefWaveBegun(wave));
+        Events.AddListener(Define.net_DefWaveSurvived, (int wave) => AsHost?.SendDefWaveSurvived(wave));
         Events.AddListener(Define.net_XiaBo_ReturnTime, () => AsHost?.SendXiaBo_ReturnTime());
 
         // These never travel: each device shows the roles as it plays them.

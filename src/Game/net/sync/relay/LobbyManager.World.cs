@@ -86,8 +86,10 @@ public sealed partial class LobbyManager
     {
         Events.AddListener(Define.net_SurInstOil, (int spot, SceneObject oil) => AsHost?.SendInstOil(spot, oil));
         Events.AddListener(Define.net_SurOilBoom, (int id) => AsHost?.SendOilBoom(id));
+        Events.AddListener(Define.net_SurOilGone, (int id) => AsHost?.SendOilGone(id));
         Events.AddListener(Define.net_SurInstTrap, (int spot, SceneObject trap) => AsHost?.SendInstTrap(spot, trap));
         Events.AddListener(Define.net_SurTrapBoom, (int id) => AsHost?.SendTrapBoom(id));
+        Events.AddListener(Define.net_SurTrapGone, (int id) => AsHost?.SendTrapGone(id));
     }
 
     private void RelayDefence()

@@ -43,7 +43,7 @@ public sealed partial class GuestTrust(NetGamePlayer player)
     private void Offend(Breach breach, string why, float weight = 1)
     {
         if (told.Add(breach))
-            World.Log.Warning($"{RefusalNote} {breach} of player {player.Id.Value}: {why}.");
+            World.Log.Warning($"{RefusalNote} {breach} of player {player.Id.Value} ({player.playerP}): {why}.");
         if (Now - offendedAt[(int)breach] < OffenceSeconds)
             return;
         offendedAt[(int)breach] = Now;

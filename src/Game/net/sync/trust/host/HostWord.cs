@@ -5,6 +5,9 @@
 /// </summary>
 public sealed partial class HostWord
 {
+    /// <summary>How the warning of a refusal begins: it is given once for each kind of word and level.</summary>
+    public const string RefusalNote = "Refused from the host";
+
     private static HostWord? current;
 
     private readonly UILevel level;
@@ -22,6 +25,6 @@ public sealed partial class HostWord
     private void Refuse(string what)
     {
         if (refused.Add(what))
-            World.Log.Warning($"Refused from the host, and not the last time: {what}.");
+            World.Log.Warning($"{RefusalNote}, and not the last time: {what}.");
     }
 }
