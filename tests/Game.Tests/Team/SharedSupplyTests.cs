@@ -160,7 +160,7 @@ public sealed class SharedSupplyTests : TeamTest
 
     private void Move(Device device, Vector3 place)
     {
-        device.Do(_ => Me.Owner.Position = place);
+        RunTo(device, place);
         Game.Advance(1.5);
     }
 }

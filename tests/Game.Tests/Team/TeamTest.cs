@@ -39,10 +39,26 @@ public abstract class TeamTest : LevelTest
         Game.Advance(thenWait);
     }
 
-    /// <summary>Puts a device's role down at an offset from another player's.</summary>
+    /// <summary>Has a device's role run to an offset from another player's.</summary>
     protected void Bring(Device device, string to, float east = 2)
     {
-        device.Do(_ => Me.Owner.Position = RoleOf(to).Owner.Position + new Vector3(east, 0, 0));
+        RunTo(device, RoleOf(to).Owner.Position + new Vector3(east, 0, 0));
         Game.Advance(0.5);
+    }
+
+    /// <summary>Has a device's role run there, as fast as the host lets a guest's copy follow.</summary>
+    protected void RunTo(Device device, Vector3 place)
+    {
+        while (device.Ask(game => Towards(place, game.FrameLength)))
+            Game.Frame();
+    }
+
+    // One frame of a run there; false once there.
+    private static bool Towards(Vector3 place, double seconds)
+    {
+        Vector3 offset = place - Me.Owner.Position;
+        float stride = Me.roleArgs.Speed / 10 * 1.8f * (float)seconds;
+        Me.Owner.Position = offset.Length() <= stride ? place : Me.Owner.Position + Vector3.Normalize(offset) * stride;
+        return Me.Owner.Position != place;
     }
 }
