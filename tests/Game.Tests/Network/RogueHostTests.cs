@@ -136,21 +136,26 @@ public sealed class RogueHostTests : GameTest
     {
         var (calm, abused) = (new List<double>(), new List<double>());
         var unread = new List<string>();
+        // Which of each pair lies is drawn, so that nothing done every other frame weighs on one side alone.
+        var draw = new Random(Frames);
+        bool isFirstLying = false;
         for (int i = 0; i < 2 * Frames; i++)
         {
             int seed = i;
-            bool isLying = i % 2 == 1;
-            int sent = isLying
-                ? party.Host.Ask(_ =>
-                {
-                    var liar = new RogueHost(seed);
-                    if (kind == Lies.Spawns)
-                        liar.Spawn(SpawnsAFrame);
-                    else
-                        liar.Lie(HoursAFrame, JunkAFrame);
-                    return Wiretap.AwaitDelivery(TimeSpan.FromSeconds(2)) ? liar.BatchesSent : -1;
-                })
-                : 0;
+            if (i % 2 == 0)
+                isFirstLying = draw.Next(2) == 0;
+            bool isLying = isFirstLying == (i % 2 == 0);
+            // Every frame reads what an honest host sends, and waits for it as for the lies, so that only they differ.
+            int sent = party.Host.Ask(_ =>
+            {
+                var liar = new RogueHost(seed);
+                liar.TellTheTruth();
+                if (isLying && kind == Lies.Spawns)
+                    liar.Spawn(SpawnsAFrame);
+                else if (isLying)
+                    liar.Lie(HoursAFrame, JunkAFrame);
+                return Wiretap.AwaitDelivery(TimeSpan.FromSeconds(2)) ? liar.BatchesSent : -1;
+            });
             long batchesBefore = World.Network.BatchesReceived;
             Game.Frame();
             (isLying ? abused : calm).Add(frame.Elapsed.TotalMilliseconds);

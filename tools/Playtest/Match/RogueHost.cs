@@ -46,6 +46,14 @@ public sealed partial class RogueHost(int seed)
     private static IEnumerable<string> Names =>
         DataCenter.Instance.MonsterArgsList.Select(monster => monster.Name).Concat(Words);
 
+    /// <summary>What an honest host sends in any frame, to weigh lies against: its own role's health, as it is.</summary>
+    public void TellTheTruth()
+    {
+        if (Own.Role is { } role)
+            Send(Own, "RpcHealth", Own.Id, role.currectHP);
+        Flush();
+    }
+
     /// <summary>One frame's worth of lies to every guest.</summary>
     /// <param name="junk">How many messages with absurd arguments to add.</param>
     public void Lie(int hours, int junk)
