@@ -4,7 +4,7 @@ using SmallHours.Playtest.Match;
 namespace SmallHours.Game.Tests.Network;
 
 /// <summary>A guest that claims, at impossible rates, what its role does not have: the host holds it to its copy.</summary>
-public sealed class AbusiveGuestTests : GameTest
+public sealed class AbusiveGuestTests : AbuseTest
 {
     private const int PerClaim = 150;
     private const int CalmFrames = 120;
@@ -23,19 +23,11 @@ public sealed class AbusiveGuestTests : GameTest
 
     private static readonly string[] Wealth = [Consts.S_Gold, Consts.S_Gem, "MARK7", "DBS", "Rifle"];
 
-    private static LobbyManager Lobby => LobbyManager.instan;
-
     [Fact]
     public void Claims_beyond_the_hosts_copy_change_nothing_and_a_flood_of_them_turns_the_guest_out()
     {
-        using var party = new Party(Game, guests: 2);
+        using Party party = MatchOfThree(invincible: true);
         (Guest abuser, Guest honest) = (party.Guests[0], party.Guests[1]);
-        foreach (Device device in party.Everyone)
-            device.Do(_ => Data.m_UserArgs.equWeapon[0] = "MARK7");
-        party.Gather(LobbyManager.SurvivalScene);
-        party.Start();
-        foreach (NetGamePlayer player in Lobby.netGamePlayerDic.Values)
-            player.Role!.StartInvincible();
         (int[] hostWealth, int[] honestWealth) = (CountWealth(), honest.Ask(_ => CountWealth()));
         NetworkId id = abuser.Ask(_ => Lobby.mainGamePlayer!.Id);
         RoleBase copy = RoleOf(id)!;

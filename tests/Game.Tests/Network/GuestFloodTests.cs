@@ -9,7 +9,7 @@ namespace SmallHours.Game.Tests.Network;
 /// its share of a frame, and lets through no more of each kind than a hand or a role's steps send, so that neither the
 /// host nor an honest guest pays for it.
 /// </summary>
-public sealed class GuestFloodTests : GameTest
+public sealed class GuestFloodTests : AbuseTest
 {
     private const int Share = 4 * 1024;
     private const int OneBigBatch = 9000;
@@ -24,19 +24,11 @@ public sealed class GuestFloodTests : GameTest
         BindingFlags.Instance | BindingFlags.NonPublic
     )!;
 
-    private static LobbyManager Lobby => LobbyManager.instan;
-
     [Fact]
     public void A_flood_of_any_kind_costs_the_honest_devices_little_and_one_that_goes_on_is_turned_out()
     {
-        using var party = new Party(Game, guests: 2);
+        using Party party = MatchOfThree(invincible: true);
         (Guest abuser, Guest honest) = (party.Guests[0], party.Guests[1]);
-        foreach (Device device in party.Everyone)
-            device.Do(_ => Data.m_UserArgs.equWeapon[0] = "MARK7");
-        party.Gather(LobbyManager.SurvivalScene);
-        party.Start();
-        foreach (NetGamePlayer player in Lobby.netGamePlayerDic.Values)
-            player.Role!.StartInvincible();
         NetworkId id = abuser.Ask(_ => Lobby.mainGamePlayer!.Id);
         NetGamePlayer copy = Lobby.netGamePlayerDic[id];
         for (int frame = 0; frame < 60; frame++)
@@ -178,7 +170,7 @@ public sealed class GuestFloodTests : GameTest
             foreach ((string device, int i) in new[] { ("host", 0), ("honest guest", 1) })
             {
                 (double calmMs, double floodedMs) = (Median(calm[i]), Median(flooded[i]));
-                double bound = Math.Max(2 * calmMs, calmMs + 1);
+                double bound = Affordable.Milliseconds(calmMs);
                 if (floodedMs > bound)
                     yield return $"{what} on the {device}: {floodedMs:F2} ms against {calmMs:F2} calm";
             }

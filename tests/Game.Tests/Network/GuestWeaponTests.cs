@@ -3,7 +3,7 @@ using SmallHours.Playtest.Match;
 namespace SmallHours.Game.Tests.Network;
 
 /// <summary>A guest's clip, reloads and whereabouts, held to the host's copy of its role on every device.</summary>
-public sealed class GuestWeaponTests : GameTest
+public sealed class GuestWeaponTests : AbuseTest
 {
     private const int Pairs = 50;
     private const int ClipSlack = 3;
@@ -11,20 +11,14 @@ public sealed class GuestWeaponTests : GameTest
     // A report after a hiccup may cover what was run in it.
     private const float LongestHiccup = 3;
 
-    private static LobbyManager Lobby => LobbyManager.instan;
-
     [Theory]
     [InlineData("a change to the weapon in hand")]
     [InlineData("a change to no such weapon")]
     [InlineData("a reload")]
     public void Shots_past_the_clip_are_refused_whatever_comes_before_each(string before)
     {
-        using var party = new Party(Game, guests: 2);
+        using Party party = MatchOfThree(invincible: false);
         (Guest abuser, Guest honest) = (party.Guests[0], party.Guests[1]);
-        foreach (Device device in party.Everyone)
-            device.Do(_ => Data.m_UserArgs.equWeapon[0] = "MARK7");
-        party.Gather(LobbyManager.SurvivalScene);
-        party.Start();
         NetworkId id = abuser.Ask(_ => Lobby.mainGamePlayer!.Id);
         RoleBase copy = NetGamePlayer.RoleOf(id)!;
         WeaponBase weapon = copy.currectWeapon;

@@ -13,11 +13,6 @@ public sealed class RogueHostTests : GameTest
     private const int SpawnsAFrame = 100;
     private const double SecondsInAnHour = 15;
 
-    // The most that lies may add to a frame: a player would feel neither, and a frame of a quarter of a millisecond
-    // doubles on a few cache misses.
-    private const double CostFactor = 2;
-    private const double CostMilliseconds = 1;
-
     private readonly Stopwatch frame = new();
 
     public RogueHostTests()
@@ -51,7 +46,7 @@ public sealed class RogueHostTests : GameTest
             warnings,
             line => line.Contains("shots faster than the weapon fires", StringComparison.Ordinal)
         );
-        Assert.InRange(abused, 0, Bound(calm));
+        Assert.InRange(abused, 0, Affordable.Milliseconds(calm));
         Holdings after = Holdings.Here(level);
         Assert.Equal(before with { Deaths = 0 }, after with { Deaths = 0 });
 
@@ -100,11 +95,8 @@ public sealed class RogueHostTests : GameTest
         Assert.InRange(full.objects - honest.objects, 0, mostObjects);
         Assert.InRange(after.objects - full.objects, -mostObjects, 0);
         Assert.InRange(after.megabytes - full.megabytes, double.MinValue, 5);
-        Assert.InRange(flooded, 0, Bound(calm));
+        Assert.InRange(flooded, 0, Affordable.Milliseconds(calm));
     }
-
-    /// <summary>Each device may pay twice its calm frame for lies, or a millisecond more, whichever is more.</summary>
-    private static double Bound(double calm) => Math.Max(CostFactor * calm, calm + CostMilliseconds);
 
     /// <summary>A match whose host is another process, with its world standing still and its enemies gone.</summary>
     private Party QuietMatch(string level)

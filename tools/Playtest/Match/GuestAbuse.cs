@@ -39,8 +39,9 @@ public sealed class GuestAbuse
 
     public bool HasBegun => frames > 0;
 
-    /// <summary>Whether each honest device's median frame under the abuse took at most twice its calm one.</summary>
-    public bool IsWithinTwiceCalm => Calm.Zip(Abused).All(pair => Median(pair.Second) <= 2 * Median(pair.First));
+    /// <summary>Whether each honest device's median frame under the abuse stayed within what it can afford.</summary>
+    public bool IsWithinBound =>
+        Calm.Zip(Abused).All(pair => Median(pair.Second) <= Affordable.Milliseconds(Median(pair.First)));
 
     /// <summary>Whether the abuser's own screen says why it was sent away.</summary>
     public bool ShowsWhy =>

@@ -178,7 +178,7 @@ public static class MatchCommand
         };
 
         // Nobody honest is ever refused anything; an abuser is, and is sent away for it.
-        bool abuseFailed = result.abuse is { turnedOut: false } or { toldWhy: false } or { withinTwiceCalm: false };
+        bool abuseFailed = result.abuse is { turnedOut: false } or { toldWhy: false } or { withinBound: false };
         bool honestRefused = abuse is null && result.refusals > 0;
         return Report.Finish(result, result is { inStep: true, errors: 0 } && !abuseFailed && !honestRefused);
     }
@@ -196,7 +196,7 @@ public static class MatchCommand
             [.. abuse.Abused.Select(Milliseconds)],
             [.. abuse.Calm.Select(Worst)],
             [.. abuse.Abused.Select(Worst)],
-            abuse.IsWithinTwiceCalm
+            abuse.IsWithinBound
         );
 
         static double Milliseconds(List<double> seconds) => Math.Round(1000 * GuestAbuse.Median(seconds), 2);
@@ -277,5 +277,5 @@ internal sealed record AbuseSummary(
     double[] abusedStepMs,
     double[] calmWorstStepMs,
     double[] abusedWorstStepMs,
-    bool withinTwiceCalm
+    bool withinBound
 );

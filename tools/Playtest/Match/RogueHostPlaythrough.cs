@@ -4,8 +4,8 @@ namespace SmallHours.Playtest.Match;
 
 /// <summary>
 /// A match played by bots under a host that lies to its guests, from the room to the results. Each honest guest must
-/// keep its records within honest play, stay in the match, and go no slower than twice its pace while the host is
-/// quiet; and the honest guests, who are all told the same lies, must agree among themselves.
+/// keep its records within honest play, stay in the match, and pay no more for the lies than it can afford, against its
+/// frames while the host is quiet; and the honest guests, who are all told the same lies, must agree among themselves.
 /// </summary>
 public sealed class RogueHostPlaythrough(GameRun game, Party party)
 {
@@ -132,7 +132,8 @@ public sealed record HonestGuest(
     // A host's call of the next wave is taken only this near the end of the wave, by this guest's own count.
     private const double SecondsOfShortestWave = 15;
 
-    public bool IsWell => InMatch && Beyond.Length == 0 && AbusedMilliseconds <= 2 * CalmMilliseconds;
+    public bool IsWell =>
+        InMatch && Beyond.Length == 0 && AbusedMilliseconds <= Affordable.Milliseconds(CalmMilliseconds ?? 0);
 
     public static HonestGuest Here(Holdings before)
     {
