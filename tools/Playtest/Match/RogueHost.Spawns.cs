@@ -48,8 +48,8 @@ public sealed partial class RogueHost
                         writer.Write(path);
                         writer.Write(Scenery);
                         writer.Write(false);
-                        WriteArgument(writer, place);
-                        WriteArgument(writer, Quaternion.Identity);
+                        Wire.Write(writer, place);
+                        Wire.Write(writer, Quaternion.Identity);
                         writer.Write(state);
                     })
                 );

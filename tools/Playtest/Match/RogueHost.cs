@@ -121,43 +121,7 @@ public sealed partial class RogueHost(int seed)
         writer.Write7BitEncodedInt((int)rpc.Target.Id.Value);
         writer.Write7BitEncodedInt(rpc.Number);
         foreach (object? argument in arguments)
-            WriteArgument(writer, argument);
-    }
-
-    private static void WriteArgument(BinaryWriter writer, object? argument)
-    {
-        switch (argument)
-        {
-            case float real:
-                writer.Write(real);
-                break;
-            case Vector3 place:
-                (float x, float y, float z) = (place.X, place.Y, place.Z);
-                foreach (float each in (float[])[x, y, z])
-                    writer.Write(each);
-                break;
-            case Quaternion turn:
-                foreach (float each in (float[])[turn.X, turn.Y, turn.Z, turn.W])
-                    writer.Write(each);
-                break;
-            case Enumerator number:
-                writer.Write(number.Value);
-                break;
-            case bool flag:
-                writer.Write(flag);
-                break;
-            case string text:
-                writer.Write(text);
-                break;
-            case int number:
-                writer.Write7BitEncodedInt(number);
-                break;
-            case NetworkId id:
-                writer.Write7BitEncodedInt((int)id.Value);
-                break;
-            default:
-                throw new ArgumentException($"No way to write {argument}.", nameof(argument));
-        }
+            Wire.Write(writer, argument);
     }
 
     private void Send(NetworkedComponent target, string rpcName, params object[] arguments)
@@ -173,7 +137,7 @@ public sealed partial class RogueHost(int seed)
             : type == typeof(Vector3)
                 ? new Vector3(Reals[chance.Next(Reals.Length)], 0, Reals[chance.Next(Reals.Length)])
             : type == typeof(Quaternion) ? new Quaternion(Reals[chance.Next(Reals.Length)], 0, 0, 1)
-            : type.IsEnum ? new Enumerator(chance.Next(-2, 30))
+            : type.IsEnum ? new Wire.Enumerator(chance.Next(-2, 30))
             : type == typeof(bool) ? chance.Next(2) == 0
             : type == typeof(string) ? Words[chance.Next(Words.Length)]
             : type == typeof(int) ? Numbers[chance.Next(Numbers.Length)]
@@ -204,9 +168,6 @@ public sealed partial class RogueHost(int seed)
         (BatchesSent, BytesSent) = (BatchesSent + 1, BytesSent + whole.Length);
         (batchLength, _) = (0, batch.RemoveAll(_ => true));
     }
-
-    /// <summary>A four-byte number that may name no enumerator at all.</summary>
-    private readonly record struct Enumerator(int Value);
 
     private sealed record Rpc(NetworkedComponent Target, MethodInfo Method)
     {

@@ -86,7 +86,7 @@ public sealed partial class Saboteur
             {
                 Type type = parameter.ParameterType;
                 if (type == typeof(Vector3))
-                    WriteVector(writer, far);
+                    Wire.Write(writer, far);
                 // A shot too many is the lie, not where it goes.
                 else if (parameter.Name == "heading")
                     writer.Write7BitEncodedInt(Heading.Pack(90));
@@ -107,11 +107,4 @@ public sealed partial class Saboteur
                     WriteArgument(writer, type, plausible: true);
             }
         });
-
-    private static void WriteVector(BinaryWriter writer, Vector3 vector)
-    {
-        writer.Write(vector.X);
-        writer.Write(vector.Y);
-        writer.Write(vector.Z);
-    }
 }

@@ -96,31 +96,10 @@ public sealed partial class Saboteur(int seed)
                 {
                     WriteHeader(writer, command);
                     foreach (object argument in arguments)
-                        WriteValue(writer, argument);
+                        Wire.Write(writer, argument);
                 })
             )
         );
-    }
-
-    private static void WriteValue(BinaryWriter writer, object value)
-    {
-        switch (value)
-        {
-            case string text:
-                writer.Write(text);
-                break;
-            case float real:
-                writer.Write(real);
-                break;
-            case int number:
-                writer.Write7BitEncodedInt(number);
-                break;
-            case Vector3 point:
-                WriteVector(writer, point);
-                break;
-            default:
-                throw new ArgumentException($"No command takes a {value.GetType()}.");
-        }
     }
 
     private static IEnumerable<Command> AllCommands()
