@@ -43,11 +43,28 @@ public sealed class HostileGuestTests : GameTest
             Game.AdvanceUntil(() => World.Network.BatchesReceived >= expected);
         }
 
+        // The match goes on: the honest guest hears the host's next hour. Surviving a defence wave meanwhile brings up
+        // the perks, which hold every device's clock until the host takes one.
         int hour = TeamPlaythrough.Hours;
-        party.Await(honest, _ => TeamPlaythrough.Hours > hour);
+        Game.AdvanceUntil(
+            () =>
+            {
+                TakeAnyPerk();
+                return honest.Ask(_ => TeamPlaythrough.Hours) > hour;
+            },
+            within: 60,
+            "the honest guest's next hour"
+        );
         Assert.Equal((3, false), (LobbyManager.instan.PlayerCount, UILevel.s_Singleton.HasEnded));
         Assert.Equal(wealth, CountWealth(Game));
         Assert.Equal(wealth, honest.Ask(CountWealth));
+    }
+
+    private static void TakeAnyPerk()
+    {
+        LevelUp perks = UILevel.s_Singleton.levelUp;
+        if (perks.Owner.Active && perks.btns1.Concat(perks.btns2).FirstOrDefault(card => card.Owner.Active) is { } card)
+            World.Widgets.Click(card.Owner);
     }
 
     private static int[] CountWealth(GameRun game) => [.. Wealth.Select(key => World.Preferences.GetInt(key))];
