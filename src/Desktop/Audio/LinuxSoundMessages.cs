@@ -11,7 +11,11 @@ namespace SmallHours.Desktop.Audio;
 /// </summary>
 internal static unsafe class LinuxSoundMessages
 {
+    // Room for one message; a longer one is cut short.
+    private const int LongestMessage = 1024;
+
     private static bool isRedirected;
+    private static delegate* unmanaged<byte*, nuint, byte*, nint, int> formatList;
 
     public static void IntoLog()
     {
@@ -23,11 +27,56 @@ internal static unsafe class LinuxSoundMessages
             || !NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out IntPtr setHandler)
         )
             return;
-        // The library stays loaded for the sound device, and so does the handler with it.
+        // The library stays loaded for the sound device, and so do the handlers with it.
         var set = (delegate* unmanaged<
             delegate* unmanaged<byte*, int, byte*, int, byte*, nint, nint, nint, nint, nint, nint, void>,
             int>)setHandler;
         isRedirected = set(&Note) == 0;
+
+        // Newer versions of the library send most of their messages through a log of their own, with the arguments in
+        // a list that the C library can fill in; older ones have neither.
+        if (
+            NativeLibrary.TryGetExport(library, "snd_lib_log_set_handler", out IntPtr setLogHandler)
+            && NativeLibrary.TryLoad("libc.so.6", out IntPtr c)
+            && NativeLibrary.TryGetExport(c, "vsnprintf", out IntPtr vsnprintf)
+        )
+        {
+            formatList = (delegate* unmanaged<byte*, nuint, byte*, nint, int>)vsnprintf;
+            var setLog = (delegate* unmanaged<
+                delegate* unmanaged<int, int, byte*, int, byte*, int, byte*, nint, void>,
+                int>)setLogHandler;
+            isRedirected &= setLog(&NoteListed) == 0;
+        }
+    }
+
+    // A message of the library's log: its priority, the part of the library, where it was written, and the format with
+    // its arguments as a list. On the two processors above a list is passed on as a pointer, which goes to the C
+    // library as it came. An exception must not leave here, into native code.
+    [UnmanagedCallersOnly]
+    private static void NoteListed(
+        int priority,
+        int part,
+        byte* file,
+        int line,
+        byte* function,
+        int error,
+        byte* format,
+        nint arguments
+    )
+    {
+        try
+        {
+            if (format is null)
+                return;
+            byte* filled = stackalloc byte[LongestMessage];
+            if (formatList(filled, LongestMessage, format, arguments) < 0)
+                return;
+            Tell(function, error, Marshal.PtrToStringUTF8((IntPtr)filled) ?? "");
+        }
+        catch (Exception)
+        {
+            // A message lost is better than a game ended.
+        }
     }
 
     // The handler is variadic. On the two processors above, Linux passes the whole-number and pointer arguments of a
@@ -52,17 +101,22 @@ internal static unsafe class LinuxSoundMessages
         {
             ReadOnlySpan<nint> arguments = [a0, a1, a2, a3, a4, a5];
             string? message = Filled(Marshal.PtrToStringUTF8((IntPtr)format) ?? "", arguments);
-            if (message is null)
-                return;
-            string where = Marshal.PtrToStringUTF8((IntPtr)function) ?? "";
-            World.Log.Info(
-                error == 0 ? $"Sound library, {where}: {message}" : $"Sound library, {where}: {message} (error {error})"
-            );
+            if (message is not null)
+                Tell(function, error, message);
         }
         catch (Exception)
         {
             // A message lost is better than a game ended.
         }
+    }
+
+    private static void Tell(byte* function, int error, string message)
+    {
+        string where = Marshal.PtrToStringUTF8((IntPtr)function) ?? "";
+        message = message.TrimEnd('\n');
+        World.Log.Info(
+            error == 0 ? $"Sound library, {where}: {message}" : $"Sound library, {where}: {message} (error {error})"
+        );
     }
 
     /// <summary>

@@ -222,6 +222,8 @@ public static class MatchCommand
                 {
                     honestWell = false,
                     errors,
+                    refusals = log.Refusals.Count,
+                    refused = log.Refusals,
                     log = log.Path,
                 },
                 succeeded: false
@@ -239,6 +241,10 @@ public static class MatchCommand
             honestGuests = match.Guests,
             hours = TeamPlaythrough.Hours,
             errors = game.Faults.Count,
+
+            // Those of the honest guests, of their lying host: how they held.
+            refusals = log.Refusals.Count,
+            refused = log.Refusals,
             log = log.Path,
         };
         return Report.Finish(result, result is { honestWell: true, errors: 0 });
