@@ -6,6 +6,43 @@ public sealed partial class HostWord
     private const int BunchedBlows = 2;
 
     private readonly Dictionary<string, Allowance> thefts = [];
+    private readonly Dictionary<RoleBase, Allowance> blows = [];
+    private float? fastestStrike;
+
+    /// <summary>
+    /// Whether a blow of an enemy on a role is one that the enemies here can have struck by now, each at its pace, with
+    /// those that a line held back; one beyond that is only its health.
+    /// </summary>
+    /// <param name="cause">One of <see cref="DamageCause"/>: only an enemy's blows come at its pace.</param>
+    public bool MayStrike(RoleBase role, int cause)
+    {
+        if (cause != DamageCause.Enemy)
+            return true;
+        int enemies = NetEnemyManager.instance is { IsGone: false } here ? here.enemyDic.Count : 0;
+        float rate = fastestStrike ??= FastestStrikeOfThisLevel();
+        if (!blows.TryGetValue(role, out Allowance? allowance))
+            blows[role] = allowance = new Allowance(Now);
+        // One more than the enemies' pace over what a line holds back, for a blow in flight as its enemy died.
+        double most = enemies * (Lag.HeldBackSeconds / rate + 1) + 1;
+        if (allowance.TryTake(Now, enemies / rate, most))
+            return true;
+        Refuse("blows faster than the enemies here strike");
+        return false;
+    }
+
+    private static float FastestStrikeOfThisLevel()
+    {
+        float fastest = float.MaxValue;
+        if (NetEnemyManager.instance is { IsGone: false } enemies && enemies.enemyFactoryManger.Exists())
+        {
+            foreach (string name in enemies.enemyFactoryManger.enemyInitInfoDic.Keys)
+            {
+                if (DataCenter.Instance.MonsterArgsDic.TryGetValue(name, out MonsterArgs? monster))
+                    fastest = Math.Min(fastest, monster.AttackRate);
+            }
+        }
+        return Math.Max(fastest == float.MaxValue ? 1 : fastest, Clock.StepLength);
+    }
 
     // Whether each kind that has been seen here can steal, as its first copy showed.
     private readonly Dictionary<string, bool> kindSteals = [];
