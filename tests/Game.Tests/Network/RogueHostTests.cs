@@ -129,11 +129,11 @@ public sealed class RogueHostTests : GameTest
     }
 
     [Fact]
-    public void A_lying_hosts_thrown_props_leave_a_guest_no_more_than_its_players_pockets_hold()
+    public void A_lying_hosts_thrown_props_leave_a_guest_no_more_than_its_players_pockets_can_hold()
     {
         using Party party = QuietMatch(LobbyManager.SurvivalScene);
         propType[] thrown = [propType.Food, propType.Drink, propType.Drug];
-        int pockets = World.Objects.FindAll<RoleBase>().Sum(role => thrown.Sum(role.StockOf));
+        int pockets = LobbyManager.instan.MaxPlayers * thrown.Sum(RoleBase.MostCarried);
         int propsBefore = World.Objects.FindAll<PropBase>().Count();
         int mostInAProp = World.Objects.FindAll<PropBase>().Max(prop => prop.Owner.SelfAndBelow().Count());
         (int objects, double megabytes) honest = Weight();

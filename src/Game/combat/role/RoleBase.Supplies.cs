@@ -66,10 +66,9 @@ public sealed partial class RoleBase
         Bus.SendEvent(Define.RoleThrowProp_Send, _netId, type, landing);
     }
 
-    /// <summary>Throws one from the role's pockets; none, if they hold none.</summary>
     public void NetThrowProp(propType type, int netPropID, Vector3 pos)
     {
-        if (type is not (propType.Drug or propType.Drink or propType.Food) || StockOf(type) == 0)
+        if (type is not (propType.Drug or propType.Drink or propType.Food))
             return;
         ChangeStock(type, -1);
         Bus.SendEvent(Define.RoleThrowProp, type, netPropID, pos);

@@ -23,6 +23,28 @@ public sealed partial class NetGamePlayer
             pickUp(prop.Owner);
     }
 
+    // The thrown props lying in the level, which come out of the players' pockets. What a guest believes of another's
+    // pockets is its own, so it is the pockets' room that holds them, which every device counts alike.
+    private static readonly propType[] Throwable = [propType.Food, propType.Drink, propType.Drug];
+    private readonly HashSet<int> thrownLying = [];
+
+    private static int MostThrownLying => Lobby.MaxPlayers * Throwable.Sum(RoleBase.MostCarried);
+
+    /// <summary>Takes a prop that has gone out of this device's table.</summary>
+    public void Forget(int propId)
+    {
+        allDrop.Remove(propId);
+        thrownLying.Remove(propId);
+    }
+
+    private bool IsRoomToThrow(int propId) => thrownLying.Count < MostThrownLying && !allDrop.ContainsKey(propId);
+
+    private void CountThrown(int propId)
+    {
+        if (allDrop.ContainsKey(propId))
+            thrownLying.Add(propId);
+    }
+
     /// <summary>Picks up a prop now if it is laid here, or else once it is.</summary>
     private void PickUpWhenLaid(int id, Action<SceneObject> pickUp)
     {

@@ -2,9 +2,6 @@
 // the guest's own savings, and a killer's name goes into the guest's own bestiary.
 public sealed partial class HostWord
 {
-    // Blows that a lost datagram has held back arrive together: allow each thief one more than its pace, and one.
-    private const int BunchedBlows = 2;
-
     private readonly Dictionary<string, Allowance> thefts = [];
     private readonly Dictionary<RoleBase, Allowance> blows = [];
     private float? fastestStrike;
@@ -73,7 +70,8 @@ public sealed partial class HostWord
     private static bool Steals(EnemyBase enemy) =>
         Array.Exists(enemy.enemyController.enemyskills, skill => skill.attactType == AttackKind.Thieving);
 
-    // Each enemy of that kind that is here and can steal strikes at most once in its attack rate.
+    // Each enemy of that kind that is here and can steal strikes at most once in its attack rate, and a line may bring
+    // together what it held back of those blows.
     private bool MayBeStolenBy(string enemyName, int cause)
     {
         if (cause != DamageCause.Enemy || !IsOfThisLevel(enemyName) || !kindSteals.GetValueOrDefault(enemyName, true))
@@ -95,6 +93,6 @@ public sealed partial class HostWord
         if (!thefts.TryGetValue(enemyName, out Allowance? allowance))
             thefts[enemyName] = allowance = new Allowance(Now);
         double perSecond = thieves / Math.Max(rate, Clock.StepLength);
-        return allowance.TryTake(Now, perSecond, most: thieves + BunchedBlows);
+        return allowance.TryTake(Now, perSecond, most: thieves + perSecond * Lag.HeldBackSeconds);
     }
 }
