@@ -3,28 +3,53 @@
 public sealed partial class HostWord
 {
     private readonly Dictionary<string, Allowance> thefts = [];
-    private readonly Dictionary<RoleBase, Allowance> blows = [];
+    private readonly Dictionary<string, Allowance> blows = [];
+    private readonly Dictionary<string, int> enemiesOfKind = [];
+    private long enemiesCountedInFrame = -1;
     private float? fastestStrike;
 
     /// <summary>
-    /// Whether a blow of an enemy on a role is one that the enemies here can have struck by now, each at its pace, with
-    /// those that a line held back; one beyond that is only its health.
+    /// Whether a blow of an enemy is one that the enemies of its kind here can have struck by now, each at its pace,
+    /// with those that a line held back; one beyond that, or of a kind that is not here, is only its health.
     /// </summary>
     /// <param name="cause">One of <see cref="DamageCause"/>: only an enemy's blows come at its pace.</param>
-    public bool MayStrike(RoleBase role, int cause)
+    public bool MayStrike(string enemyName, int cause)
     {
         if (cause != DamageCause.Enemy)
             return true;
-        int enemies = NetEnemyManager.instance is { IsGone: false } here ? here.enemyDic.Count : 0;
+        CountEnemiesOfEachKind();
+        // A name that is no kind of this level's is weighed against all the enemies here.
+        string kind = IsOfThisLevel(enemyName) ? enemyName : "";
+        int enemies = kind.Length == 0 ? enemiesOfKind.Values.Sum() : enemiesOfKind.GetValueOrDefault(kind);
+        if (enemies == 0)
+        {
+            Refuse("blows by enemies that are not here");
+            return false;
+        }
         float rate = fastestStrike ??= FastestStrikeOfThisLevel();
-        if (!blows.TryGetValue(role, out Allowance? allowance))
-            blows[role] = allowance = new Allowance(Now);
-        // One more than the enemies' pace over what a line holds back, for a blow in flight as its enemy died.
-        double most = enemies * (Lag.HeldBackSeconds / rate + 1) + 1;
-        if (allowance.TryTake(Now, enemies / rate, most))
+        if (!blows.TryGetValue(kind, out Allowance? allowance))
+            blows[kind] = allowance = new Allowance(Now);
+        double perSecond = enemies / rate;
+        if (allowance.TryTake(Now, perSecond, MostBunched(enemies, perSecond)))
             return true;
         Refuse("blows faster than the enemies here strike");
         return false;
+    }
+
+    // Once a frame, however many blows come in it.
+    private void CountEnemiesOfEachKind()
+    {
+        if (enemiesCountedInFrame == World.Clock.FrameCount)
+            return;
+        enemiesCountedInFrame = World.Clock.FrameCount;
+        enemiesOfKind.Clear();
+        if (NetEnemyManager.instance is not { IsGone: false } here)
+            return;
+        foreach (SceneObject body in here.enemyDic.Values)
+        {
+            string name = body.Require<EnemyBase>().monsterArgs.Name;
+            enemiesOfKind[name] = enemiesOfKind.GetValueOrDefault(name) + 1;
+        }
     }
 
     private static float FastestStrikeOfThisLevel()
@@ -93,6 +118,10 @@ public sealed partial class HostWord
         if (!thefts.TryGetValue(enemyName, out Allowance? allowance))
             thefts[enemyName] = allowance = new Allowance(Now);
         double perSecond = thieves / Math.Max(rate, Clock.StepLength);
-        return allowance.TryTake(Now, perSecond, most: thieves + perSecond * Lag.HeldBackSeconds);
+        return allowance.TryTake(Now, perSecond, MostBunched(thieves, perSecond));
     }
+
+    // Each enemy's blows that a line held back come together, with the one that each struck as the line began to hold
+    // them, and one more that was on its way.
+    private static double MostBunched(int enemies, double perSecond) => enemies + perSecond * Lag.HeldBackSeconds + 1;
 }
