@@ -2,54 +2,38 @@
 // the guest's own savings, and a killer's name goes into the guest's own bestiary.
 public sealed partial class HostWord
 {
+    private const string TheftByNone = "a theft by no enemy that steals, or faster than it strikes";
+
     private readonly Dictionary<string, Allowance> thefts = [];
-    private readonly Dictionary<string, Allowance> blows = [];
-    private readonly Dictionary<string, int> enemiesOfKind = [];
-    private long enemiesCountedInFrame = -1;
+    private readonly Dictionary<RoleBase, Allowance> blows = [];
     private float? fastestStrike;
 
     /// <summary>
-    /// Whether a blow of an enemy is one that the enemies of its kind here can have struck by now, each at its pace,
-    /// with those that a line held back; one beyond that, or of a kind that is not here, is only its health.
+    /// Whether a blow of an enemy on a role is one that the enemies here can have struck by now, each at the pace of
+    /// the fastest of this level's kinds, with those that a line held back; one beyond that, or with no enemy here, is
+    /// only its health.
     /// </summary>
+    /// <param name="attackKind">One of <see cref="AttackKind"/>: a theft that is not struck robs nobody.</param>
     /// <param name="cause">One of <see cref="DamageCause"/>: only an enemy's blows come at its pace.</param>
-    public bool MayStrike(string enemyName, int cause)
+    public bool MayStrike(RoleBase role, int attackKind, int cause)
     {
         if (cause != DamageCause.Enemy)
             return true;
-        CountEnemiesOfEachKind();
-        // A name that is no kind of this level's is weighed against all the enemies here.
-        string kind = IsOfThisLevel(enemyName) ? enemyName : "";
-        int enemies = kind.Length == 0 ? enemiesOfKind.Values.Sum() : enemiesOfKind.GetValueOrDefault(kind);
-        if (enemies == 0)
+        int enemies = NetEnemyManager.instance is { IsGone: false } here ? here.enemyDic.Count : 0;
+        if (enemies > 0)
         {
-            Refuse("blows by enemies that are not here");
-            return false;
+            float rate = fastestStrike ??= FastestStrikeOfThisLevel();
+            // Blows from none that is here leave the pace of those that come later as it was.
+            if (!blows.TryGetValue(role, out Allowance? allowance))
+                blows[role] = allowance = new Allowance(Now);
+            double perSecond = enemies / rate;
+            if (allowance.TryTake(Now, perSecond, MostBunched(enemies, perSecond)))
+                return true;
         }
-        float rate = fastestStrike ??= FastestStrikeOfThisLevel();
-        if (!blows.TryGetValue(kind, out Allowance? allowance))
-            blows[kind] = allowance = new Allowance(Now);
-        double perSecond = enemies / rate;
-        if (allowance.TryTake(Now, perSecond, MostBunched(enemies, perSecond)))
-            return true;
-        Refuse("blows faster than the enemies here strike");
+        Refuse("blows faster than the enemies here strike, or by none");
+        if (attackKind == AttackKind.Thieving && role.IsLocal)
+            Refuse(TheftByNone);
         return false;
-    }
-
-    // Once a frame, however many blows come in it.
-    private void CountEnemiesOfEachKind()
-    {
-        if (enemiesCountedInFrame == World.Clock.FrameCount)
-            return;
-        enemiesCountedInFrame = World.Clock.FrameCount;
-        enemiesOfKind.Clear();
-        if (NetEnemyManager.instance is not { IsGone: false } here)
-            return;
-        foreach (SceneObject body in here.enemyDic.Values)
-        {
-            string name = body.Require<EnemyBase>().monsterArgs.Name;
-            enemiesOfKind[name] = enemiesOfKind.GetValueOrDefault(name) + 1;
-        }
     }
 
     private static float FastestStrikeOfThisLevel()
@@ -76,7 +60,7 @@ public sealed partial class HostWord
     {
         if (attackKind == AttackKind.Thieving && !MayBeStolenBy(enemyName, cause))
         {
-            Refuse("a theft by no enemy that steals, or faster than it strikes");
+            Refuse(TheftByNone);
             attackKind = AttackKind.Plain;
         }
         if (DataCenter.Instance.MonsterArgsDic.ContainsKey(enemyName) && !IsOfThisLevel(enemyName))
