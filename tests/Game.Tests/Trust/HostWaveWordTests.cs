@@ -77,7 +77,7 @@ public sealed class HostWaveWordTests
                     }
                     return true;
                 },
-                iter: 2000
+                iter: 20_000
             );
     }
 
@@ -131,7 +131,7 @@ public sealed class HostWaveWordTests
                     && (guest.Wave, guest.Survived, guest.Gold)
                         == (host.Wave, host.Survived, HonestWaves.GoldOf(host.Survived));
             },
-            iter: 300,
+            iter: 3_000,
             print: line =>
                 $"late {line.GuestLate:0.##} s, kills after [{string.Join(", ", line.KillAfter.Select(s => $"{s:0.#}"))}],"
                 + $" held back [{string.Join(", ", line.HeldBack.Select(s => $"{s:0.##}"))}],"
