@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SmallHours.Game.Tests.Trust;
 using SmallHours.Playtest.Match;
 
 namespace SmallHours.Game.Tests.Network;
@@ -12,6 +13,9 @@ public sealed class RogueHostTests : GameTest
     private const int JunkAFrame = 20;
     private const int SpawnsAFrame = 100;
     private const double SecondsInAnHour = 15;
+    private const double SecondsOfWaveLies = 240;
+    private const int FramesBetweenWaveLies = 15;
+    private const int PropsAFrame = 200;
 
     private readonly Stopwatch frame = new();
 
@@ -96,6 +100,62 @@ public sealed class RogueHostTests : GameTest
         Assert.InRange(after.objects - full.objects, -mostObjects, 0);
         Assert.InRange(after.megabytes - full.megabytes, double.MinValue, 5);
         Assert.InRange(flooded, 0, Affordable.Milliseconds(calm));
+    }
+
+    [Fact]
+    public void A_lying_host_ending_every_wave_at_once_brings_a_guest_no_more_waves_than_the_time_can_hold()
+    {
+        using Party party = QuietMatch(LobbyManager.DefenceScene);
+        UIDefModelType defence = Level.uiDef;
+        var warnings = new List<string>();
+        World.Log.Written += entry => warnings.Add(entry.Message);
+        double end = World.Clock.UncappedRealTime + SecondsOfWaveLies;
+        for (int frame = 0; World.Clock.UncappedRealTime < end; frame++)
+        {
+            if (frame % FramesBetweenWaveLies == 0)
+            {
+                int wave = defence.wave;
+                party.Host.Do(_ => new RogueHost(wave).EndWaves(wave));
+            }
+            Game.Frame();
+        }
+
+        int most = HonestWaves.MostSurvivedIn(World.Clock.UncappedRealTime - Level.timeSystemUI.StartedAt);
+        Assert.True(World.Network.IsConnected);
+        Assert.InRange(defence.GetWave(), 0, most);
+        Assert.InRange(defence.GetRewardGold(), 0, HonestWaves.GoldOf(most));
+        Assert.Equal(0, defence.GetRewardGem());
+        Assert.Contains(warnings, line => line.Contains("whose enemies have not all come", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_lying_hosts_thrown_props_leave_a_guest_no_more_than_its_players_pockets_can_hold()
+    {
+        using Party party = QuietMatch(LobbyManager.SurvivalScene);
+        propType[] thrown = [propType.Food, propType.Drink, propType.Drug];
+        int pockets = LobbyManager.instan.MaxPlayers * thrown.Sum(RoleBase.MostCarried);
+        int propsBefore = World.Objects.FindAll<PropBase>().Count();
+        int mostInAProp = World.Objects.FindAll<PropBase>().Max(prop => prop.Owner.SelfAndBelow().Count());
+        (int objects, double megabytes) honest = Weight();
+
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            int seed = frame;
+            Assert.True(
+                party.Host.Ask(_ =>
+                {
+                    new RogueHost(seed).ThrowProps(PropsAFrame / LobbyManager.instan.netGamePlayerDic.Count);
+                    return Wiretap.AwaitDelivery(TimeSpan.FromSeconds(2));
+                })
+            );
+            Game.Frame();
+        }
+        (int objects, double megabytes) after = Weight();
+
+        Assert.True(World.Network.IsConnected);
+        Assert.InRange(World.Objects.FindAll<PropBase>().Count() - propsBefore, 0, pockets);
+        Assert.InRange(after.objects - honest.objects, int.MinValue, pockets * mostInAProp);
+        Assert.InRange(after.megabytes - honest.megabytes, double.MinValue, 5);
     }
 
     /// <summary>A match whose host is another process, with its world standing still and its enemies gone.</summary>

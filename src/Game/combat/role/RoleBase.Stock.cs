@@ -45,15 +45,18 @@ public sealed partial class RoleBase
     }
 
     /// <summary>Whether one more fits in the role's pockets. Ammunition and gems do not go there.</summary>
-    public bool isPropEnough(propType type) =>
+    public bool isPropEnough(propType type) => StockOf(type) < MostCarried(type);
+
+    /// <summary>How many of a kind the pockets hold at most.</summary>
+    public static int MostCarried(propType type) =>
         type switch
         {
-            propType.Food => FoodNum < 5,
-            propType.Battery => BatteryNum < 99,
-            propType.Drink => DrinkNum < 99,
-            propType.Grenade => GrenadeNum < 10,
-            propType.Drug => DrugNum < 10,
-            _ => false,
+            propType.Food => 5,
+            propType.Battery => 99,
+            propType.Drink => 99,
+            propType.Grenade => 10,
+            propType.Drug => 10,
+            _ => 0,
         };
 
     /// <summary>Picks one up, with its sound whether or not it fits.</summary>

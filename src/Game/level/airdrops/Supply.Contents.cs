@@ -15,9 +15,11 @@ public sealed partial class Supply
             Bus.SendEvent(Define.net_SurInstProp, item, pos, sbp.Owner.Name, Owner.Parent!.Name);
     }
 
-    /// <summary>One of the host's items, on another device.</summary>
+    /// <summary>One of the host's items, on another device: no more than fall out of a crate.</summary>
     public PropBase? NetInstProp(propType netPropType, int netPropID, Vector3 pos) =>
-        PropBase.LayShared(netPropType, netPropID, pos, PickUpProp) is { } prop ? Hold(prop) : null;
+        props.Count >= points.Length ? null
+        : PropBase.LayShared(netPropType, netPropID, pos, PickUpProp) is { } prop ? Hold(prop)
+        : null;
 
     private void Spill()
     {

@@ -86,6 +86,7 @@ public sealed partial class UILevel : ViewBase, ILevelInterface
             FightingObjectsManager.Instance.TheMainRole = null;
         if (s_Singleton == this)
             s_Singleton = null!;
+        HostWord.LetGo(this);
 
         // In a match the scene can change under any panel.
         World.Clock.Scale = 1;

@@ -41,9 +41,11 @@ public sealed partial class DefSupply
             props.ForEach(prop => Bus.SendEvent(Define.net_DefInstProp, prop.Owner, IndexInWorld));
     }
 
-    /// <summary>One of the host's items, on another device.</summary>
+    /// <summary>One of the host's items, on another device: no more than fall out of a box.</summary>
     public PropBase? NetInstProp(propType netPropType, int netPropID, Vector3 pos) =>
-        PropBase.LayShared(netPropType, netPropID, pos, PickUpProp) is { } prop ? Hold(prop) : null;
+        props.Count >= BoxContents.Most ? null
+        : PropBase.LayShared(netPropType, netPropID, pos, PickUpProp) is { } prop ? Hold(prop)
+        : null;
 
     public void PickUpProp(propType type, SceneObject objiect, SceneObject pos)
     {

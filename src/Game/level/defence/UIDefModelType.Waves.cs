@@ -43,37 +43,20 @@ public sealed partial class UIDefModelType
         defType.AddTowerTimes();
     }
 
-    public void NetKillAllEnemy() => KillAllEnemy();
-
     /// <summary>Tells the guests of a match that the host's wave has lost its last enemy.</summary>
     public void NetSendKillAllEnemy() => SendAsHost(Define.net_XiaBo_KillAllEnemy, wave);
 
-    /// <summary>The host's word that the wave is survived; its pay is as the host's.</summary>
-    public void NetSurvive()
-    {
-        if (!IsWaveSurvived)
-            Survive();
-    }
-
+    /// <summary>Calls the next wave early, on every device of a match.</summary>
     public void ReturnTime()
     {
         NetSendReturnTime();
-        NetReturnTime();
-    }
-
-    public void NetReturnTime()
-    {
-        if (wave == WaveSchedule.LastWave)
-            return;
-        if (!IsWaveSurvived)
-            Survive();
-        UpdateEmemy();
+        BeginNextWave();
     }
 
     public static void NetSendReturnTime() => SendAsHost(Define.net_XiaBo_ReturnTime);
 
     /// <summary>Pays for every wave, also on a device whose own countdown has fallen behind.</summary>
-    public void NetWin()
+    public void WinEveryWave()
     {
         (wave, realWave, gemNumber) = (WaveSchedule.LastWave, WaveSchedule.LastWave, WaveSchedule.VictoryGems);
         goldNumber = Enumerable.Range(1, wave).Sum(WaveSchedule.GoldOf);
@@ -129,6 +112,7 @@ public sealed partial class UIDefModelType
 
         wave++;
         waveTime = WaveSchedule.SecondsOf(wave, IsInMatch);
+        NoteBeginning();
         defType.SetWave(wave);
         DataCenter.Instance.m_GameArgs.GameDay = wave;
         ShowWave();
@@ -177,6 +161,15 @@ public sealed partial class UIDefModelType
     private void Win()
     {
         SendAsHost(Define.net_DefVictory);
-        NetWin();
+        WinEveryWave();
+    }
+
+    private void BeginNextWave()
+    {
+        if (wave == WaveSchedule.LastWave)
+            return;
+        if (!IsWaveSurvived)
+            Survive();
+        UpdateEmemy();
     }
 }

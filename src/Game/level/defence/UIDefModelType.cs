@@ -67,6 +67,7 @@ public sealed partial class UIDefModelType : HudPiece, IDefencePerks
         if (DataCenter.Instance.m_GameArgs.isStart && wave < WaveSchedule.LastWave)
             CountDown();
         RunStation();
+        NoteStalls();
     }
 
     private void ShowWave()

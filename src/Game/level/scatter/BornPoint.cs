@@ -13,5 +13,8 @@ public abstract class BornPoint(float clearance) : Component
                 .Take(number),
         ];
 
+    /// <summary>Whether nothing that it was given lies on it now.</summary>
+    public bool IsFree => isNoUse;
+
     public bool IsPlayerNear() => Owner.HasPlayerWithin(clearance);
 }

@@ -23,13 +23,17 @@ public sealed partial class EnemyFactoryManager
         }
     }
 
+    /// <summary>How many enemies a wave brings, as its spawns are drawn, but with no draw.</summary>
+    public int SizeOfWave(int wave) =>
+        Math.Min(WaveRows(wave).Sum(row => enemyMaxNumberDic[row.MonsterName]), GroupOfEachPosition().Count());
+
     private List<string> DrawWave(int wave) =>
         World.Dice.Shuffled(
-            WaveKinds
-                .SelectMany(kind => quotas[kind].Rows)
-                .Where(row => row.StartDay == wave)
-                .SelectMany(row => Enumerable.Repeat(row.MonsterName, enemyMaxNumberDic[row.MonsterName]))
+            WaveRows(wave).SelectMany(row => Enumerable.Repeat(row.MonsterName, enemyMaxNumberDic[row.MonsterName]))
         );
+
+    private IEnumerable<MonsterBornArgs> WaveRows(int wave) =>
+        WaveKinds.SelectMany(kind => quotas[kind].Rows).Where(row => row.StartDay == wave);
 
     /// <summary>A wave has one enemy for each position at most.</summary>
     private IEnumerable<int> GroupOfEachPosition() =>

@@ -17,6 +17,9 @@ public sealed partial class NetEnemyManager : NetworkedComponent
 
     public static NetEnemyManager instance { get; private set; } = null!;
 
+    /// <summary>How many enemies have come into the level here, since it began.</summary>
+    public int EnemiesCome { get; private set; }
+
     /// <summary>Null for one that has died or retired here, or never came.</summary>
     public EnemyBase? EnemyOf(int netId) => enemyDic.GetValueOrDefault(netId)?.Require<EnemyBase>();
 
@@ -49,6 +52,7 @@ public sealed partial class NetEnemyManager : NetworkedComponent
         EnemyBase enemy = enemyFactoryManger.Place(thisWaveEnemyName, group);
         (enemy._netId, enemy.enemyController.netObjectType) = (netId, NetObjectType.Enemy);
         (enemyDic[netId], syncDic[netId]) = (enemy.Owner, sync);
+        EnemiesCome++;
         sync.enemyTransform = enemy.Owner;
         synchroniser.SetParent(Owner);
 

@@ -143,6 +143,13 @@ public sealed partial class NetGamePlayer
         if (IsOnHost || hitEffectType is < 0 or > HitLook.Starvation || RoleOf(roleNetId) is not { } role)
             return;
 
+        // Beyond its enemies' pace a blow is shown no more, but the health that the host gives the role still holds.
+        if (nowHp > 0 && Word?.MayStrike(role, attackType, type) == false)
+        {
+            role.NetSetHealth(nowHp);
+            return;
+        }
+
         // Only the guest's own role robs the guest's own savings, or names its killer in the guest's own bestiary.
         if (role.IsLocal && Word is { } word)
             (attackType, enemyName) = word.Believe(attackType, enemyName, type);

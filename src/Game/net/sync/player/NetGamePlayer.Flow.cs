@@ -68,8 +68,24 @@ public sealed partial class NetGamePlayer
     [OnEveryDevice]
     private void RpcXiaBo_KillAllEnemy(int wave)
     {
-        if (GuestDefence is { } defence && Word!.MayClearWave(defence, wave))
-            defence.NetKillAllEnemy();
+        if (GuestDefence is not { } defence)
+            return;
+        bool wasWaiting = Word!.IsClearWaiting;
+        if (Word.MayClearWave(defence, wave))
+            defence.ClearOnHostsWord();
+        else if (Word.IsClearWaiting && !wasWaiting)
+            Run(ClearWhenSeen(defence, Word));
+    }
+
+    // The host sends a wave's clearing after its last enemies' deaths, but a bad line may bring it first.
+    private static IEnumerable<Wait> ClearWhenSeen(UIDefModelType defence, HostWord word)
+    {
+        while (!defence.IsGone && word.IsClearWaiting)
+        {
+            yield return Wait.NextFrame;
+            if (!defence.IsGone && word.MayClearWaitingWave(defence))
+                defence.ClearOnHostsWord();
+        }
     }
 
     [HostCommand]
@@ -79,7 +95,7 @@ public sealed partial class NetGamePlayer
     private void RpcDefWaveBegun(int wave)
     {
         if (GuestDefence is { } defence && Word!.MayBeginWave(defence, wave))
-            defence.NetReturnTime();
+            defence.BeginOnHostsWord();
     }
 
     [HostCommand]
@@ -89,7 +105,7 @@ public sealed partial class NetGamePlayer
     private void RpcDefWaveSurvived(int wave)
     {
         if (GuestDefence is { } defence && Word!.MaySurviveWave(defence, wave))
-            defence.NetSurvive();
+            defence.SurviveOnHostsWord();
     }
 
     [HostCommand]
@@ -99,6 +115,6 @@ public sealed partial class NetGamePlayer
     private void RpcXiaBo_ReturnTime()
     {
         if (GuestDefence is { } defence && Word!.MayBeginWave(defence, defence.wave + 1))
-            defence.NetReturnTime();
+            defence.BeginOnHostsWord();
     }
 }

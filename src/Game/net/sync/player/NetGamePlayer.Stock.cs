@@ -88,6 +88,11 @@ public sealed partial class NetGamePlayer
         CallRpcThrowProp(netId, netPropType, netPropID, pos);
 
     [OnEveryDevice]
-    private void RpcThrowProp(NetworkId netId, propType netPropType, int netPropID, Vector3 pos) =>
+    private void RpcThrowProp(NetworkId netId, propType netPropType, int netPropID, Vector3 pos)
+    {
+        if (Lobby.serverGamePlayer is not { } host || !host.IsRoomToThrow(netPropID))
+            return;
         RoleOf(netId)?.NetThrowProp(netPropType, netPropID, pos);
+        host.CountThrown(netPropID);
+    }
 }

@@ -63,7 +63,7 @@ public sealed partial class LobbyManager
             Define.net_removeProp,
             (int id) =>
             {
-                serverGamePlayer?.allDrop.Remove(id);
+                serverGamePlayer?.Forget(id);
             }
         );
     }

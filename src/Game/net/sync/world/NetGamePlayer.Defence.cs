@@ -69,6 +69,6 @@ public sealed partial class NetGamePlayer
     private void RpcDefVictory()
     {
         if (GuestDefence is { } defence && Word!.MayWin(defence))
-            defence.NetWin();
+            defence.WinEveryWave();
     }
 }

@@ -7,11 +7,51 @@ public sealed partial class NetGamePlayer
     /// <summary>A guest's own player object, which holds the spawners of its level.</summary>
     private NetGamePlayer? GuestSpawners => IsOnHost ? null : Lobby.mainGamePlayer;
 
+    // Pickups of props not laid here, each to be taken when its prop is. A host lays a prop before anyone takes it, and
+    // the line keeps that order; these are a lying host's, and every guest holds the same of them, as it is sent the
+    // same, whenever it reads them.
+    private const int MostAwaited = 16;
+    private readonly Dictionary<int, Action<SceneObject>> pickupsAwaited = [];
+
     /// <summary>Enters a prop in this device's table, under the id that it carries.</summary>
     public void Register(PropBase? prop)
     {
-        if (prop is not null)
-            allDrop[prop.netPropID] = prop.Owner;
+        if (prop is null)
+            return;
+        allDrop[prop.netPropID] = prop.Owner;
+        if (pickupsAwaited.Remove(prop.netPropID, out Action<SceneObject>? pickUp))
+            pickUp(prop.Owner);
+    }
+
+    // The thrown props lying in the level, which come out of the players' pockets. What a guest believes of another's
+    // pockets is its own, so it is the pockets' room that holds them, which every device counts alike.
+    private static readonly propType[] Throwable = [propType.Food, propType.Drink, propType.Drug];
+    private readonly HashSet<int> thrownLying = [];
+
+    private static int MostThrownLying => Lobby.MaxPlayers * Throwable.Sum(RoleBase.MostCarried);
+
+    /// <summary>Takes a prop that has gone out of this device's table.</summary>
+    public void Forget(int propId)
+    {
+        allDrop.Remove(propId);
+        thrownLying.Remove(propId);
+    }
+
+    private bool IsRoomToThrow(int propId) => thrownLying.Count < MostThrownLying && !allDrop.ContainsKey(propId);
+
+    private void CountThrown(int propId)
+    {
+        if (allDrop.ContainsKey(propId))
+            thrownLying.Add(propId);
+    }
+
+    /// <summary>Picks up a prop now if it is laid here, or else once it is.</summary>
+    private void PickUpWhenLaid(int id, Action<SceneObject> pickUp)
+    {
+        if (allDrop.TryGetValue(id, out SceneObject? prop))
+            pickUp(prop);
+        else if (pickupsAwaited.Count < MostAwaited)
+            pickupsAwaited.TryAdd(id, pickUp);
     }
 
     private static bool IsSpotAmong(BornPoint[] spots, int index) => index >= 0 && index < spots.Length;

@@ -22,6 +22,8 @@ public sealed partial class NetGamePlayer
         if (
             GuestSpawners?.propFactoryManager is { } props
             && IsSpotAmong(props.bornPoints, bornPointId)
+            && props.bornPoints[bornPointId].IsFree
+            && !allDrop.ContainsKey(propId)
             && Enum.GetValues<propType>().Any(type => PropBase.IsShared(type) && PropBase.PoolOf(type) == propName)
         )
             Register(props.NetUpdateProp(bornPointId, propName, propId));
@@ -35,7 +37,7 @@ public sealed partial class NetGamePlayer
     private void RpcPickupProp(int propId, NetworkId player, bool wasTaken)
     {
         if (!IsOnHost)
-            Run(WhenKnown(allDrop, propId, PickUp, "道具字典有错误"));
+            PickUpWhenLaid(propId, PickUp);
 
         void PickUp(SceneObject prop) => prop.Require<PropBase>().NetPickupProp(RoleOf(player), wasTaken);
     }

@@ -2,14 +2,9 @@
 // blasts to be worked out; a host could send thousands a frame and stall this guest's game.
 public sealed partial class HostWord
 {
-    // Throws that a lost datagram has held back arrive together.
-    private const double SecondsBunched = 0.5;
-    private const int FewestBunched = 3;
-
-    // The host lets through a burst of shots that a hiccup held up on the way to it, and a hiccup on the way from it
-    // may hold up as many again.
+    // The host lets through a burst that a line held back on the way to it, and the line from it may hold back as much
+    // again: each store holds that, and fills at the very pace of the weapon or the hand, so that the room is once.
     private const int HiccupsOnTheWay = 2;
-    private const double PaceOfMirrors = 1.25;
 
     private readonly Dictionary<RoleBase, Allowance> shots = [];
     private readonly Dictionary<RoleBase, Allowance> throws = [];
@@ -28,7 +23,7 @@ public sealed partial class HostWord
             throws,
             teammate,
             GrenadeUI.SecondsAfterThrow,
-            Math.Max(FewestBunched, SecondsBunched / GrenadeUI.SecondsAfterThrow),
+            HiccupsOnTheWay * Lag.HeldBackSeconds / GrenadeUI.SecondsAfterThrow + 1,
             "grenades faster than a hand throws them"
         );
 
@@ -42,7 +37,7 @@ public sealed partial class HostWord
     {
         if (!allowances.TryGetValue(teammate, out Allowance? allowance))
             allowances[teammate] = allowance = new Allowance(Now);
-        if (allowance.TryTake(Now, PaceOfMirrors / interval, most))
+        if (allowance.TryTake(Now, 1 / interval, most))
             return true;
         Refuse(what);
         return false;

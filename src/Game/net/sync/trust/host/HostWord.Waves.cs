@@ -1,67 +1,68 @@
 // The host's word on a defence level's waves. Each wave survived pays its gold, and the waves held go into the records
 // and unlock a role; a victory pays every wave at once. Each word names its wave, so that one that comes late is taken
-// for the wave that it means, or for none.
+// for the wave that it means, or for none. The judging is the judge's, by what this guest sees of its own waves.
 public sealed partial class HostWord
 {
-    // How far this guest's own countdown may lag the host's.
-    private const int SecondsOfGrace = 5;
+    private readonly WaveJudge waves = new();
 
-    private int lastClearedWave;
+    // The enemies that had come here when the last wave was cleared: those that come after are the next waves'.
+    private int comeAtLastClear;
 
-    // What this device's stalls had dropped from its game time before the level, and so from no countdown of it.
-    private readonly double droppedBefore = SecondsDropped;
-
-    private static double SecondsDropped => World.Clock.UncappedRealTime - World.Clock.RealTime;
+    /// <summary>Whether a wave's clearing waits to be seen here; it is looked at again each frame.</summary>
+    public bool IsClearWaiting { get; private set; }
 
     /// <summary>The host's news that the wave's last enemy has died, which shortens what is left of it.</summary>
-    public bool MayClearWave(UIDefModelType defence, int wave)
-    {
-        if (wave < 1 || wave > defence.wave || wave <= lastClearedWave)
-        {
-            Refuse("the end of a wave that has ended already, or not begun");
-            return false;
-        }
-        lastClearedWave = wave;
+    /// <returns>Whether to clear it now; if not, it may wait, as <see cref="IsClearWaiting"/> tells.</returns>
+    public bool MayClearWave(UIDefModelType defence, int wave) => Cleared(defence, waves.Clear(wave, Sight(defence)));
 
-        // This guest's countdown has begun the next wave by itself, and has nothing left of this one to shorten.
-        return wave == defence.wave;
-    }
+    /// <summary>Looks again at a wave's clearing that waits to be seen here.</summary>
+    /// <returns>Whether to clear it now.</returns>
+    public bool MayClearWaitingWave(UIDefModelType defence) => Cleared(defence, waves.ClearWaiting(Sight(defence)));
 
     /// <summary>The host's word that a wave has begun. This guest counts its waves down itself, and lets it come only late.</summary>
-    public bool MayBeginWave(UIDefModelType defence, int wave)
-    {
-        // Begun here already, by this guest's own countdown.
-        if (wave <= defence.wave)
-            return false;
-        if (wave == defence.wave + 1 && wave <= WaveSchedule.LastWave && IsNearTheEnd(defence))
-            return true;
-        Refuse("the next wave while this one has a long way to go");
-        return false;
-    }
+    public bool MayBeginWave(UIDefModelType defence, int wave) =>
+        Taken(waves.Begin(wave, Sight(defence)), "the next wave while this one has a long way to go");
 
     /// <summary>The host's word that a wave is survived, which pays it: only near the end of it.</summary>
-    public bool MaySurviveWave(UIDefModelType defence, int wave)
-    {
-        // Survived here already, by this guest's own countdown.
-        if (wave <= defence.realWave)
-            return false;
-        if (wave == defence.wave && IsNearTheEnd(defence))
-            return true;
-        Refuse("a wave survived while it has a long way to go");
-        return false;
-    }
+    public bool MaySurviveWave(UIDefModelType defence, int wave) =>
+        Taken(waves.Survive(wave, Sight(defence)), "a wave survived while it has a long way to go");
 
     /// <summary>The host's victory, which pays for every wave: only when this guest stands in the last of them.</summary>
-    public bool MayWin(UIDefModelType defence)
+    public bool MayWin(UIDefModelType defence) => Taken(waves.Win(Sight(defence)), "a victory before the last wave");
+
+    private bool Cleared(UIDefModelType defence, WaveJudge.Verdict verdict)
     {
-        bool isAtTheEnd =
-            defence.wave == WaveSchedule.LastWave || defence.wave == WaveSchedule.LastWave - 1 && IsNearTheEnd(defence);
-        if (!isAtTheEnd)
-            Refuse("a victory before the last wave");
-        return isAtTheEnd;
+        IsClearWaiting = verdict == WaveJudge.Verdict.Waits;
+        bool isTaken = Taken(
+            verdict,
+            "the end of a wave that has ended already, or not begun, or whose enemies have not all come and died here"
+        );
+        if (isTaken)
+            comeAtLastClear = NetEnemyManager.instance.EnemiesCome;
+        return isTaken;
     }
 
-    // A stall drops game time from this guest's countdown, which then lags the host's by as much.
-    private bool IsNearTheEnd(UIDefModelType defence) =>
-        defence.waveTime <= WaveSchedule.Warning + SecondsOfGrace + (SecondsDropped - droppedBefore);
+    private bool Taken(WaveJudge.Verdict verdict, string what)
+    {
+        if (verdict == WaveJudge.Verdict.Refused)
+            Refuse(what);
+        return verdict == WaveJudge.Verdict.Taken;
+    }
+
+    private WaveSight Sight(UIDefModelType defence)
+    {
+        NetEnemyManager enemies = NetEnemyManager.instance;
+        int wave = defence.wave;
+        return new WaveSight(
+            TimePassed,
+            defence.FirstWaveBegunAt,
+            wave,
+            defence.realWave,
+            defence.SecondsLeft,
+            defence.StalledThisWave,
+            enemies.EnemiesCome - comeAtLastClear,
+            enemies.enemyDic.Count,
+            wave >= 1 ? defence.enemyFactoryManger.SizeOfWave(defence.waveEnemy[wave - 1]) : 0
+        );
+    }
 }

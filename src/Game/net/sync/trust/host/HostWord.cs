@@ -21,6 +21,13 @@ public sealed partial class HostWord
     /// <summary>The one for the level that is being played, made at its first use.</summary>
     public static HostWord Of(UILevel level) => current?.level == level ? current : current = new HostWord(level);
 
+    /// <summary>Lets go of the one for a level that has ended, and with it the level and the roles that it tallies.</summary>
+    public static void LetGo(UILevel level)
+    {
+        if (current?.level == level)
+            current = null;
+    }
+
     // A host that sends one thing it cannot mean sends thousands: one line for each kind is enough to tell.
     private void Refuse(string what)
     {

@@ -1,0 +1,18 @@
+namespace SmallHours.Game.Tests.Trust;
+
+/// <summary>What honest play can bring of a defence level's waves in a stretch of time.</summary>
+internal static class HonestWaves
+{
+    // However fast its enemies fall, a wave lasts a breather once they are all dead, and is survived that long less the
+    // warning after it begins; the first may begin at once. A line may hold back the host's word, and so may bring it
+    // early against a guest's own count, by the held-back time once.
+    public static int MostSurvivedIn(double seconds)
+    {
+        double afterTheFirst = seconds + Lag.HeldBackSeconds - (WaveSchedule.Breather - WaveSchedule.Warning);
+        return afterTheFirst < 0
+            ? 0
+            : Math.Min(WaveSchedule.LastWave, 1 + (int)(afterTheFirst / WaveSchedule.Breather));
+    }
+
+    public static int GoldOf(int waves) => Enumerable.Range(1, waves).Sum(WaveSchedule.GoldOf);
+}
