@@ -11,6 +11,7 @@ public sealed partial class NetGamePlayer
     // the line keeps that order; these are a lying host's, and every guest holds the same of them, as it is sent the
     // same, whenever it reads them.
     private const int MostAwaited = 16;
+    private const string UnknownProp = "道具字典有错误";
     private readonly Dictionary<int, Action<SceneObject>> pickupsAwaited = [];
 
     /// <summary>Enters a prop in this device's table, under the id that it carries.</summary>
@@ -45,13 +46,25 @@ public sealed partial class NetGamePlayer
             thrownLying.Add(propId);
     }
 
-    /// <summary>Picks up a prop now if it is laid here, or else once it is.</summary>
+    /// <summary>
+    /// Picks up a prop now if it is laid here, or else once it is. It is told once the lookups of the other things
+    /// would have run out, but waits on, so that when each guest reads it makes no difference.
+    /// </summary>
     private void PickUpWhenLaid(int id, Action<SceneObject> pickUp)
     {
         if (allDrop.TryGetValue(id, out SceneObject? prop))
             pickUp(prop);
-        else if (pickupsAwaited.Count < MostAwaited)
-            pickupsAwaited.TryAdd(id, pickUp);
+        else if (pickupsAwaited.Count < MostAwaited && pickupsAwaited.TryAdd(id, pickUp))
+            Run(ComplainIfStillAwaited(id, pickUp));
+        else
+            World.Log.Warning(UnknownProp);
+    }
+
+    private IEnumerable<Wait> ComplainIfStillAwaited(int id, Action<SceneObject> pickUp)
+    {
+        yield return Wait.Seconds(Lookups * SecondsBetweenLookups);
+        if (pickupsAwaited.TryGetValue(id, out Action<SceneObject>? awaited) && awaited == pickUp)
+            World.Log.Warning(UnknownProp);
     }
 
     private static bool IsSpotAmong(BornPoint[] spots, int index) => index >= 0 && index < spots.Length;

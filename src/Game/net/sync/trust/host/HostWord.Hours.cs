@@ -1,15 +1,7 @@
 // The host's hours. Each one moves this guest's clock on, and the hours survived go into its records and unlock roles.
 public sealed partial class HostWord
 {
-    // The host's clock may have started a little before this one.
-    private const int HoursOfGrace = 2;
-    private const double PaceOfGrace = 1.1;
-
-    // An hour that comes sooner than the pace allows waits for it: an honest host's hours come late or bunched, never
-    // more than the grace ahead. A host that sends more than that gains no hour by it, and what is over is dropped.
-    private const int MostHoursWaiting = HoursOfGrace;
-
-    private int hoursWaiting;
+    private readonly HourPace hours = new();
 
     // A stall of this device is time that passed on the host too, though this device's game drops it.
     private static double TimePassed => World.Clock.UncappedRealTime;
@@ -21,35 +13,31 @@ public sealed partial class HostWord
     /// <returns>Whether the hour waits, for <see cref="StrikeWaitingHour"/>.</returns>
     public bool TakeHour(TimeSystemUI clock)
     {
-        if (hoursWaiting == 0 && IsHourDue(clock))
+        switch (hours.Take(SecondsSinceStart(clock), clock.timeHourLeght, HoursHad(clock)))
         {
-            clock.netNextHour++;
-            return false;
+            case HourPace.Verdict.Struck:
+                clock.netNextHour++;
+                return false;
+            case HourPace.Verdict.Waits:
+                return true;
+            default:
+                Refuse("an hour sooner than the match clock can strike it");
+                return false;
         }
-        if (hoursWaiting < MostHoursWaiting)
-        {
-            hoursWaiting++;
-            return true;
-        }
-        Refuse("an hour sooner than the match clock can strike it");
-        return false;
     }
 
     /// <summary>Strikes the first hour that waits, once the pace allows it.</summary>
     /// <returns>Whether it was struck.</returns>
     public bool StrikeWaitingHour(TimeSystemUI clock)
     {
-        if (hoursWaiting == 0 || !IsHourDue(clock))
+        if (!hours.StrikeWaiting(SecondsSinceStart(clock), clock.timeHourLeght, HoursHad(clock)))
             return false;
-        hoursWaiting--;
         clock.netNextHour++;
         return true;
     }
 
-    private static bool IsHourDue(TimeSystemUI clock)
-    {
-        double since = double.IsNaN(clock.StartedAt) ? TimePassed : clock.StartedAt;
-        double hours = (TimePassed - since) * PaceOfGrace / clock.timeHourLeght;
-        return clock.GetSumHours() + clock.netNextHour < (int)hours + HoursOfGrace;
-    }
+    private static double SecondsSinceStart(TimeSystemUI clock) =>
+        double.IsNaN(clock.StartedAt) ? 0 : TimePassed - clock.StartedAt;
+
+    private static int HoursHad(TimeSystemUI clock) => clock.GetSumHours() + clock.netNextHour;
 }
