@@ -44,6 +44,26 @@ public sealed partial class Navigator
         return corners;
     }
 
+    /// <summary>
+    /// How far a walker goes between two points: the straight line when it is clear of walls, otherwise the way round
+    /// between the cells that stand in for them, sought over at most <paramref name="cells"/> cells. Infinity when no
+    /// such way is found; the straight line where there is no ground. Cheap for a clear line. Allocates nothing.
+    /// </summary>
+    public float WalkLength(Vector3 from, Vector3 to, int cells)
+    {
+        float straight = Vector2.Distance(from.OnMap(), to.OnMap());
+        if (CurrentGround() is not { Grid: var grid } current)
+            return straight;
+        var (start, end) = (grid.OpenCellNear(from.OnMap()), grid.OpenCellNear(to.OnMap()));
+        if (start == WalkGrid.NoCell || end == WalkGrid.NoCell)
+            return float.PositiveInfinity;
+        if (start == end || grid.IsClearBetween(start, end))
+            return straight;
+        return current.Reckon(start, end, cells) is int cost
+            ? MathF.Max(straight, (float)cost / FlowField.UnitCost)
+            : float.PositiveInfinity;
+    }
+
     /// <summary>The level unit direction in which the <see cref="Route"/> sets off; zero when there is none.</summary>
     public Vector3 Direction(Vector3 from, Vector3 to) =>
         Route(from, to) is [var first, ..] ? (first - from).Flat().Normalised() : Vector3.Zero;
