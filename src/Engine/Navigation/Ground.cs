@@ -33,17 +33,17 @@ internal sealed class Ground
     }
 
     /// <summary>
-    /// The cost of the way between two cells, or null when it is not found within so many cells of search. Apart from
-    /// <see cref="Survey"/>, so that many questions in a row about one goal share the work.
+    /// The cost of the way between two cells, or null when it is not found within the cells of search given, which
+    /// are spent. Apart from <see cref="Survey"/>, so that many questions in a row about one goal share the work.
     /// </summary>
-    public int? Reckon(int from, int goal, int cells)
+    public int? Reckon(int from, int goal, ref int cells)
     {
         if (from == WalkGrid.NoCell || goal == WalkGrid.NoCell)
             return null;
         reckoning ??= new FlowField(Grid);
         if (!reckoning.IsCurrent || reckoning.Goal != goal)
             reckoning.Begin(goal);
-        reckoning.SpreadTo(from, cells);
+        cells -= reckoning.SpreadTo(from, cells);
         return reckoning.Reaches(from) ? reckoning.CostAt(from) : null;
     }
 }

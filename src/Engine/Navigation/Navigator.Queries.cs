@@ -45,21 +45,27 @@ public sealed partial class Navigator
     }
 
     /// <summary>
-    /// How far a walker goes between two points: the straight line when it is clear of walls, otherwise the way round
-    /// between the cells that stand in for them, sought over at most <paramref name="cells"/> cells. Infinity when no
-    /// such way is found; the straight line where there is no ground. Cheap for a clear line. Allocates nothing.
+    /// How far a walker goes between two points: the straight line when it keeps clear of every wall, otherwise the
+    /// way round between the cells that stand in for them, sought over at most <paramref name="cells"/> cells, which
+    /// are spent. Infinity when no such way is found, or the line is blocked and no body could stand at the end; the
+    /// straight line where there is no ground. Cheap for a clear line. Allocates nothing.
     /// </summary>
-    public float WalkLength(Vector3 from, Vector3 to, int cells)
+    public float WalkLength(Vector3 from, Vector3 to, ref int cells)
     {
+        // Nearer to a wall than any body comes, which keeps its clearance but for a slide's tolerance; and so no line
+        // slips through a gap that no body fits.
+        const float Room = Walls.Clearance - 0.1f;
+
         float straight = Vector2.Distance(from.OnMap(), to.OnMap());
         if (CurrentGround() is not { Grid: var grid } current)
             return straight;
-        var (start, end) = (grid.OpenCellNear(from.OnMap()), grid.OpenCellNear(to.OnMap()));
-        if (start == WalkGrid.NoCell || end == WalkGrid.NoCell)
-            return float.PositiveInfinity;
-        if (start == end || grid.IsClearBetween(start, end))
+        if (!grid.Walls.Pinch(from.OnMap(), to.OnMap(), Room))
             return straight;
-        return current.Reckon(start, end, cells) is int cost
+        // The way round is only sought to where a body could stand: a cell beside a wall stands in for a point within it.
+        var (start, end) = (grid.OpenCellNear(from.OnMap()), grid.OpenCellNear(to.OnMap()));
+        if (start == WalkGrid.NoCell || end == WalkGrid.NoCell || !grid.Walls.HasRoomAt(to.OnMap()))
+            return float.PositiveInfinity;
+        return current.Reckon(start, end, ref cells) is int cost
             ? MathF.Max(straight, (float)cost / FlowField.UnitCost)
             : float.PositiveInfinity;
     }

@@ -5,8 +5,7 @@ public sealed partial class GuestTrust
     // Running doubles a role's walking pace, and nothing an honest role carries or suffers makes it faster.
     private const float RunningPace = 2;
 
-    // A report is only sent once the role has moved this far, and the ground is drawn a little beyond its edge.
-    private const float StrideSlack = 1;
+    // The ground is drawn a little beyond its edge.
     private const float GroundSlack = 1.5f;
 
     private readonly RunLedger run = new(Now);
@@ -26,15 +25,16 @@ public sealed partial class GuestTrust
             return true;
         }
         float pace = role.roleArgs.Speed / 10 * RunningPace;
-        if (run.Move(Now, pace, role.Owner.Position, ref position, World.Navigation))
-            Offend(Breach.Position, "farther than its role runs");
-        return true;
+        RunLedger.Verdict verdict = run.Move(Now, pace, role.Owner.Position, ref position, World.Navigation);
+        if (verdict == RunLedger.Verdict.MadeGood)
+            Offend(Breach.Position, "farther than its role runs, or through a wall");
+        return verdict != RunLedger.Verdict.PutOff;
     }
 
     // A role that fell off the level stands up again at its start.
     private static bool NearStart(Vector3 position) =>
         UILevel.s_Singleton is { IsGone: false } level
-        && Vector3.DistanceSquared(level.StartPoint, position) < StrideSlack * StrideSlack;
+        && Vector3.DistanceSquared(level.StartPoint, position) < RunLedger.Stride * RunLedger.Stride;
 
     private Vector3 OnGround(Vector3 position)
     {

@@ -5,7 +5,7 @@ public sealed partial class GuestTrust
     /// trigger.</summary>
     public const float ShortestShare = 0.5f;
 
-    private readonly ShotLedger shots = new(Now);
+    private readonly ShotLedger shots = new();
 
     /// <summary>The shortest time between two shots of a weapon that the host lets through.</summary>
     public static float ShotInterval(WeaponBase weapon) =>

@@ -16,22 +16,23 @@ public sealed partial class GuestTrust
     private const double MostReloadPresses = 10;
 
     /// <summary>The rule of <c>CmdChangeWeapon</c>: a weapon that the copy carries, no faster than the control allows.</summary>
-    /// <remarks>A change fills no clip: each weapon keeps what is left in its own.</remarks>
+    /// <remarks>A change fills no clip: each weapon keeps what is left in its own. One to the weapon in hand is passed on
+    /// to show, and changes nothing.</remarks>
     public bool MayChangeWeapon(string weaponName)
     {
         if (Copy is not { currectWeapon: { } weapon } role)
             return false;
-        if (!role.weaponDic.ContainsKey(weaponName))
+        if (!role.weaponDic.TryGetValue(weaponName, out WeaponBase? taken))
             return Refuse(Breach.WeaponChange, "it carries no such weapon");
         if (!changes.TryTake(Now, 1 / ChangeWeaponUI.QuickSwitchSeconds, MostChanges))
             return Refuse(Breach.WeaponChange, "faster than weapons are changed");
-        shots.Change(Now, FactsOf(role, weapon), weaponName);
+        shots.Change(Now, FactsOf(role, weapon), Facts(role, taken));
         return true;
     }
 
     /// <summary>
-    /// The rule of <c>CmdStartReload</c>. A reload that the clip needs and the ammunition allows fills the clip, as it
-    /// will on the guest; one that it does not need fills nothing, and is passed on to show.
+    /// The rule of <c>CmdStartReload</c>. A reload that the clip needs and the ammunition allows fills the clip once its
+    /// time has passed, as it will on the guest; one that it does not need fills nothing, and is passed on to show.
     /// </summary>
     /// <param name="delay">Made good: the pause before the reload begins.</param>
     public bool MayReload(ref float delay)
@@ -45,8 +46,8 @@ public sealed partial class GuestTrust
         }
         if (!reloadPresses.TryTake(Now, ReloadPressesPerSecond, MostReloadPresses))
             return Refuse(Breach.Reload, "faster than a hand reloads");
-        return shots.Reload(Now, FactsOf(role, weapon)) == ShotLedger.Verdict.Taken
-            || Refuse(Breach.Reload, "faster than its weapon reloads");
+        shots.Reload(Now, FactsOf(role, weapon));
+        return true;
     }
 
     /// <summary>What the count needs of a weapon in hand, once the refills that the copy has had are counted. Hot.</summary>
