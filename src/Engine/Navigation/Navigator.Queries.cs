@@ -47,7 +47,7 @@ public sealed partial class Navigator
     /// <summary>
     /// How far a walker goes between two points: the straight line when it keeps clear of every wall, otherwise the
     /// way round between the cells that stand in for them, sought over at most <paramref name="cells"/> cells, which
-    /// are spent. Infinity when no such way is found, or the line is blocked and no body could stand at the end; the
+    /// are spent. Infinity when no such way is found; the
     /// straight line where there is no ground. Cheap for a clear line. Allocates nothing.
     /// </summary>
     public float WalkLength(Vector3 from, Vector3 to, ref int cells)
@@ -61,12 +61,13 @@ public sealed partial class Navigator
             return straight;
         if (!grid.Walls.Pinch(from.OnMap(), to.OnMap(), Room))
             return straight;
-        // The way round is only sought to where a body could stand: a cell beside a wall stands in for a point within it.
+        // A point within a wall, or beside one, is stood in for by an open cell near it, which may be a way off: the rest
+        // is counted straight, so that nothing gets farther into a wall than the way there.
         var (start, end) = (grid.OpenCellNear(from.OnMap()), grid.OpenCellNear(to.OnMap()));
-        if (start == WalkGrid.NoCell || end == WalkGrid.NoCell || !grid.Walls.HasRoomAt(to.OnMap()))
+        if (start == WalkGrid.NoCell || end == WalkGrid.NoCell)
             return float.PositiveInfinity;
         return current.Reckon(start, end, ref cells) is int cost
-            ? MathF.Max(straight, (float)cost / FlowField.UnitCost)
+            ? MathF.Max(straight, (float)cost / FlowField.UnitCost + Vector2.Distance(grid.MiddleOf(end), to.OnMap()))
             : float.PositiveInfinity;
     }
 

@@ -34,9 +34,6 @@ public sealed class ShotLedger
     /// <summary>How many shots the ledger lets through at once, after a line has held them back.</summary>
     public static double MostBunched(float interval) => Lag.HeldBackSeconds / interval + 1;
 
-    /// <summary>Shots since the clip of this weapon was last full; below zero for what a refill gave besides.</summary>
-    public int FiredOf(string weapon) => clips.TryGetValue(weapon, out Clip? clip) ? clip.Fired : 0;
-
     /// <summary>A shot of the weapon in hand. Hot.</summary>
     public Verdict Shoot(double now, in WeaponFacts weapon)
     {
@@ -48,6 +45,7 @@ public sealed class ShotLedger
             if (reloaded > now)
                 return Verdict.ReloadTooSoon;
             clip.FinishReload(weapon.Clip);
+            lastDone = Math.Max(lastDone, reloaded);
             start = Math.Max(start, reloaded);
         }
         if (start > now)
