@@ -11,8 +11,10 @@ public sealed class RunLedgerProperties : GameTest
 {
     private const double Frame = 1 / 60.0;
 
-    // Distances along the ground, between points that the grid stands in for, come out up to this much longer.
-    private const float Measuring = 1.5f;
+    // Ways along the ground, measured from cell to cell where a body would slip between walls that the grid closes,
+    // come out up to this much longer, and this much more.
+    private const float Measuring = 1.6f;
+    private const float MeasuringMore = 5;
 
     private enum Report
     {
@@ -133,7 +135,7 @@ public sealed class RunLedgerProperties : GameTest
         {
             float way = WayRound(start, where);
             Assert.True(
-                way <= (pace * at + most) * Measuring + 2,
+                way <= (pace * at + most) * Measuring + MeasuringMore,
                 $"{way:0.0} m round the walls from the start at {at:0.00} s, where it runs {pace} m/s."
             );
         }

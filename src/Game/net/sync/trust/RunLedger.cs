@@ -73,6 +73,10 @@ public sealed class RunLedger(double now)
                 position = from;
                 return Verdict.PutOff;
             }
+            // A short step beside a wall may go between cells that the grid does not join, though a body slides there:
+            // no more than a stride or two is believed straight.
+            if (float.IsPositiveInfinity(walk) && straight <= 2 * Stride)
+                walk = straight;
             if (walk > straight)
                 walk = Math.Max(straight, walk / GridExcess - CellSlack);
         }
