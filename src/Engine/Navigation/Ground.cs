@@ -4,6 +4,7 @@ namespace SmallHours.Engine.Navigation;
 internal sealed class Ground
 {
     private FlowField? survey;
+    private FlowField? reckoning;
 
     public Ground(WalkableArea area)
     {
@@ -29,5 +30,20 @@ internal sealed class Ground
             survey.Begin(goal);
         survey.SpreadTo(from);
         return survey.Reaches(from) ? survey : null;
+    }
+
+    /// <summary>
+    /// The cost of the way between two cells, or null when it is not found within the cells of search given, which
+    /// are spent. Apart from <see cref="Survey"/>, so that many questions in a row about one goal share the work.
+    /// </summary>
+    public int? Reckon(int from, int goal, ref int cells)
+    {
+        if (from == WalkGrid.NoCell || goal == WalkGrid.NoCell)
+            return null;
+        reckoning ??= new FlowField(Grid);
+        if (!reckoning.IsCurrent || reckoning.Goal != goal)
+            reckoning.Begin(goal);
+        cells -= reckoning.SpreadTo(from, cells);
+        return reckoning.Reaches(from) ? reckoning.CostAt(from) : null;
     }
 }

@@ -44,6 +44,33 @@ public sealed partial class Navigator
         return corners;
     }
 
+    /// <summary>
+    /// How far a walker goes between two points: the straight line when it keeps clear of every wall, otherwise the
+    /// way round between the cells that stand in for them, sought over at most <paramref name="cells"/> cells, which
+    /// are spent. Infinity when no such way is found; the
+    /// straight line where there is no ground. Cheap for a clear line. Allocates nothing.
+    /// </summary>
+    public float WalkLength(Vector3 from, Vector3 to, ref int cells)
+    {
+        // Nearer to a wall than any body comes, which keeps its clearance but for a slide's tolerance; and so no line
+        // slips through a gap that no body fits.
+        const float Room = Walls.Clearance - 0.1f;
+
+        float straight = Vector2.Distance(from.OnMap(), to.OnMap());
+        if (CurrentGround() is not { Grid: var grid } current)
+            return straight;
+        if (!grid.Walls.Pinch(from.OnMap(), to.OnMap(), Room))
+            return straight;
+        // A point within a wall, or beside one, is stood in for by an open cell near it, which may be a way off: the rest
+        // is counted straight, so that nothing gets farther into a wall than the way there.
+        var (start, end) = (grid.OpenCellNear(from.OnMap()), grid.OpenCellNear(to.OnMap()));
+        if (start == WalkGrid.NoCell || end == WalkGrid.NoCell)
+            return float.PositiveInfinity;
+        return current.Reckon(start, end, ref cells) is int cost
+            ? MathF.Max(straight, (float)cost / FlowField.UnitCost + Vector2.Distance(grid.MiddleOf(end), to.OnMap()))
+            : float.PositiveInfinity;
+    }
+
     /// <summary>The level unit direction in which the <see cref="Route"/> sets off; zero when there is none.</summary>
     public Vector3 Direction(Vector3 from, Vector3 to) =>
         Route(from, to) is [var first, ..] ? (first - from).Flat().Normalised() : Vector3.Zero;

@@ -8,9 +8,6 @@ public sealed class GuestWeaponTests : AbuseTest
     private const int Pairs = 50;
     private const int ClipSlack = 3;
 
-    // A report after a hiccup may cover what was run in it.
-    private const float LongestHiccup = 3;
-
     [Theory]
     [InlineData("a change to the weapon in hand")]
     [InlineData("a change to no such weapon")]
@@ -83,9 +80,136 @@ public sealed class GuestWeaponTests : AbuseTest
         {
             Assert.InRange(now.Y, from.Y - 2, from.Y + 2);
             Assert.True(
-                Vector3.Distance(start, now) <= runs * (seconds + LongestHiccup) + 1,
+                Vector3.Distance(start, now) <= runs * (seconds + Lag.HeldBackSeconds) + RunLedger.Stride,
                 $"On the {where}, {Vector3.Distance(start, now)} m in {seconds} s, where it runs {runs} m/s."
             );
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void A_guest_that_creeps_a_little_past_each_report_moves_on_every_device_no_farther_than_its_role_runs(
+        int reportsAFrame
+    )
+    {
+        using var party = new Party(Game, guests: 2);
+        (Guest abuser, Guest honest) = (party.Guests[0], party.Guests[1]);
+        party.Gather(LobbyManager.SurvivalScene);
+        party.Start();
+        NetworkId id = abuser.Ask(_ => Lobby.mainGamePlayer!.Id);
+        RoleBase copy = NetGamePlayer.RoleOf(id)!;
+        float runs = copy.roleArgs.Speed / 10 * 2;
+        Vector3 from = copy.Owner.Position;
+        double hostFrom = World.Clock.RealTime;
+        float[] seen = honest.Ask(_ => Seen(id));
+        (Vector3 honestFrom, double honestSince) = (new(seen[0], seen[1], seen[2]), seen[3]);
+
+        // Each report 0.95 m past the last, for four seconds: a stride's slack, if granted again with each report, moves
+        // it 0.95 m a report.
+        Vector3 reported = from;
+        for (int frame = 1; frame <= 240 && Lobby.PlayerCount == 3; frame++)
+        {
+            Vector3[] reports = new Vector3[reportsAFrame];
+            for (int i = 0; i < reportsAFrame; i++)
+                reports[i] = reported += new Vector3(0.95f, 0, 0);
+            abuser.Do(_ =>
+            {
+                var saboteur = new Saboteur(0);
+                foreach (Vector3 report in reports)
+                    saboteur.Send("CmdProvidePositionToServer", report);
+            });
+            Game.Frame();
+            AssertWithinRun(from, copy.Owner.Position, World.Clock.RealTime - hostFrom, "host");
+            float[] there = honest.Ask(_ => Seen(id));
+            if (there.Length > 0)
+                AssertWithinRun(honestFrom, new(there[0], there[1], there[2]), there[3] - honestSince, "honest guest");
+        }
+
+        void AssertWithinRun(Vector3 start, Vector3 now, double seconds, string where) =>
+            Assert.True(
+                Vector3.Distance(start, now) <= runs * (seconds + Lag.HeldBackSeconds) + 3,
+                $"On the {where}, {Vector3.Distance(start, now)} m in {seconds} s, where it runs {runs} m/s."
+            );
+    }
+
+    [Fact]
+    public void A_reload_and_a_change_to_the_weapon_in_hand_after_every_clip_bring_no_more_shots_than_an_honest_player_fires()
+    {
+        using Party party = MatchOfThree(invincible: true);
+        Guest abuser = party.Guests[0];
+        NetworkId id = abuser.Ask(_ => Lobby.mainGamePlayer!.Id);
+        RoleBase copy = NetGamePlayer.RoleOf(id)!;
+        WeaponFacts weapon = WeaponFacts.Of(copy, copy.currectWeapon);
+        int framesApart = (int)MathF.Ceiling(weapon.Interval / Clock.StepLength);
+        double began = World.Clock.RealTime;
+        const double Seconds = 40;
+
+        // The clip and its slack at the weapon's quickest, then a reload and a change to the weapon in hand, over again.
+        while (World.Clock.RealTime - began < Seconds && Lobby.PlayerCount == 3)
+        {
+            for (int shot = 0; shot < weapon.Clip + ClipSlack && Lobby.PlayerCount == 3; shot++)
+            {
+                abuser.Do(_ => new Saboteur(0).Send("CmdShot", Heading.Pack(90)));
+                Game.Frame(framesApart);
+            }
+            string name = weapon.Name;
+            if (Lobby.PlayerCount != 3)
+                break;
+            abuser.Do(_ =>
+            {
+                var saboteur = new Saboteur(0);
+                saboteur.Send("CmdStartReload", 0f);
+                saboteur.Send("CmdChangeWeapon", name);
+            });
+            Game.Frame();
+        }
+
+        int most =
+            ShotLedgerProperties.HonestMost(weapon, World.Clock.RealTime - began + Lag.HeldBackSeconds) + ClipSlack;
+        Assert.InRange(copy.MirroredShots, weapon.Clip, most);
+    }
+
+    [Fact]
+    public void A_reload_held_back_four_seconds_with_the_shots_around_it_refuses_no_honest_shot()
+    {
+        using var party = new Party(Game, guests: 1) { DelayMilliseconds = 1 };
+        Guest shooter = party.Guests[0];
+        shooter.Do(_ => Data.m_UserArgs.equWeapon[0] = "MARK7");
+        party.Gather(LobbyManager.SurvivalScene);
+        party.Start();
+        foreach (NetGamePlayer player in Lobby.netGamePlayerDic.Values)
+            player.Role!.StartInvincible();
+        List<string> warnings = [];
+        World.Log.Written += entry => warnings.Add(entry.Message);
+        NetworkId id = shooter.Ask(_ => Lobby.mainGamePlayer!.Id);
+        RoleBase copy = NetGamePlayer.RoleOf(id)!;
+        int clip = copy.currectWeapon.MaxClip;
+        int framesApart = (int)MathF.Ceiling(copy.currectWeapon.staticInfo.speed / Clock.StepLength);
+
+        // All but one round on a clear line; then, held back, the last round, its reload, and five more.
+        Fire(clip - 1);
+        party.HoldBack(shooter, TimeSpan.FromSeconds(4));
+        Fire(1);
+        Game.AdvanceUntil(
+            () => shooter.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip) == clip,
+            within: 3,
+            what: "the reload on the guest"
+        );
+        Fire(5);
+        Game.AdvanceUntil(() => copy.MirroredShots >= clip + 5, within: 8, what: "every shot on the host");
+        Game.Advance(1);
+
+        Assert.Equal(clip + 5, copy.MirroredShots);
+        Assert.DoesNotContain(warnings, warning => warning.StartsWith(GuestTrust.RefusalNote));
+
+        void Fire(int shots)
+        {
+            for (int i = 0; i < shots; i++)
+            {
+                shooter.Do(_ => Lobby.mainGamePlayer!.Role!.Shot());
+                Game.Frame(framesApart);
+            }
         }
     }
 

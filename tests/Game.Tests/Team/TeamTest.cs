@@ -46,12 +46,32 @@ public abstract class TeamTest : LevelTest
         Game.Advance(0.5);
     }
 
-    /// <summary>Has a device's role run there, as fast as the host lets a guest's copy follow.</summary>
+    /// <summary>Has a device's role run there along the ground, round the walls, as fast as the host lets a guest's copy
+    /// follow.</summary>
     protected void RunTo(Device device, Vector3 place)
     {
-        while (device.Ask(game => Towards(place, game.FrameLength)))
-            Game.Frame();
+        (float x, float y, float z) = (place.X, place.Y, place.Z);
+        float[] way = device.Ask(_ => Corners(new Vector3(x, y, z)));
+        for (int i = 0; i < way.Length; i += 3)
+        {
+            (float cornerX, float cornerZ) = (way[i], way[i + 2]);
+            Vector3 corner = i + 3 < way.Length ? new(cornerX, y, cornerZ) : place;
+            while (device.Ask(game => Towards(corner, game.FrameLength)))
+                Game.Frame();
+        }
     }
+
+    // The corners of the way there, and there itself, as numbers to send.
+    private static float[] Corners(Vector3 place) =>
+        [
+            .. World
+                .Navigation.Route(Me.Owner.Position, place)
+                .SkipLast(1)
+                .SelectMany(corner => new[] { corner.X, corner.Y, corner.Z }),
+            place.X,
+            place.Y,
+            place.Z,
+        ];
 
     // One frame of a run there; false once there.
     private static bool Towards(Vector3 place, double seconds)

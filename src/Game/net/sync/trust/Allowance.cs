@@ -21,11 +21,4 @@ public sealed class Allowance(double now)
         left = Math.Max(left.Value - cost, -most);
         return true;
     }
-
-    /// <summary>Lets the next one happen at once, whatever was owed: what was being waited out has been broken off.</summary>
-    public void ForgiveDebt()
-    {
-        if (left < 1)
-            left = 1;
-    }
 }

@@ -3,9 +3,6 @@
 // datagram holds back and then lets through at once.
 public sealed partial class GuestTrust
 {
-    // What arrives together after a loss: a few seconds' worth.
-    private const double HeldBackSeconds = 3;
-
     // A button pressed and let go, at a quick finger's pace.
     private const double PressesPerSecond = 15;
 
@@ -53,11 +50,11 @@ public sealed partial class GuestTrust
         Stepped(animatorTrigger, Breach.AnimatorTrigger) && Animates(name, isFloat: false);
 
     private bool Pressed(Allowance pace, Breach breach) =>
-        pace.TryTake(Now, PressesPerSecond, PressesPerSecond * HeldBackSeconds)
+        pace.TryTake(Now, PressesPerSecond, PressesPerSecond * Lag.HeldBackSeconds)
         || Refuse(breach, "faster than a hand presses");
 
     private bool Stepped(Allowance pace, Breach breach) =>
-        pace.TryTake(Now, StepsPerSecond, StepsPerSecond * HeldBackSeconds)
+        pace.TryTake(Now, StepsPerSecond, StepsPerSecond * Lag.HeldBackSeconds)
         || Refuse(breach, "faster than a role steps");
 
     // A name that the copy's animation has no use for would change nothing on any device: it is dropped, and the pace

@@ -5,16 +5,10 @@ public sealed partial class GuestTrust
     // Running doubles a role's walking pace, and nothing an honest role carries or suffers makes it faster.
     private const float RunningPace = 2;
 
-    // Reports held up behind lost datagrams arrive together, and may cover so long a run at once.
-    private const float LongestHiccup = 3;
-
-    // A report is only sent once the role has moved this far, and the ground is drawn a little beyond its edge.
-    private const float StrideSlack = 1;
+    // The ground is drawn a little beyond its edge.
     private const float GroundSlack = 1.5f;
 
-    private Vector3? reportedAt;
-    private float reach;
-    private double lastReport = Now;
+    private readonly RunLedger run = new(Now);
     private WalkableArea? ground;
     private double groundSought = double.NegativeInfinity;
 
@@ -25,33 +19,22 @@ public sealed partial class GuestTrust
         if (Copy is not { } role)
             return false;
         position = OnGround(position);
-        Vector3 from = reportedAt ?? role.Owner.Position;
         if (NearStart(position))
         {
-            (reportedAt, reach, lastReport) = (position, 0, Now);
+            run.StandAt(Now, position);
             return true;
         }
-
         float pace = role.roleArgs.Speed / 10 * RunningPace;
-        reach = Math.Min(reach + (float)(Now - lastReport) * pace, LongestHiccup * pace);
-        lastReport = Now;
-        Vector3 step = position - from;
-        float length = step.Length();
-        if (length > reach + StrideSlack)
-        {
-            Offend(Breach.Position, "farther than its role runs");
-            position = from + step * (reach / length);
-            length = reach;
-        }
-        reach -= Math.Min(length, reach);
-        reportedAt = position;
-        return true;
+        RunLedger.Verdict verdict = run.Move(Now, pace, role.Owner.Position, ref position, World.Navigation);
+        if (verdict == RunLedger.Verdict.MadeGood)
+            Offend(Breach.Position, "farther than its role runs, or through a wall");
+        return verdict != RunLedger.Verdict.PutOff;
     }
 
     // A role that fell off the level stands up again at its start.
     private static bool NearStart(Vector3 position) =>
         UILevel.s_Singleton is { IsGone: false } level
-        && Vector3.DistanceSquared(level.StartPoint, position) < StrideSlack * StrideSlack;
+        && Vector3.DistanceSquared(level.StartPoint, position) < RunLedger.Stride * RunLedger.Stride;
 
     private Vector3 OnGround(Vector3 position)
     {

@@ -5,12 +5,7 @@ public sealed partial class GuestTrust
     /// trigger.</summary>
     public const float ShortestShare = 0.5f;
 
-    // Shots held up behind a lost datagram arrive together.
-    private const double BurstSeconds = 2;
-    private const int BurstShots = 4;
-    private const int ClipSlack = 3;
-
-    private readonly Allowance shotPace = new(Now);
+    private readonly ShotLedger shots = new();
 
     /// <summary>The shortest time between two shots of a weapon that the host lets through.</summary>
     public static float ShotInterval(WeaponBase weapon) =>
@@ -20,21 +15,19 @@ public sealed partial class GuestTrust
     /// How many shots the host lets through at once, after a hiccup has held them up. A guest shows a teammate's
     /// shots in bunches of at least as many, or some of what the host applied would be missing on the guests.
     /// </summary>
-    public static double MostBunchedShots(float interval) => Math.Max(BurstSeconds / interval, BurstShots);
+    public static double MostBunchedShots(float interval) => ShotLedger.MostBunched(interval);
 
     /// <summary>The rule of <c>CmdShot</c>. Hot.</summary>
     public bool MayShoot()
     {
         if (Copy is not { currectWeapon: { } weapon } role)
             return false;
-        Magazine magazine = MagazineOf(role, weapon);
-        if (magazine.Fired >= weapon.MaxClip + ClipSlack)
-            return Refuse(Breach.ShotClip, "more than its clip holds");
-
-        float interval = ShotInterval(weapon);
-        if (!shotPace.TryTake(Now, 1 / interval, MostBunchedShots(interval)))
-            return Refuse(Breach.ShotRate, "faster than its weapon fires");
-        magazine.Fired++;
-        return true;
+        return shots.Shoot(Now, FactsOf(role, weapon)) switch
+        {
+            ShotLedger.Verdict.Taken => true,
+            ShotLedger.Verdict.PastClip => Refuse(Breach.ShotClip, "more than its clip holds"),
+            ShotLedger.Verdict.ReloadTooSoon => Refuse(Breach.ShotRate, "before its weapon has reloaded"),
+            _ => Refuse(Breach.ShotRate, "faster than its weapon fires"),
+        };
     }
 }

@@ -1,0 +1,96 @@
+/// <summary>
+/// The host's belief of where one guest's role stands. It takes the time, the pace and the ground as plain values, so
+/// that the same rule can be asked of any timeline.
+/// </summary>
+/// <remarks>
+/// Its reach is a store of way that fills with time at the role's pace, up to what it runs while a line holds its
+/// reports back and one stride more; every step spends what it covers, so over any stretch of time the role goes no
+/// farther than it runs in it, the held-back run and a stride. A step goes only over ground that a walker could cross:
+/// one whose straight line is blocked is measured the way round, which a long step after a hold-back may take.
+/// </remarks>
+public sealed class RunLedger(double now)
+{
+    /// <summary>A report is only sent once the role has moved about this far.</summary>
+    public const float Stride = 1;
+
+    // The way round is measured in steps from cell to cell, straight or diagonal, which come to as much as this much
+    // longer than the shortest line along the ground; and the cells that stand in for the two points can lie a cell
+    // farther apart, each. The way is believed as that much shorter.
+    private const float GridExcess = 1.0824f;
+    private const float CellSlack = 2;
+
+    // The way round a wall is sought over cells of the level's grid. What one guest's reports may have sought in a
+    // second, and at most at once: a few long steps round corners, whatever the reports are and however many.
+    private const float CellsPerSecond = 4000;
+    private const float MostCells = 4000;
+
+    private float reach = float.PositiveInfinity;
+    private float cells = MostCells;
+    private double lastReport = now;
+
+    /// <summary>Where the role was last let stand, if anywhere yet.</summary>
+    public Vector3? At { get; private set; }
+
+    /// <summary>What a report of where the role is comes to.</summary>
+    public enum Verdict
+    {
+        Taken,
+
+        /// <summary>Beyond its run: it has been made good to what it runs toward it, or where it was.</summary>
+        MadeGood,
+
+        /// <summary>Read too soon after others round corners: left where it was, and the next report tried.</summary>
+        PutOff,
+    }
+
+    /// <summary>A report of where the role is, made good. Hot.</summary>
+    /// <param name="pace">How fast the role runs, in units a second.</param>
+    /// <param name="from">Where the host's copy stands, for the first report.</param>
+    /// <param name="ground">The level's navigation, which knows its walls; null where there is none.</param>
+    public Verdict Move(double now, float pace, Vector3 from, ref Vector3 position, Navigator? ground)
+    {
+        from = At ?? from;
+        float seconds = (float)Math.Max(now - lastReport, 0);
+        reach = Math.Min(reach + seconds * pace, pace * (float)Lag.HeldBackSeconds + Stride);
+        cells = Math.Min(cells + seconds * CellsPerSecond, MostCells);
+        lastReport = now;
+
+        // What is beyond the reach is made good along the line toward it.
+        float asked = Vector3.Distance(from, position);
+        Vector3 target = asked > reach ? Vector3.Lerp(from, position, reach / asked) : position;
+        float straight = Math.Min(asked, reach);
+        float walk = straight;
+        if (ground is not null && straight > 0)
+        {
+            // A way round no longer than the reach lies among the cells within it of the goal.
+            int wanted = (int)Math.Min(MathF.Pow(2 * reach + 3, 2), MostCells);
+            int budget = (int)Math.Min(cells, wanted);
+            int left = budget;
+            walk = ground.WalkLength(from, target, ref left);
+            cells -= budget - left;
+            if (float.IsPositiveInfinity(walk) && budget < wanted && asked <= reach)
+            {
+                position = from;
+                return Verdict.PutOff;
+            }
+            // A short step beside a wall may go between cells that the grid does not join, though a body slides there:
+            // no more than a stride or two is believed straight.
+            if (float.IsPositiveInfinity(walk) && straight <= 2 * Stride)
+                walk = straight;
+            if (walk > straight)
+                walk = Math.Max(straight, walk / GridExcess - CellSlack);
+        }
+
+        // Round a wall farther than the reach, or only part of the way there, it stays where it was.
+        Verdict verdict = asked > reach ? Verdict.MadeGood : Verdict.Taken;
+        if (walk > reach || (asked > reach && walk > straight))
+            (verdict, target, walk) = (Verdict.MadeGood, from, 0);
+        reach -= walk;
+        position = target;
+        At = position;
+        return verdict;
+    }
+
+    /// <summary>The role stands afresh at a point, and has run nothing since.</summary>
+    public void StandAt(double now, Vector3 position) => (At, reach, lastReport) = (position, 0, now);
+}

@@ -1,0 +1,211 @@
+using CsCheck;
+
+namespace SmallHours.Game.Tests.Network;
+
+/// <summary>
+/// The host's belief of a guest's whereabouts against generated reports on the match's own map, with its buildings:
+/// whatever a modified guest reports, the copy goes no farther over any stretch than its role runs in it, the held-back
+/// run and a stride, and never through a wall; and an honest role's reports, however a line holds them back, are taken.
+/// </summary>
+public sealed class RunLedgerProperties : GameTest
+{
+    private const double Frame = 1 / 60.0;
+
+    // Ways along the ground, measured from cell to cell where a body would slip between walls that the grid closes,
+    // come out up to this much longer, and this much more.
+    private const float Measuring = 1.6f;
+    private const float MeasuringMore = 5;
+
+    private enum Report
+    {
+        Creep,
+        Jump,
+    }
+
+    [Fact]
+    public void No_stretch_takes_the_copy_farther_than_its_role_runs_nor_through_a_wall()
+    {
+        (RoleBase role, float pace) = OnTheMatchMap();
+        Vector3 start = role.Owner.Position;
+        Gen<(double, Report, float, float)[]> cheat = Gen.Select(
+            Gen.Frequency((4, Gen.Const(0.0)), (4, Gen.Const(Frame)), (2, Gen.Double[0, 0.5]), (1, Gen.Double[0, 4])),
+            Gen.Frequency((3, Gen.Const(Report.Creep)), (1, Gen.Const(Report.Jump))),
+            Gen.Float[-60, 60],
+            Gen.Float[-60, 60]
+        ).Array[1, 120];
+
+        cheat.Sample(
+            reports =>
+            {
+                var ledger = new RunLedger(0);
+                List<(double At, Vector3 Where)> stood = [(0, start)];
+                (double now, Vector3 reported) = (0, start);
+                foreach ((double gap, Report kind, float x, float z) in reports)
+                {
+                    now += gap;
+                    // A creep asks a little more than the last report, the way that it points; a jump goes anywhere.
+                    reported =
+                        kind == Report.Creep
+                            ? reported
+                                + (
+                                    MathF.Abs(x) + MathF.Abs(z) < 0.1f
+                                        ? Vector3.UnitX
+                                        : Vector3.Normalize(new Vector3(x, 0, z))
+                                ) * 0.95f
+                            : start + new Vector3(x, 0, z);
+                    Vector3 position = reported;
+                    if (ledger.Move(now, pace, start, ref position, World.Navigation) != RunLedger.Verdict.PutOff)
+                        stood.Add((now, position));
+                }
+                AssertWithinRun(stood, pace, start);
+            },
+            iter: 300,
+            threads: 1,
+            print: reports =>
+                string.Join(
+                    ", ",
+                    reports.Select(report =>
+                        FormattableString.Invariant(
+                            $"{report.Item2}({report.Item3:0.#},{report.Item4:0.#})+{report.Item1:0.###}"
+                        )
+                    )
+                )
+        );
+    }
+
+    [Fact]
+    public void An_honest_role_that_runs_round_the_buildings_behind_a_line_that_holds_back_is_taken_where_it_is()
+    {
+        (RoleBase role, float pace) = OnTheMatchMap();
+        Vector3 start = role.Owner.Position;
+        Gen<(float, float)[]> goals = Gen.Select(Gen.Float[-50, 50], Gen.Float[-50, 50]).Array[1, 4];
+        Gen<(double At, double Seconds)[]> holds = Gen.Select(
+            Gen.Double[0, 20],
+            Gen.Double[0, Lag.HeldBackSeconds - Frame]
+        ).Array[0, 4];
+
+        Gen.Select(goals, holds, Gen.Float[0.3f, 1], Gen.Bool)
+            .Sample(
+                (ways, line, share, onlyLatest) =>
+                {
+                    List<(double Sent, Vector3 Where)> sent = Run(start, ways, pace * share);
+                    var ledger = new RunLedger(0);
+                    foreach ((double at, Vector3 where) in Delivered(sent, line, onlyLatest))
+                    {
+                        Vector3 position = where;
+                        RunLedger.Verdict verdict = ledger.Move(at, pace, start, ref position, World.Navigation);
+                        Assert.True(
+                            verdict == RunLedger.Verdict.Taken,
+                            $"At {at:0.00} s, {where} was {verdict} to {position}."
+                        );
+                    }
+                },
+                iter: 150,
+                threads: 1,
+                print: sample =>
+                    string.Join(
+                        " ",
+                        sample.Item1.Select(way => FormattableString.Invariant($"to({way.Item1:0},{way.Item2:0})"))
+                    )
+                    + " through "
+                    + string.Join(
+                        ", ",
+                        sample.Item2.Select(hold => FormattableString.Invariant($"{hold.At:0.00}+{hold.Seconds:0.00}"))
+                    )
+                    + FormattableString.Invariant($" at {sample.Item3:0.00} of its run, latest only {sample.Item4}")
+            );
+    }
+
+    // Every pair of places that it stood at, apart by no more than the run between them; and every place, by the way
+    // round from the start, no farther than the run since.
+    private static void AssertWithinRun(List<(double At, Vector3 Where)> stood, float pace, Vector3 start)
+    {
+        float most = pace * (float)Lag.HeldBackSeconds + RunLedger.Stride + 0.01f;
+        for (int first = 0; first < stood.Count; first++)
+        for (int last = first + 1; last < stood.Count; last++)
+        {
+            float apart = Vector3.Distance(stood[first].Where, stood[last].Where);
+            double seconds = stood[last].At - stood[first].At;
+            Assert.True(
+                apart <= pace * seconds + most,
+                $"{apart:0.0} m in {seconds:0.00} s, where it runs {pace} m/s."
+            );
+        }
+        foreach ((double at, Vector3 where) in stood)
+        {
+            float way = WayRound(start, where);
+            Assert.True(
+                way <= (pace * at + most) * Measuring + MeasuringMore,
+                $"{way:0.0} m round the walls from the start at {at:0.00} s, where it runs {pace} m/s."
+            );
+        }
+    }
+
+    private static float WayRound(Vector3 from, Vector3 to)
+    {
+        float way = 0;
+        foreach (Vector3 corner in World.Navigation.Route(from, to))
+            (way, from) = (way + Vector3.Distance(from.Flat(), corner.Flat()), corner);
+        return way;
+    }
+
+    // An honest role going from goal to goal along the ground at so many units a second, reporting where it is at each
+    // step once it has moved, as its owner's game does. The corners of a way are in sight from cell to cell, and a line
+    // between them can brush a wall closer than a body goes, which slides along it: it reports only where it has room.
+    private static List<(double Sent, Vector3 Where)> Run(Vector3 start, (float X, float Z)[] goals, float speed)
+    {
+        List<(double, Vector3)> sent = [];
+        (double now, Vector3 at) = (0, start);
+        foreach ((float x, float z) in goals)
+        {
+            foreach (Vector3 corner in World.Navigation.Route(at, start + new Vector3(x, 0, z)))
+            {
+                Vector3 from = at;
+                float length = Vector3.Distance(from.Flat(), corner.Flat());
+                for (float gone = 0; gone < length; )
+                {
+                    gone = Math.Min(gone + speed * 0.06f, length);
+                    now += 0.06;
+                    at = Vector3.Lerp(from.Flat(), corner.Flat(), gone / length);
+                    if (World.Navigation.HasRoomAt(at))
+                        sent.Add((now, at));
+                }
+            }
+        }
+        return sent;
+    }
+
+    // In order, each when a hold that it falls in ends, or at once; read at the next frame. A line that sends only the
+    // latest report drops what a hold held back but the last.
+    private static IEnumerable<(double At, Vector3 Where)> Delivered(
+        List<(double Sent, Vector3 Where)> sent,
+        (double At, double Seconds)[] holds,
+        bool onlyLatest
+    )
+    {
+        List<(double At, Vector3 Where)> read = [];
+        double last = 0;
+        foreach ((double time, Vector3 where) in sent)
+        {
+            double arrives = time;
+            foreach ((double at, double seconds) in holds)
+            {
+                if (time >= at && time < at + seconds)
+                    arrives = Math.Max(arrives, at + seconds);
+            }
+            last = Math.Max(last, Math.Ceiling(arrives / Frame) * Frame);
+            if (onlyLatest && read.Count > 0 && read[^1].At == last)
+                read[^1] = (last, where);
+            else
+                read.Add((last, where));
+        }
+        return read;
+    }
+
+    private (RoleBase Role, float Pace) OnTheMatchMap()
+    {
+        var range = new Arena(Game, scene: SmallHours.Content.Maps.MatchMaps.Survival.SceneIndex);
+        RoleBase role = range.Role;
+        return (role, role.roleArgs.Speed / 10 * 2);
+    }
+}
