@@ -17,8 +17,8 @@ public sealed partial class UIDefModelType
 
     private static double SecondsDropped => World.Clock.UncappedRealTime - World.Clock.RealTime;
 
-    /// <summary>The host's word that the wave's last enemy has died, which shortens what is left of it.</summary>
-    public void ClearOnHostsWord() => KillAllEnemy();
+    /// <summary>The host's word that the wave's last enemy has died, which shortens what is left of it, as there.</summary>
+    public void NetKillAllEnemy() => KillAllEnemy();
 
     /// <summary>The host's word that the wave is survived; its pay is as the host's.</summary>
     public void SurviveOnHostsWord()
@@ -29,6 +29,9 @@ public sealed partial class UIDefModelType
 
     /// <summary>The host's word that the next wave has begun, which ends this one.</summary>
     public void BeginOnHostsWord() => BeginNextWave();
+
+    /// <summary>The host's call of the next wave early, which a guest follows as its host did, without sending.</summary>
+    public void NetReturnTime() => BeginNextWave();
 
     // A word that a stall kept from being read begins its wave late by as much: that stall counts as this wave's. The
     // messages of a frame are read before its steps, and so the last step was before the stall.

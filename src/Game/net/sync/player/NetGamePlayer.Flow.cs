@@ -72,7 +72,7 @@ public sealed partial class NetGamePlayer
             return;
         bool wasWaiting = Word!.IsClearWaiting;
         if (Word.MayClearWave(defence, wave))
-            defence.ClearOnHostsWord();
+            defence.NetKillAllEnemy();
         else if (Word.IsClearWaiting && !wasWaiting)
             Run(ClearWhenSeen(defence, Word));
     }
@@ -84,7 +84,7 @@ public sealed partial class NetGamePlayer
         {
             yield return Wait.NextFrame;
             if (!defence.IsGone && word.MayClearWaitingWave(defence))
-                defence.ClearOnHostsWord();
+                defence.NetKillAllEnemy();
         }
     }
 
@@ -115,6 +115,6 @@ public sealed partial class NetGamePlayer
     private void RpcXiaBo_ReturnTime()
     {
         if (GuestDefence is { } defence && Word!.MayBeginWave(defence, defence.wave + 1))
-            defence.BeginOnHostsWord();
+            defence.NetReturnTime();
     }
 }
