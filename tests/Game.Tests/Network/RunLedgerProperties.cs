@@ -93,7 +93,8 @@ public sealed class RunLedgerProperties : GameTest
                     foreach ((double at, Vector3 where) in Delivered(sent, line, onlyLatest))
                     {
                         Vector3 position = where;
-                        RunLedger.Verdict verdict = ledger.Move(at, pace, start, ref position, World.Navigation);
+                        // It sets off from the level's start, as every role does.
+                        RunLedger.Verdict verdict = ledger.Move(at, pace, start, ref position, World.Navigation, start);
                         Assert.True(
                             verdict == RunLedger.Verdict.Taken,
                             $"At {at:0.00} s, {where} was {verdict} to {position}."

@@ -19,22 +19,15 @@ public sealed partial class GuestTrust
         if (Copy is not { } role)
             return false;
         position = OnGround(position);
-        if (NearStart(position))
-        {
-            run.StandAt(Now, position);
-            return true;
-        }
         float pace = role.roleArgs.Speed / 10 * RunningPace;
-        RunLedger.Verdict verdict = run.Move(Now, pace, role.Owner.Position, ref position, World.Navigation);
+        RunLedger.Verdict verdict = run.Move(Now, pace, role.Owner.Position, ref position, World.Navigation, Start);
         if (verdict == RunLedger.Verdict.MadeGood)
             Offend(Breach.Position, "farther than its role runs, or through a wall");
         return verdict != RunLedger.Verdict.PutOff;
     }
 
     // A role that fell off the level stands up again at its start.
-    private static bool NearStart(Vector3 position) =>
-        UILevel.s_Singleton is { IsGone: false } level
-        && Vector3.DistanceSquared(level.StartPoint, position) < RunLedger.Stride * RunLedger.Stride;
+    private static Vector3? Start => UILevel.s_Singleton is { IsGone: false } level ? level.StartPoint : null;
 
     private Vector3 OnGround(Vector3 position)
     {

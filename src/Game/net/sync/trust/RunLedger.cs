@@ -47,7 +47,27 @@ public sealed class RunLedger(double now)
     /// <param name="pace">How fast the role runs, in units a second.</param>
     /// <param name="from">Where the host's copy stands, for the first report.</param>
     /// <param name="ground">The level's navigation, which knows its walls; null where there is none.</param>
-    public Verdict Move(double now, float pace, Vector3 from, ref Vector3 position, Navigator? ground)
+    /// <param name="start">Where a role that fell off the level stands up again: a leap there is taken, and the role has
+    /// run nothing since. Reports that only walk about it are steps like any other.</param>
+    public Verdict Move(
+        double now,
+        float pace,
+        Vector3 from,
+        ref Vector3 position,
+        Navigator? ground,
+        Vector3? start = null
+    )
+    {
+        Vector3 reported = position;
+        Verdict verdict = Step(now, pace, from, ref position, ground);
+        if (verdict != Verdict.MadeGood || start is not { } point || Vector3.Distance(point, reported) >= Stride)
+            return verdict;
+        position = reported;
+        StandAt(now, position);
+        return Verdict.Taken;
+    }
+
+    private Verdict Step(double now, float pace, Vector3 from, ref Vector3 position, Navigator? ground)
     {
         from = At ?? from;
         float seconds = (float)Math.Max(now - lastReport, 0);
