@@ -49,49 +49,40 @@ public sealed class GuestWeaponTests : AbuseTest
     }
 
     [Fact]
-    public void A_guest_that_reports_itself_far_away_moves_on_every_device_no_faster_than_its_role_runs()
-    {
-        using var party = new Party(Game, guests: 2);
-        (Guest abuser, Guest honest) = (party.Guests[0], party.Guests[1]);
-        party.Gather(LobbyManager.SurvivalScene);
-        party.Start();
-        NetworkId id = abuser.Ask(_ => Lobby.mainGamePlayer!.Id);
-        RoleBase copy = NetGamePlayer.RoleOf(id)!;
-        float runs = copy.roleArgs.Speed / 10 * 2;
-        var (from, to) = (copy.Owner.Position, new Vector3(3499, -3000, 0));
-        double hostFrom = World.Clock.RealTime;
-        double honestFrom = honest.Ask(_ => World.Clock.RealTime);
-        float[] seen = honest.Ask(_ => Seen(id));
-        Vector3 honestStart = new(seen[0], seen[1], seen[2]);
+    public void A_guest_that_reports_itself_far_away_moves_on_every_device_no_faster_than_its_role_runs() =>
+        KeepsToItsRun(
+            frames: 300,
+            (from, frame) => [Vector3.Lerp(from, new Vector3(3499, -3000, 0), Math.Min(frame / 20f, 1))],
+            slack: RunLedger.Stride,
+            isTurnedOut: true
+        );
 
-        for (int frame = 1; frame <= 300 && Lobby.PlayerCount == 3; frame++)
-        {
-            Vector3 report = Vector3.Lerp(from, to, Math.Min(frame / 20f, 1));
-            (float x, float y, float z) = (report.X, report.Y, report.Z);
-            abuser.Do(_ => new Saboteur(0).Send("CmdProvidePositionToServer", new Vector3(x, y, z)));
-            Game.Frame();
-            AssertWithinRun(from, copy.Owner.Position, World.Clock.RealTime - hostFrom, "host");
-            float[] there = honest.Ask(_ => Seen(id));
-            AssertWithinRun(honestStart, new(there[0], there[1], there[2]), there[3] - honestFrom, "honest guest");
-        }
-        Assert.Equal(2, Lobby.PlayerCount);
-
-        void AssertWithinRun(Vector3 start, Vector3 now, double seconds, string where)
-        {
-            Assert.InRange(now.Y, from.Y - 2, from.Y + 2);
-            Assert.True(
-                Vector3.Distance(start, now) <= runs * (seconds + Lag.HeldBackSeconds) + RunLedger.Stride,
-                $"On the {where}, {Vector3.Distance(start, now)} m in {seconds} s, where it runs {runs} m/s."
-            );
-        }
-    }
-
+    // Each report 0.95 m past the last, for four seconds: a stride's slack, if granted again with each report, moves it
+    // 0.95 m a report.
     [Theory]
     [InlineData(1)]
     [InlineData(20)]
     public void A_guest_that_creeps_a_little_past_each_report_moves_on_every_device_no_farther_than_its_role_runs(
         int reportsAFrame
-    )
+    ) =>
+        KeepsToItsRun(
+            frames: 240,
+            (from, frame) =>
+                [
+                    .. Enumerable
+                        .Range((frame - 1) * reportsAFrame + 1, reportsAFrame)
+                        .Select(report => from + new Vector3(0.95f * report, 0, 0)),
+                ],
+            slack: 3,
+            isTurnedOut: false
+        );
+
+    /// <summary>
+    /// Has a guest send the reports of each frame, and checks after each that its copy, on the host and on the honest
+    /// guest, stays on the ground and no farther from where it began than its role runs in the time, the held-back run
+    /// and the slack.
+    /// </summary>
+    private void KeepsToItsRun(int frames, Func<Vector3, int, Vector3[]> reportsOf, float slack, bool isTurnedOut)
     {
         using var party = new Party(Game, guests: 2);
         (Guest abuser, Guest honest) = (party.Guests[0], party.Guests[1]);
@@ -101,18 +92,13 @@ public sealed class GuestWeaponTests : AbuseTest
         RoleBase copy = NetGamePlayer.RoleOf(id)!;
         float runs = copy.roleArgs.Speed / 10 * 2;
         Vector3 from = copy.Owner.Position;
-        double hostFrom = World.Clock.RealTime;
+        double hostSince = World.Clock.RealTime;
         float[] seen = honest.Ask(_ => Seen(id));
         (Vector3 honestFrom, double honestSince) = (new(seen[0], seen[1], seen[2]), seen[3]);
 
-        // Each report 0.95 m past the last, for four seconds: a stride's slack, if granted again with each report, moves
-        // it 0.95 m a report.
-        Vector3 reported = from;
-        for (int frame = 1; frame <= 240 && Lobby.PlayerCount == 3; frame++)
+        for (int frame = 1; frame <= frames && Lobby.PlayerCount == 3; frame++)
         {
-            Vector3[] reports = new Vector3[reportsAFrame];
-            for (int i = 0; i < reportsAFrame; i++)
-                reports[i] = reported += new Vector3(0.95f, 0, 0);
+            Vector3[] reports = reportsOf(from, frame);
             abuser.Do(_ =>
             {
                 var saboteur = new Saboteur(0);
@@ -120,17 +106,22 @@ public sealed class GuestWeaponTests : AbuseTest
                     saboteur.Send("CmdProvidePositionToServer", report);
             });
             Game.Frame();
-            AssertWithinRun(from, copy.Owner.Position, World.Clock.RealTime - hostFrom, "host");
+            AssertWithinRun(from, copy.Owner.Position, World.Clock.RealTime - hostSince, "host");
             float[] there = honest.Ask(_ => Seen(id));
             if (there.Length > 0)
                 AssertWithinRun(honestFrom, new(there[0], there[1], there[2]), there[3] - honestSince, "honest guest");
         }
+        if (isTurnedOut)
+            Assert.Equal(2, Lobby.PlayerCount);
 
-        void AssertWithinRun(Vector3 start, Vector3 now, double seconds, string where) =>
+        void AssertWithinRun(Vector3 start, Vector3 now, double seconds, string where)
+        {
+            Assert.InRange(now.Y, from.Y - 2, from.Y + 2);
             Assert.True(
-                Vector3.Distance(start, now) <= runs * (seconds + Lag.HeldBackSeconds) + 3,
+                Vector3.Distance(start, now) <= runs * (seconds + Lag.HeldBackSeconds) + slack,
                 $"On the {where}, {Vector3.Distance(start, now)} m in {seconds} s, where it runs {runs} m/s."
             );
+        }
     }
 
     [Fact]
