@@ -64,7 +64,7 @@ public sealed class ShotLedgerProperties : GameTest
                         case Act.Refill:
                             refills.Add(now);
                             foreach (WeaponFacts weapon in weapons)
-                                ledger.Refill(weapon);
+                                ledger.Refill(now, weapon);
                             break;
                     }
                 }
@@ -84,9 +84,17 @@ public sealed class ShotLedgerProperties : GameTest
     public void An_honest_player_behind_a_line_that_holds_back_and_bunches_up_is_never_refused()
     {
         WeaponFacts[] weapons = RealWeapons();
-        Gen<(Act, double)[]> play = Gen.Select(
-            Gen.Frequency((12, Gen.Const(Act.Shot)), (2, Gen.Const(Act.Reload)), (2, Gen.Const(Act.ChangeToOther))),
-            Gen.Frequency((6, Gen.Const(0.0)), (3, Gen.Double[0, 0.5]), (1, Gen.Double[0, 4]))
+        // A refill comes of a pickup that the host sees first, and that the guest hears of as long as a line holds
+        // the word back after.
+        Gen<(Act, double, double)[]> play = Gen.Select(
+            Gen.Frequency(
+                (12, Gen.Const(Act.Shot)),
+                (2, Gen.Const(Act.Reload)),
+                (2, Gen.Const(Act.ChangeToOther)),
+                (1, Gen.Const(Act.Refill))
+            ),
+            Gen.Frequency((6, Gen.Const(0.0)), (3, Gen.Double[0, 0.5]), (1, Gen.Double[0, 4])),
+            Gen.Double[0, Lag.HeldBackSeconds]
         ).Array[1, 120];
         Gen<(double At, double Seconds)[]> holds = Gen.Select(
             Gen.Double[0, 60],
@@ -101,7 +109,12 @@ public sealed class ShotLedgerProperties : GameTest
                     int hand = 0;
                     foreach ((double at, Message message) in Delivered(Honest(weapons, acts), line, latency))
                     {
-                        if (message.Kind == Act.ChangeToOther)
+                        if (message.Kind == Act.Refill)
+                        {
+                            foreach (WeaponFacts weapon in weapons)
+                                ledger.Refill(at, weapon);
+                        }
+                        else if (message.Kind == Act.ChangeToOther)
                         {
                             ledger.Change(at, weapons[hand], weapons[1 - hand]);
                             hand = 1 - hand;
@@ -120,7 +133,13 @@ public sealed class ShotLedgerProperties : GameTest
                 },
                 iter: 3000,
                 print: sample =>
-                    Printed(sample.Item1)
+                    string.Join(
+                        ", ",
+                        sample.Item1.Select(act =>
+                            FormattableString.Invariant($"{act.Item1}+{act.Item2:0.###}")
+                            + (act.Item1 == Act.Refill ? FormattableString.Invariant($" seen {act.Item3:0.###} s before") : "")
+                        )
+                    )
                     + " through "
                     + string.Join(
                         ", ",
@@ -150,19 +169,46 @@ public sealed class ShotLedgerProperties : GameTest
         }
     }
 
-    private readonly record struct Message(double Sent, Act Kind);
+
+    [Fact]
+    public void A_refill_that_the_host_saw_first_leaves_the_old_clip_and_the_reload_from_what_was_left_to_fire()
+    {
+        // The clip runs dry and the role reloads from what it has left; meanwhile it picks up ammunition, which the
+        // host sees first, and it fires five of the reloaded clip before it hears that both weapons are full.
+        WeaponFacts mark7 = RealWeapons()[0];
+        double pace = mark7.Interval;
+        List<Message> sent = [.. Enumerable.Range(0, mark7.Clip).Select(shot => new Message(shot * pace, Act.Shot))];
+        sent.Add(new(sent[^1].Sent, Act.Reload));
+        double reloaded = sent[^1].Sent + RoleBase.PauseBeforeReload + mark7.ReloadSeconds;
+        sent.Add(new(reloaded - 0.5, Act.Refill, OnHost: true));
+        sent.AddRange(Enumerable.Range(0, 5 + mark7.Clip).Select(shot => new Message(reloaded + shot * pace, Act.Shot)));
+
+        var ledger = new ShotLedger();
+        foreach ((double at, Message message) in Delivered(sent, [(reloaded, 1)], latency: 0.15))
+        {
+            if (message.Kind == Act.Refill)
+                ledger.Refill(at, mark7);
+            else if (message.Kind == Act.Reload)
+                ledger.Reload(at, mark7);
+            else
+                Assert.Equal(ShotLedger.Verdict.Taken, ledger.Shoot(at, mark7));
+        }
+    }
+
+    private readonly record struct Message(double Sent, Act Kind, bool OnHost = false);
 
     // What an honest role sends as it plays the acts out: shots no quicker than its weapon, an empty clip reloaded after
     // the weapon's pause, a reload pressed only when one is needed, a change no sooner than the quickest role's, which
     // breaks a reload off; and an empty weapon taken up reloads before it is taken up, as the role tells it.
-    private static List<Message> Honest(WeaponFacts[] weapons, (Act, double)[] acts)
+    // A refill is the host's, seen there before the role hears of it and fills both weapons up.
+    private static List<Message> Honest(WeaponFacts[] weapons, (Act, double, double)[] acts)
     {
         List<Message> sent = [];
         int[] clips = [weapons[0].Clip, weapons[1].Clip];
         int[] reserves = [weapons[0].Ammunition, weapons[1].Ammunition];
         (double now, int hand, double? reloaded) = (0, 0, null);
         (double lastShot, double lastChange) = (double.NegativeInfinity, double.NegativeInfinity);
-        foreach ((Act act, double gap) in acts)
+        foreach ((Act act, double gap, double early) in acts)
         {
             now += gap;
             if (reloaded <= now)
@@ -188,6 +234,10 @@ public sealed class ShotLedgerProperties : GameTest
                         Reload(0);
                     sent.Add(new(now, Act.ChangeToOther));
                     break;
+                case Act.Refill:
+                    sent.Add(new(Math.Max(now - early, 0), Act.Refill, OnHost: true));
+                    (clips, reserves, reloaded) = ([weapons[0].Clip, weapons[1].Clip], [weapons[0].Ammunition, weapons[1].Ammunition], null);
+                    break;
             }
         }
         return sent;
@@ -205,15 +255,17 @@ public sealed class ShotLedgerProperties : GameTest
         }
     }
 
-    // In order, each after its latency, or when a hold that it falls in ends; and read at the next frame.
+    // In order, each after its latency, or when a hold that it falls in ends; and read at the next frame. What the host
+    // does itself comes in between, when it does it, and before what the guest sent once it heard of it.
     private static IEnumerable<(double At, Message Message)> Delivered(
         List<Message> sent,
         (double At, double Seconds)[] holds,
         double latency
     )
     {
+        List<(double At, Message Message)> read = [];
         double last = 0;
-        foreach (Message message in sent)
+        foreach (Message message in sent.Where(message => !message.OnHost))
         {
             double arrives = message.Sent + latency;
             foreach ((double at, double seconds) in holds)
@@ -222,13 +274,16 @@ public sealed class ShotLedgerProperties : GameTest
                     arrives = Math.Max(arrives, at + seconds);
             }
             last = Math.Max(last, Math.Ceiling(arrives / Frame) * Frame);
-            yield return (last, message);
+            read.Add((last, message));
         }
+        read.AddRange(sent.Where(message => message.OnHost).Select(message => (message.Sent, message)));
+        return read.OrderBy(message => message.At).ThenBy(message => !message.Message.OnHost);
     }
 
     // Every stretch from one applied shot to another, held to the most that an honest player fires in it, given that
     // what it fired over that stretch and the held-back figure before it may all arrive within it. A refill that the
-    // host saw first may give a clip on top of what was left in the old one, whenever it is fired.
+    // host saw first may give a clip on top of what was left in the old one, whenever it is fired; and the host, which
+    // cannot tell which reload hearing of it cut short, may take one as both cut short and loaded: a clip more.
     private static void AssertNoStretchBeyondHonest(WeaponFacts weapon, double[] shots, List<double> refills)
     {
         for (int first = 0; first < shots.Length; first++)
@@ -239,6 +294,7 @@ public sealed class ShotLedgerProperties : GameTest
             int most =
                 HonestMost(weapon, seconds + Lag.HeldBackSeconds)
                 + (refilled + 1) * (weapon.Clip + ClipSlack)
+                + refilled * weapon.Clip
                 - weapon.Clip;
             Assert.True(
                 last - first + 1 <= most,

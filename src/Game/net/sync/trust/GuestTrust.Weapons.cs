@@ -57,7 +57,7 @@ public sealed partial class GuestTrust
         {
             refillsSeen = role.AmmoRefills;
             foreach (WeaponBase carried in role.weaponDic.Values)
-                shots.Refill(Facts(role, carried));
+                shots.Refill(Now, Facts(role, carried));
         }
         return Facts(role, weapon);
     }

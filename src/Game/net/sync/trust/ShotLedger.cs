@@ -31,20 +31,65 @@ public sealed class ShotLedger
     private double lastDone = double.NegativeInfinity;
     private int slack = ClipSlack;
 
+    // The reloads that finished, of which clip, that hearing of a refill may yet have cut short, by how much, and what
+    // each loaded: the last few since the refill.
+    private const int MostCutLater = 4;
+    private readonly List<(Clip Clip, double Sooner, int Loaded)> cutLater = [];
+
     /// <summary>How many shots the ledger lets through at once, after a line has held them back.</summary>
     public static double MostBunched(float interval) => Lag.HeldBackSeconds / interval + 1;
 
     /// <summary>A shot of the weapon in hand. Hot.</summary>
     public Verdict Shoot(double now, in WeaponFacts weapon)
     {
+        Verdict verdict = TryShoot(now, weapon);
+        while (verdict is Verdict.TooFast or Verdict.ReloadTooSoon && cutLater.Count > 0)
+        {
+            // A reload that hearing of a refill cut short was an earlier one, and all since came that much sooner;
+            // the refill filled that clip, and the reload loaded nothing.
+            (Clip cut, double sooner, int loaded) = cutLater[^1];
+            cutLater.RemoveAt(cutLater.Count - 1);
+            if (!cut.MayCut)
+                continue;
+            (lastShot, lastDone) = (lastShot - sooner, lastDone - sooner);
+            cut.Cut();
+            cut.Fired += loaded;
+            foreach (Clip clip in clips.Values)
+                clip.Sooner(sooner);
+            verdict = TryShoot(now, weapon);
+        }
+        return verdict;
+    }
+
+    private Verdict TryShoot(double now, in WeaponFacts weapon)
+    {
         Clip clip = ClipOf(weapon);
         double start = Math.Max(Earliest(now), lastShot + weapon.Interval);
-        if (clip.ReloadEnds is { } reloaded)
+        if (clip.ReloadEnds is { } over)
         {
-            // A weapon that is reloading fires nothing until the reload is over, which fills its clip.
-            if (reloaded > now)
-                return Verdict.ReloadTooSoon;
-            clip.FinishReload(weapon.Clip);
+            // A weapon that is reloading fires nothing until the reload is over, which fills its clip; or until the
+            // guest hears of a refill, which fills it at once. The host cannot tell which reload that cut short, and
+            // takes it as the first that a shot needs it for.
+            double reloaded = over;
+            if (over > now)
+            {
+                if (clip.CutShort is not { } heard || heard > now)
+                    return Verdict.ReloadTooSoon;
+                reloaded = heard;
+                clip.Cut();
+                clip.FinishReload(0);
+            }
+            else
+            {
+                double? heard = clip.CutShort;
+                int loaded = clip.FinishReload(weapon.Clip);
+                if (heard is { } cut && over > cut)
+                {
+                    if (cutLater.Count == MostCutLater)
+                        cutLater.RemoveAt(0);
+                    cutLater.Add((clip, over - cut, loaded));
+                }
+            }
             lastDone = Math.Max(lastDone, reloaded);
             start = Math.Max(start, reloaded);
         }
@@ -68,10 +113,10 @@ public sealed class ShotLedger
     public void Reload(double now, in WeaponFacts weapon)
     {
         Clip clip = ClipOf(weapon);
-        if (clip.ReloadEnds is not null || Math.Min(Math.Min(clip.Fired, weapon.Clip), clip.Reserve) <= 0)
+        if (clip.ReloadEnds is not null || clip.Loads(now, weapon.Clip) <= 0)
             return;
         lastDone = Earliest(now);
-        clip.ReloadEnds = lastDone + weapon.ReloadSeconds;
+        clip.StartReload(now, lastDone, weapon.ReloadSeconds);
     }
 
     /// <summary>
@@ -91,16 +136,17 @@ public sealed class ShotLedger
         if (taken.ReloadEnds is null && taken.Fired >= to.Clip && taken.Reserve > 0)
         {
             lastDone = Earliest(now);
-            taken.ReloadEnds = lastDone + to.ReloadSeconds;
+            taken.StartReload(now, lastDone, to.ReloadSeconds);
         }
     }
 
     /// <summary>Both weapons filled up on the host, which the guest hears of later.</summary>
-    public void Refill(in WeaponFacts weapon)
+    public void Refill(double now, in WeaponFacts weapon)
     {
         slack = ClipSlack;
-        if (clips.TryGetValue(weapon.Name, out Clip? clip))
-            clip.Refill(weapon.Clip, weapon.Ammunition);
+        Clip clip = ClipOf(weapon);
+        if (!clip.Refill(weapon.Clip, weapon.Ammunition, Earliest(now), now + 2 * Lag.HeldBackSeconds))
+            cutLater.RemoveAll(reload => reload.Clip == clip);
     }
 
     private double Earliest(double now) => Math.Max(lastDone, now - Lag.HeldBackSeconds);
@@ -123,23 +169,76 @@ public sealed class ShotLedger
         /// <summary>The earliest that a reload under way can be over.</summary>
         public double? ReloadEnds;
 
-        public void FinishReload(int clip)
+        // Until when the guest may not have heard of the last refills, and so still fires and reloads the clips it had
+        // before them; how many those are; the earliest that it can have heard of the first; whether the reload under
+        // way began before it heard, and when; and how many reloads hearing of them may yet cut short, one a refill.
+        private double oldClipsUntil = double.NegativeInfinity;
+        private int unheard;
+        private double heard = double.NegativeInfinity;
+        private double reloadBegan;
+        private bool fromOld;
+        private int cuts;
+
+        /// <summary>
+        /// How many rounds a reload now would load. Before the guest hears of a refill, its old clip is as empty as
+        /// the shots past the new clip's start say, and a reload from what was left beside it loads that.
+        /// </summary>
+        public int Loads(double now, int clip) => Loads(clip, now < oldClipsUntil);
+
+        /// <summary>When the guest heard of a refill, if that can have cut the reload under way short.</summary>
+        public double? CutShort => fromOld && cuts > 0 ? Math.Max(reloadBegan, heard) : null;
+
+        public bool MayCut => cuts > 0;
+
+        /// <summary>All that followed a reload cut short came this much sooner than it was reckoned.</summary>
+        public void Sooner(double seconds)
         {
-            int loaded = Math.Min(Math.Min(Fired, clip), Reserve);
+            if (ReloadEnds is not null)
+                (ReloadEnds, reloadBegan) = (ReloadEnds - seconds, reloadBegan - seconds);
+        }
+
+        public void Cut() => cuts--;
+
+        public void StartReload(double now, double begins, float seconds) =>
+            (ReloadEnds, reloadBegan, fromOld) = (begins + seconds, begins, now < oldClipsUntil);
+
+        /// <returns>How many rounds it loaded.</returns>
+        public int FinishReload(int clip)
+        {
+            int loaded = Math.Max(Loads(clip, fromOld), 0);
             if (loaded > 0)
                 (Reserve, Fired) = (Reserve - loaded, Math.Min(Fired, clip) - loaded);
-            ReloadEnds = null;
+            (ReloadEnds, fromOld) = (null, false);
+            return loaded;
         }
 
         /// <summary>
         /// Both weapons filled up, on the host first when the host saw the role pick up ammunition. The guest hears of
         /// it later, and meanwhile may still fire what was left in its clip and reload from what was left beside it:
-        /// those come on top of the full clip and ammunition that follow.
+        /// those come on top of the full clip and ammunition that follow. Hearing of it fills a clip that is reloading
+        /// at once; the host cannot tell whether it did, and takes it as both.
         /// </summary>
-        public void Refill(int clip, int ammunition)
+        /// <remarks>Refills that the guest may not have heard of yet each fill it afresh when it does, and what it fires
+        /// between them is its own.</remarks>
+        /// <returns>Whether the guest may not have heard of the last refill yet either.</returns>
+        public bool Refill(int clip, int ammunition, double heard, double oldClipsUntil)
         {
-            Fired = Math.Max(Fired - clip, -clip);
-            Reserve = Math.Min(Math.Max(Reserve, 0) + ammunition, 2 * ammunition);
+            bool unheardYet = heard < this.oldClipsUntil;
+            if (unheardYet)
+                (unheard, cuts) = (unheard + 1, cuts + 1);
+            else
+                (unheard, cuts, this.heard) = (1, 1, heard);
+            Fired = Math.Max(Fired - clip, -clip * unheard);
+            Reserve = Math.Min(Math.Max(Reserve, 0) + ammunition, (unheard + 1) * ammunition);
+            this.oldClipsUntil = oldClipsUntil;
+            fromOld |= ReloadEnds is not null;
+            return unheardYet;
+        }
+
+        private int Loads(int clip, bool old)
+        {
+            int empty = old && Fired <= 0 ? Fired + clip * unheard : Fired;
+            return Math.Min(Math.Min(empty, clip), Reserve);
         }
     }
 }
