@@ -62,13 +62,57 @@ public sealed partial class Navigator
         if (!grid.Walls.Pinch(from.OnMap(), to.OnMap(), Room))
             return straight;
         // A point within a wall, or beside one, is stood in for by an open cell near it, which may be a way off: the rest
-        // is counted straight, so that nothing gets farther into a wall than the way there.
+        // is counted straight, so that nothing gets farther into a wall than the way there. A cell across another wall
+        // from its point stands in for no way at all.
+        const float SameSide = 0.15f;
         var (start, end) = (grid.OpenCellNear(from.OnMap()), grid.OpenCellNear(to.OnMap()));
-        if (start == WalkGrid.NoCell || end == WalkGrid.NoCell)
+        if (
+            start == WalkGrid.NoCell
+            || end == WalkGrid.NoCell
+            || grid.Walls.Pinch(from.OnMap(), grid.MiddleOf(start), SameSide)
+            || grid.Walls.Pinch(to.OnMap(), grid.MiddleOf(end), SameSide)
+        )
             return float.PositiveInfinity;
         return current.Reckon(start, end, ref cells) is int cost
             ? MathF.Max(straight, (float)cost / FlowField.UnitCost + Vector2.Distance(grid.MiddleOf(end), to.OnMap()))
             : float.PositiveInfinity;
+    }
+
+    /// <summary>
+    /// Where a body would be put for a point where none could stand: the middle of the open ground that stands in for
+    /// it, as for a walker put down inside a wall. The point itself where a body has room, or where there is no ground.
+    /// </summary>
+    public Vector3 StandIn(Vector3 point)
+    {
+        if (CurrentGround() is not { Grid: var grid } || grid.Walls.HasRoomAt(point.OnMap()))
+            return point;
+        return grid.OpenCellNear(point.OnMap()) is var cell and not WalkGrid.NoCell
+            ? grid.MiddleOf(cell).AtHeight(point.Y)
+            : point;
+    }
+
+    /// <summary>
+    /// Whether a body that sets off from one point straight toward another comes there, sliding along what walls it
+    /// meets as walkers do. For short moves: it gives up after twice the moves that the straight line takes.
+    /// </summary>
+    public bool SlidesTo(Vector3 from, Vector3 to)
+    {
+        // As near as a body that stops short of a wall comes to a point beside it.
+        const float Arrived = 0.1f;
+
+        if (CurrentGround() is not { Grid: var grid })
+            return true;
+        var (at, goal) = (from.OnMap(), to.OnMap());
+        int moves = 2 * ((int)(Vector2.Distance(at, goal) / Walls.LongestMove) + 1);
+        for (int move = 0; move < moves && Vector2.Distance(at, goal) > Arrived; move++)
+        {
+            Vector2 toward = goal - at;
+            Vector2 next = at + toward * MathF.Min(1, Walls.LongestMove / toward.Length());
+            if (!grid.Walls.Slide(ref next))
+                return false;
+            at = grid.Clamp(next);
+        }
+        return Vector2.Distance(at, goal) <= Arrived;
     }
 
     /// <summary>The level unit direction in which the <see cref="Route"/> sets off; zero when there is none.</summary>

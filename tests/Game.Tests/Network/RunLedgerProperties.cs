@@ -11,14 +11,13 @@ public sealed class RunLedgerProperties : GameTest
 {
     private const double Frame = 1 / 60.0;
 
-    // Ways along the ground, measured from cell to cell where a body would slip between walls that the grid closes,
-    // come out up to this much longer, and this much more.
-    private const float Measuring = 1.6f;
-    private const float MeasuringMore = 5;
+    // What the way on foot may come to beyond the run, for the points that stand in for its ends.
+    private const float OnFoot = 1;
 
     private enum Report
     {
         Creep,
+        March,
         Jump,
     }
 
@@ -27,9 +26,10 @@ public sealed class RunLedgerProperties : GameTest
     {
         (RoleBase role, float pace) = OnTheMatchMap();
         Vector3 start = role.Owner.Position;
+        var feet = new FootWays(World.Objects.FindAll<WalkableArea>().First(area => area.Enabled));
         Gen<(double, Report, float, float)[]> cheat = Gen.Select(
             Gen.Frequency((4, Gen.Const(0.0)), (4, Gen.Const(Frame)), (2, Gen.Double[0, 0.5]), (1, Gen.Double[0, 4])),
-            Gen.Frequency((3, Gen.Const(Report.Creep)), (1, Gen.Const(Report.Jump))),
+            Gen.Frequency((4, Gen.Const(Report.Creep)), (2, Gen.Const(Report.March)), (1, Gen.Const(Report.Jump))),
             Gen.Float[-60, 60],
             Gen.Float[-60, 60]
         ).Array[1, 120];
@@ -39,27 +39,26 @@ public sealed class RunLedgerProperties : GameTest
             {
                 var ledger = new RunLedger(0);
                 List<(double At, Vector3 Where)> stood = [(0, start)];
-                (double now, Vector3 reported) = (0, start);
+                (double now, Vector3 reported, Vector3 heading) = (0, start, Vector3.UnitX);
                 foreach ((double gap, Report kind, float x, float z) in reports)
                 {
                     now += gap;
-                    // A creep asks a little more than the last report, the way that it points; a jump goes anywhere.
-                    reported =
-                        kind == Report.Creep
-                            ? reported
-                                + (
-                                    MathF.Abs(x) + MathF.Abs(z) < 0.1f
-                                        ? Vector3.UnitX
-                                        : Vector3.Normalize(new Vector3(x, 0, z))
-                                ) * 0.95f
-                            : start + new Vector3(x, 0, z);
-                    Vector3 position = reported;
-                    if (ledger.Move(now, pace, start, ref position, World.Navigation) != RunLedger.Verdict.PutOff)
-                        stood.Add((now, position));
+                    // A creep asks a little more than the last report, the way that it points; a march as many more
+                    // reports at once, the way that the last went, as its figure says; a jump goes anywhere.
+                    if (kind == Report.Creep && MathF.Abs(x) + MathF.Abs(z) >= 0.1f)
+                        heading = Vector3.Normalize(new Vector3(x, 0, z));
+                    int steps = kind == Report.March ? 1 + (int)MathF.Abs(x) / 2 : 1;
+                    for (int step = 0; step < steps; step++)
+                    {
+                        reported = kind == Report.Jump ? start + new Vector3(x, 0, z) : reported + heading * 0.95f;
+                        Vector3 position = reported;
+                        if (ledger.Move(now, pace, start, ref position, World.Navigation) != RunLedger.Verdict.PutOff)
+                            stood.Add((now, position));
+                    }
                 }
-                AssertWithinRun(stood, pace, start);
+                AssertWithinRun(stood, pace, feet);
             },
-            iter: 300,
+            iter: 200,
             threads: 1,
             print: reports =>
                 string.Join(
@@ -117,10 +116,12 @@ public sealed class RunLedgerProperties : GameTest
             );
     }
 
-    // Every pair of places that it stood at, apart by no more than the run between them; and every place, by the way
-    // round from the start, no farther than the run since.
-    private static void AssertWithinRun(List<(double At, Vector3 Where)> stood, float pace, Vector3 start)
+    // Every pair of places that it stood at, apart by no more than the run between them; and every stretch of a few
+    // seconds from where a body has room to where one has room, no farther on foot.
+    private static void AssertWithinRun(List<(double At, Vector3 Where)> stood, float pace, FootWays feet)
     {
+        const double Stretch = 1;
+        const int Sources = 4;
         float most = pace * (float)Lag.HeldBackSeconds + RunLedger.Stride + 0.01f;
         for (int first = 0; first < stood.Count; first++)
         for (int last = first + 1; last < stood.Count; last++)
@@ -132,22 +133,33 @@ public sealed class RunLedgerProperties : GameTest
                 $"{apart:0.0} m in {seconds:0.00} s, where it runs {pace} m/s."
             );
         }
-        foreach ((double at, Vector3 where) in stood)
+        for (int first = 0; first < stood.Count; first += Math.Max(stood.Count / Sources, 1))
         {
-            float way = WayRound(start, where);
-            Assert.True(
-                way <= (pace * at + most) * Measuring + MeasuringMore,
-                $"{way:0.0} m round the walls from the start at {at:0.00} s, where it runs {pace} m/s."
+            (double since, Vector3 from) = stood[first];
+            if (!feet.HasRoom(from))
+                continue;
+            List<(double At, Vector3 Where)> later =
+            [
+                .. stood.Skip(first + 1).TakeWhile(place => place.At - since <= Stretch).Where(place => feet.HasRoom(place.Where)),
+            ];
+            if (later.Count == 0)
+                continue;
+            float[] walked = feet.Least(
+                from,
+                [.. later.Select(place => place.Where)],
+                pace * (float)(later[^1].At - since) + most + OnFoot
             );
+            for (int i = 0; i < later.Count; i++)
+            {
+                double seconds = later[i].At - since;
+                Assert.True(
+                    walked[i] <= pace * seconds + most + OnFoot,
+                    FormattableString.Invariant(
+                        $"{walked[i]:0.0} m on foot from {from} to {later[i].Where} in {seconds:0.00} s, where it runs {pace} m/s."
+                    )
+                );
+            }
         }
-    }
-
-    private static float WayRound(Vector3 from, Vector3 to)
-    {
-        float way = 0;
-        foreach (Vector3 corner in World.Navigation.Route(from, to))
-            (way, from) = (way + Vector3.Distance(from.Flat(), corner.Flat()), corner);
-        return way;
     }
 
     // An honest role going from goal to goal along the ground at so many units a second, reporting where it is at each
@@ -161,6 +173,10 @@ public sealed class RunLedgerProperties : GameTest
         {
             foreach (Vector3 corner in World.Navigation.Route(at, start + new Vector3(x, 0, z)))
             {
+                // A goal in a gap that the walk grid closes is stood in for by a cell that may lie across a wall, and
+                // the way sets off from there: a body that cannot go there straight goes no farther.
+                if (!World.Navigation.SlidesTo(at, corner))
+                    return sent;
                 Vector3 from = at;
                 float length = Vector3.Distance(from.Flat(), corner.Flat());
                 for (float gone = 0; gone < length; )

@@ -24,6 +24,9 @@ public sealed class RunLedger(double now)
     private const float CellsPerSecond = 4000;
     private const float MostCells = 4000;
 
+    // Where the walk from where the role stands is measured from, when no body could stand there: inside a wall, it is
+    // where the walk there was measured to, so that no way goes on through the wall from its middle.
+    private Vector3? standIn;
     private float reach = float.PositiveInfinity;
     private float cells = MostCells;
     private double lastReport = now;
@@ -83,20 +86,22 @@ public sealed class RunLedger(double now)
         if (ground is not null && straight > 0)
         {
             // A way round no longer than the reach lies among the cells within it of the goal.
+            Vector3 setOff = standIn ?? from;
             int wanted = (int)Math.Min(MathF.Pow(2 * reach + 3, 2), MostCells);
             int budget = (int)Math.Min(cells, wanted);
             int left = budget;
-            walk = ground.WalkLength(from, target, ref left);
+            walk = ground.WalkLength(setOff, target, ref left);
             cells -= budget - left;
             if (float.IsPositiveInfinity(walk) && budget < wanted && asked <= reach)
             {
                 position = from;
                 return Verdict.PutOff;
             }
-            // A short step beside a wall may go between cells that the grid does not join, though a body slides there:
-            // no more than a stride or two is believed straight.
-            if (float.IsPositiveInfinity(walk) && straight <= 2 * Stride)
+            // A short step beside a wall may go between cells that the grid does not join, where a body slides: one of
+            // a stride or two that a body sliding along the walls makes is believed straight.
+            if (float.IsPositiveInfinity(walk) && straight <= 2 * Stride && ground.SlidesTo(setOff, target))
                 walk = straight;
+            walk = Math.Max(walk, straight);
             if (walk > straight)
                 walk = Math.Max(straight, walk / GridExcess - CellSlack);
         }
@@ -107,10 +112,12 @@ public sealed class RunLedger(double now)
             (verdict, target, walk) = (Verdict.MadeGood, from, 0);
         reach -= walk;
         position = target;
+        if (At != target)
+            standIn = ground?.StandIn(target) is { } stand && stand != target ? stand : null;
         At = position;
         return verdict;
     }
 
     /// <summary>The role stands afresh at a point, and has run nothing since.</summary>
-    public void StandAt(double now, Vector3 position) => (At, reach, lastReport) = (position, 0, now);
+    public void StandAt(double now, Vector3 position) => (At, standIn, reach, lastReport) = (position, null, 0, now);
 }

@@ -1,0 +1,120 @@
+namespace SmallHours.Game.Tests.Network;
+
+/// <summary>
+/// How far a body walks between points of a level, measured apart from the navigation: over points a quarter of a unit
+/// apart, from each to its eight neighbours, where a body has room about them. The way over them comes to at most about
+/// 8% more than the way along the ground, and no gap that a body fits through is closed to them.
+/// </summary>
+internal sealed class FootWays(WalkableArea ground)
+{
+    private const float Spacing = 0.25f;
+    private const float Excess = 1.0824f;
+
+    private readonly Vector2 corner = ground.Owner.Position.OnMap() - ground.Size / 2;
+    private readonly int columns = (int)(ground.Size.X / Spacing) + 1;
+    private readonly int rows = (int)(ground.Size.Y / Spacing) + 1;
+
+    // Whether a body has room at each point, sought as the ways come to it: 0 not yet known, 1 room, 2 none.
+    private readonly byte[] room = new byte[((int)(ground.Size.X / Spacing) + 1) * ((int)(ground.Size.Y / Spacing) + 1)];
+    // The way to each point in the last flood, where its stamp is that flood's.
+    private readonly float[] way = new float[((int)(ground.Size.X / Spacing) + 1) * ((int)(ground.Size.Y / Spacing) + 1)];
+    private readonly int[] stamps = new int[((int)(ground.Size.X / Spacing) + 1) * ((int)(ground.Size.Y / Spacing) + 1)];
+    private int stamp;
+    private readonly PriorityQueue<int, float> open = new();
+
+    /// <summary>Whether a body has room at a point and at the nearest of the points.</summary>
+    public bool HasRoom(Vector3 point) =>
+        World.Navigation.HasRoomAt(point) && Nearest(point) is int at && HasRoom(at);
+
+    /// <summary>
+    /// The least that a body walks from one point to each of others, if no more than <paramref name="within"/>; more
+    /// than that where it is farther, or it cannot.
+    /// </summary>
+    public float[] Least(Vector3 from, IReadOnlyList<Vector3> to, float within)
+    {
+        float[] least = new float[to.Count];
+        Array.Fill(least, float.PositiveInfinity);
+        if (Nearest(from) is not int first || !HasRoom(first))
+            return least;
+        Flood(first, (within + 2 * Spacing) * Excess);
+        float setOff = Vector2.Distance(from.OnMap(), PointAt(first));
+        for (int i = 0; i < to.Count; i++)
+        {
+            if (Nearest(to[i]) is not int at)
+                continue;
+            // By the points about it that the ways reach, the least of what each says.
+            var (row, column) = Math.DivRem(at, columns);
+            for (int r = Math.Max(row - 1, 0); r <= Math.Min(row + 1, rows - 1); r++)
+            for (int c = Math.Max(column - 1, 0); c <= Math.Min(column + 1, columns - 1); c++)
+            {
+                if (Way(r * columns + c) is float over)
+                    least[i] = MathF.Min(
+                        least[i],
+                        over / Excess - setOff - Vector2.Distance(PointAt(r * columns + c), to[i].OnMap())
+                    );
+            }
+            least[i] = MathF.Max(least[i], Vector2.Distance(from.OnMap(), to[i].OnMap()));
+        }
+        return least;
+    }
+
+    private void Flood(int first, float farthest)
+    {
+        stamp++;
+        (way[first], stamps[first]) = (0, stamp);
+        open.Clear();
+        open.Enqueue(first, 0);
+        while (open.TryDequeue(out int at, out float gone))
+        {
+            if (gone > way[at])
+                continue;
+            var (row, column) = Math.DivRem(at, columns);
+            for (int down = -1; down <= 1; down++)
+            for (int across = -1; across <= 1; across++)
+            {
+                var (r, c) = (row + down, column + across);
+                if ((down, across) == (0, 0) || r < 0 || c < 0 || r >= rows || c >= columns)
+                    continue;
+                int next = r * columns + c;
+                // A diagonal step needs room on both sides of it.
+                bool diagonal = down != 0 && across != 0;
+                if (!HasRoom(next) || (diagonal && !(HasRoom(row * columns + c) && HasRoom(r * columns + column))))
+                    continue;
+                float further = gone + (diagonal ? MathF.Sqrt(2) : 1) * Spacing;
+                if (further <= farthest && (Way(next) is not float known || further < known))
+                {
+                    (way[next], stamps[next]) = (further, stamp);
+                    open.Enqueue(next, further);
+                }
+            }
+        }
+    }
+
+    private float? Way(int point) => stamps[point] == stamp ? way[point] : null;
+
+    private bool HasRoom(int point)
+    {
+        if (room[point] == 0)
+        {
+            // Anywhere within the square that the point stands for.
+            Vector2 at = PointAt(point);
+            bool has = World.Navigation.HasRoomAt(at.AtHeight(0));
+            for (int corner = 0; corner < 4 && !has; corner++)
+            {
+                Vector2 off = new Vector2(corner % 2 * 2 - 1, corner / 2 * 2 - 1) * (Spacing / 2);
+                has = World.Navigation.HasRoomAt((at + off).AtHeight(0));
+            }
+            room[point] = has ? (byte)1 : (byte)2;
+        }
+        return room[point] == 1;
+    }
+
+    private Vector2 PointAt(int point) => corner + new Vector2(point % columns, point / columns) * Spacing;
+
+    private int? Nearest(Vector3 point)
+    {
+        Vector2 spot = (point.OnMap() - corner) / Spacing;
+        var (column, row) = ((int)MathF.Round(spot.X), (int)MathF.Round(spot.Y));
+        return column < 0 || row < 0 || column >= columns || row >= rows ? null : row * columns + column;
+    }
+}
