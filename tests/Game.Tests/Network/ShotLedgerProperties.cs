@@ -282,8 +282,7 @@ public sealed class ShotLedgerProperties : GameTest
 
     // Every stretch from one applied shot to another, held to the most that an honest player fires in it, given that
     // what it fired over that stretch and the held-back figure before it may all arrive within it. A refill that the
-    // host saw first may give a clip on top of what was left in the old one, whenever it is fired; and the host, which
-    // cannot tell which reload hearing of it cut short, may take one as both cut short and loaded: a clip more.
+    // host saw first may give a clip on top of what was left in the old one, whenever it is fired.
     private static void AssertNoStretchBeyondHonest(WeaponFacts weapon, double[] shots, List<double> refills)
     {
         for (int first = 0; first < shots.Length; first++)
@@ -294,7 +293,6 @@ public sealed class ShotLedgerProperties : GameTest
             int most =
                 HonestMost(weapon, seconds + Lag.HeldBackSeconds)
                 + (refilled + 1) * (weapon.Clip + ClipSlack)
-                + refilled * weapon.Clip
                 - weapon.Clip;
             Assert.True(
                 last - first + 1 <= most,

@@ -34,7 +34,7 @@ public sealed class ShotLedger
     // The reloads that finished, of which clip, that hearing of a refill may yet have cut short, by how much, and what
     // each loaded: the last few since the refill.
     private const int MostCutLater = 4;
-    private readonly List<(Clip Clip, double Sooner, int Loaded)> cutLater = [];
+    private readonly List<(Clip Clip, double Sooner, int Loaded, int Size)> cutLater = [];
 
     /// <summary>How many shots the ledger lets through at once, after a line has held them back.</summary>
     public static double MostBunched(float interval) => Lag.HeldBackSeconds / interval + 1;
@@ -47,13 +47,15 @@ public sealed class ShotLedger
         {
             // A reload that hearing of a refill cut short was an earlier one, and all since came that much sooner;
             // the refill filled that clip, and the reload loaded nothing.
-            (Clip cut, double sooner, int loaded) = cutLater[^1];
+            (Clip cut, double sooner, int loaded, int size) = cutLater[^1];
             cutLater.RemoveAt(cutLater.Count - 1);
             if (!cut.MayCut)
                 continue;
             (lastShot, lastDone) = (lastShot - sooner, lastDone - sooner);
             cut.Cut();
-            cut.Fired += loaded;
+            // What was fired of those rounds is past the clip, and paid for from the slack.
+            slack -= Math.Max(cut.Fired + loaded - size, 0);
+            cut.Fired = Math.Min(cut.Fired + loaded, size);
             foreach (Clip clip in clips.Values)
                 clip.Sooner(sooner);
             verdict = TryShoot(now, weapon);
@@ -87,7 +89,7 @@ public sealed class ShotLedger
                 {
                     if (cutLater.Count == MostCutLater)
                         cutLater.RemoveAt(0);
-                    cutLater.Add((clip, over - cut, loaded));
+                    cutLater.Add((clip, over - cut, loaded, weapon.Clip));
                 }
             }
             lastDone = Math.Max(lastDone, reloaded);
