@@ -5,26 +5,33 @@ namespace SmallHours.Game.Tests.Network;
 /// apart, from each to its eight neighbours, where a body has room about them. The way over them comes to at most about
 /// 8% more than the way along the ground, and no gap that a body fits through is closed to them.
 /// </summary>
-internal sealed class FootWays(WalkableArea ground)
+internal sealed class FootWays
 {
     private const float Spacing = 0.25f;
     private const float Excess = 1.0824f;
 
-    private readonly Vector2 corner = ground.Owner.Position.OnMap() - ground.Size / 2;
-    private readonly int columns = (int)(ground.Size.X / Spacing) + 1;
-    private readonly int rows = (int)(ground.Size.Y / Spacing) + 1;
+    private readonly Vector2 corner;
+    private readonly int columns;
+    private readonly int rows;
 
     // Whether a body has room at each point, sought as the ways come to it: 0 not yet known, 1 room, 2 none.
-    private readonly byte[] room = new byte[((int)(ground.Size.X / Spacing) + 1) * ((int)(ground.Size.Y / Spacing) + 1)];
+    private readonly byte[] room;
+
     // The way to each point in the last flood, where its stamp is that flood's.
-    private readonly float[] way = new float[((int)(ground.Size.X / Spacing) + 1) * ((int)(ground.Size.Y / Spacing) + 1)];
-    private readonly int[] stamps = new int[((int)(ground.Size.X / Spacing) + 1) * ((int)(ground.Size.Y / Spacing) + 1)];
-    private int stamp;
+    private readonly float[] way;
+    private readonly int[] stamps;
     private readonly PriorityQueue<int, float> open = new();
+    private int stamp;
+
+    public FootWays(WalkableArea ground)
+    {
+        corner = ground.Owner.Position.OnMap() - ground.Size / 2;
+        (columns, rows) = ((int)(ground.Size.X / Spacing) + 1, (int)(ground.Size.Y / Spacing) + 1);
+        (room, way, stamps) = (new byte[columns * rows], new float[columns * rows], new int[columns * rows]);
+    }
 
     /// <summary>Whether a body has room at a point and at the nearest of the points.</summary>
-    public bool HasRoom(Vector3 point) =>
-        World.Navigation.HasRoomAt(point) && Nearest(point) is int at && HasRoom(at);
+    public bool HasRoom(Vector3 point) => World.Navigation.HasRoomAt(point) && Nearest(point) is int at && HasRoom(at);
 
     /// <summary>
     /// The least that a body walks from one point to each of others, if no more than <paramref name="within"/>; more

@@ -140,7 +140,10 @@ public sealed class RunLedgerProperties : GameTest
                 continue;
             List<(double At, Vector3 Where)> later =
             [
-                .. stood.Skip(first + 1).TakeWhile(place => place.At - since <= Stretch).Where(place => feet.HasRoom(place.Where)),
+                .. stood
+                    .Skip(first + 1)
+                    .TakeWhile(place => place.At - since <= Stretch)
+                    .Where(place => feet.HasRoom(place.Where)),
             ];
             if (later.Count == 0)
                 continue;

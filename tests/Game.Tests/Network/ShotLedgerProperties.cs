@@ -137,7 +137,11 @@ public sealed class ShotLedgerProperties : GameTest
                         ", ",
                         sample.Item1.Select(act =>
                             FormattableString.Invariant($"{act.Item1}+{act.Item2:0.###}")
-                            + (act.Item1 == Act.Refill ? FormattableString.Invariant($" seen {act.Item3:0.###} s before") : "")
+                            + (
+                                act.Item1 == Act.Refill
+                                    ? FormattableString.Invariant($" seen {act.Item3:0.###} s before")
+                                    : ""
+                            )
                         )
                     )
                     + " through "
@@ -169,7 +173,6 @@ public sealed class ShotLedgerProperties : GameTest
         }
     }
 
-
     [Fact]
     public void A_refill_that_the_host_saw_first_leaves_the_old_clip_and_the_reload_from_what_was_left_to_fire()
     {
@@ -181,7 +184,9 @@ public sealed class ShotLedgerProperties : GameTest
         sent.Add(new(sent[^1].Sent, Act.Reload));
         double reloaded = sent[^1].Sent + RoleBase.PauseBeforeReload + mark7.ReloadSeconds;
         sent.Add(new(reloaded - 0.5, Act.Refill, OnHost: true));
-        sent.AddRange(Enumerable.Range(0, 5 + mark7.Clip).Select(shot => new Message(reloaded + shot * pace, Act.Shot)));
+        sent.AddRange(
+            Enumerable.Range(0, 5 + mark7.Clip).Select(shot => new Message(reloaded + shot * pace, Act.Shot))
+        );
 
         var ledger = new ShotLedger();
         foreach ((double at, Message message) in Delivered(sent, [(reloaded, 1)], latency: 0.15))
@@ -236,7 +241,11 @@ public sealed class ShotLedgerProperties : GameTest
                     break;
                 case Act.Refill:
                     sent.Add(new(Math.Max(now - early, 0), Act.Refill, OnHost: true));
-                    (clips, reserves, reloaded) = ([weapons[0].Clip, weapons[1].Clip], [weapons[0].Ammunition, weapons[1].Ammunition], null);
+                    (clips, reserves, reloaded) = (
+                        [weapons[0].Clip, weapons[1].Clip],
+                        [weapons[0].Ammunition, weapons[1].Ammunition],
+                        null
+                    );
                     break;
             }
         }
