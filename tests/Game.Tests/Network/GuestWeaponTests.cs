@@ -164,44 +164,26 @@ public sealed class GuestWeaponTests : AbuseTest
     [Fact]
     public void A_reload_held_back_four_seconds_with_the_shots_around_it_refuses_no_honest_shot()
     {
-        using var party = new Party(Game, guests: 1) { DelayMilliseconds = 1 };
-        Guest shooter = party.Guests[0];
-        shooter.Do(_ => Data.m_UserArgs.equWeapon[0] = "MARK7");
-        party.Gather(LobbyManager.SurvivalScene);
-        party.Start();
+        using var marksman = new Marksman(Game, delayMilliseconds: 1);
         foreach (NetGamePlayer player in Lobby.netGamePlayerDic.Values)
             player.Role!.StartInvincible();
-        List<string> warnings = [];
-        World.Log.Written += entry => warnings.Add(entry.Message);
-        NetworkId id = shooter.Ask(_ => Lobby.mainGamePlayer!.Id);
-        RoleBase copy = NetGamePlayer.RoleOf(id)!;
-        int clip = copy.currectWeapon.MaxClip;
-        int framesApart = (int)MathF.Ceiling(copy.currectWeapon.staticInfo.speed / Clock.StepLength);
+        (Guest shooter, RoleBase copy, int clip) = (marksman.Guest, marksman.Copy, marksman.Clip);
 
         // All but one round on a clear line; then, held back, the last round, its reload, and five more.
-        Fire(clip - 1);
-        party.HoldBack(shooter, TimeSpan.FromSeconds(4));
-        Fire(1);
+        marksman.Fire(clip - 1);
+        marksman.Party.HoldBack(shooter, TimeSpan.FromSeconds(4));
+        marksman.Fire(1);
         Game.AdvanceUntil(
             () => shooter.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip) == clip,
             within: 3,
             what: "the reload on the guest"
         );
-        Fire(5);
+        marksman.Fire(5);
         Game.AdvanceUntil(() => copy.MirroredShots >= clip + 5, within: 8, what: "every shot on the host");
         Game.Advance(1);
 
         Assert.Equal(clip + 5, copy.MirroredShots);
-        Assert.DoesNotContain(warnings, warning => warning.StartsWith(GuestTrust.RefusalNote));
-
-        void Fire(int shots)
-        {
-            for (int i = 0; i < shots; i++)
-            {
-                shooter.Do(_ => Lobby.mainGamePlayer!.Role!.Shot());
-                Game.Frame(framesApart);
-            }
-        }
+        Assert.DoesNotContain(marksman.Warnings, warning => warning.StartsWith(GuestTrust.RefusalNote));
     }
 
     // Where a device shows a player's role, and its time.
@@ -211,41 +193,61 @@ public sealed class GuestWeaponTests : AbuseTest
     [Fact]
     public void Ammunition_that_the_host_hands_out_before_the_guest_hears_of_it_refuses_no_honest_shot()
     {
-        using var party = new Party(Game, guests: 1);
-        Guest shooter = party.Guests[0];
-        shooter.Do(_ => Data.m_UserArgs.equWeapon[0] = "MARK7");
-        party.Gather(LobbyManager.SurvivalScene);
-        party.Start();
-        List<string> warnings = [];
-        World.Log.Written += entry => warnings.Add(entry.Message);
-        NetworkId id = shooter.Ask(_ => Lobby.mainGamePlayer!.Id);
-        RoleBase copy = NetGamePlayer.RoleOf(id)!;
-        int clip = copy.currectWeapon.MaxClip;
-
-        int framesApart = (int)MathF.Ceiling(copy.currectWeapon.staticInfo.speed / Clock.StepLength);
+        using var marksman = new Marksman(Game);
+        (RoleBase copy, int clip) = (marksman.Copy, marksman.Clip);
 
         // Two shots, then the role runs over ammunition on the host; the guest fires all but one left in its clip
         // before it hears, and a full clip after.
-        int fired = Fire(2);
+        int fired = marksman.Fire(2);
         copy.AmmoMax();
-        fired += Fire(clip - 3);
-        shooter.Do(_ => Lobby.mainGamePlayer!.Role!.AmmoMax());
-        fired += Fire(clip);
+        fired += marksman.Fire(clip - 3);
+        marksman.Guest.Do(_ => Lobby.mainGamePlayer!.Role!.AmmoMax());
+        fired += marksman.Fire(clip);
         Game.AdvanceUntil(() => copy.MirroredShots >= fired, within: 5, what: "every shot shown");
 
         Assert.Equal(2 * clip - 1, fired);
-        Assert.DoesNotContain(warnings, warning => warning.StartsWith(GuestTrust.RefusalNote));
+        Assert.DoesNotContain(marksman.Warnings, warning => warning.StartsWith(GuestTrust.RefusalNote));
+    }
 
-        int Fire(int shots)
+    // One guest with a MARK7 in a survival match, its copy on the host, and what the host has logged since it began.
+    private sealed class Marksman : IDisposable
+    {
+        private readonly GameRun game;
+        private readonly int framesApart;
+
+        public Marksman(GameRun game, int delayMilliseconds = 0)
         {
-            int before = shooter.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip);
+            this.game = game;
+            Party = new Party(game, guests: 1) { DelayMilliseconds = delayMilliseconds };
+            Guest.Do(_ => Data.m_UserArgs.equWeapon[0] = "MARK7");
+            Party.Gather(LobbyManager.SurvivalScene);
+            Party.Start();
+            World.Log.Written += entry => Warnings.Add(entry.Message);
+            Copy = NetGamePlayer.RoleOf(Guest.Ask(_ => Lobby.mainGamePlayer!.Id))!;
+            framesApart = (int)MathF.Ceiling(Copy.currectWeapon.staticInfo.speed / Clock.StepLength);
+        }
+
+        public Party Party { get; }
+        public Guest Guest => Party.Guests[0];
+        public RoleBase Copy { get; }
+        public int Clip => Copy.currectWeapon.MaxClip;
+        public List<string> Warnings { get; } = [];
+
+        /// <summary>Shots at the weapon's pace; how many left the guest's clip.</summary>
+        public int Fire(int shots)
+        {
+            int before = ClipOnGuest();
             for (int i = 0; i < shots; i++)
             {
-                shooter.Do(_ => Lobby.mainGamePlayer!.Role!.Shot());
-                Game.Frame(framesApart);
+                Guest.Do(_ => Lobby.mainGamePlayer!.Role!.Shot());
+                game.Frame(framesApart);
             }
-            return before - shooter.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip);
+            return before - ClipOnGuest();
         }
+
+        public void Dispose() => Party.Dispose();
+
+        private int ClipOnGuest() => Guest.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip);
     }
 
     [Fact]
