@@ -82,14 +82,10 @@ public sealed partial class Navigator
     /// Where a body would be put for a point where none could stand: the middle of the open ground that stands in for
     /// it, as for a walker put down inside a wall. The point itself where a body has room, or where there is no ground.
     /// </summary>
-    public Vector3 StandIn(Vector3 point)
-    {
-        if (CurrentGround() is not { Grid: var grid } || grid.Walls.HasRoomAt(point.OnMap()))
-            return point;
-        return grid.OpenCellNear(point.OnMap()) is var cell and not WalkGrid.NoCell
-            ? grid.MiddleOf(cell).AtHeight(point.Y)
-            : point;
-    }
+    public Vector3 StandIn(Vector3 point) =>
+        CurrentGround() is not { Grid: var grid } || grid.Walls.HasRoomAt(point.OnMap())
+            ? point
+            : grid.StandIn(point.OnMap()).AtHeight(point.Y);
 
     /// <summary>
     /// Whether a body that sets off from one point straight toward another comes there, sliding along what walls it

@@ -84,6 +84,12 @@ internal sealed class WalkGrid
         return NoCell;
     }
 
+    /// <summary>
+    /// Where a body put down inside an obstacle, or under one that has appeared on top of it, steps out to: the middle
+    /// of the open cell that stands in for it; the point itself where there is none.
+    /// </summary>
+    public Vector2 StandIn(Vector2 point) => OpenCellNear(point) is var cell and not NoCell ? MiddleOf(cell) : point;
+
     /// <summary>Whether the line between two cells' middles touches open cells only. Hot.</summary>
     public bool IsClearBetween(int from, int to)
     {

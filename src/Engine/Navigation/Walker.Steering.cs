@@ -84,17 +84,13 @@ public sealed partial class Walker
             if (grid.Walls.Slide(ref next))
                 position = grid.Clamp(next);
             else if (!grid.Walls.HasRoomAt(position))
-                return StepOutOfWall(grid, position);
+                return grid.StandIn(position);
         }
 
         if (Vector2.Dot(position - start, move) < HeldUpShare * length * length)
             carefulUntilStep = World.Clock.StepCount + CarefulSteps;
         return position;
     }
-
-    // It was put down inside an obstacle, or one has appeared on top of it.
-    private static Vector2 StepOutOfWall(WalkGrid grid, Vector2 position) =>
-        grid.OpenCellNear(position) is var cell and not WalkGrid.NoCell ? grid.MiddleOf(cell) : position;
 
     private void TurnToward(Vector2 heading)
     {
