@@ -45,6 +45,10 @@ public sealed class Clock
     /// </summary>
     public double UncappedRealTime { get; private set; }
 
+    /// <summary>Real seconds since the frame before began, however long this one was: how long the device went
+    /// without reading what came to it.</summary>
+    public double UncappedRealDelta { get; private set; }
+
     /// <summary>Game seconds that this step or frame stands for.</summary>
     public float Delta => InStep ? StepLength : FrameDelta;
 
@@ -62,7 +66,8 @@ public sealed class Clock
         double counted = Math.Min(realSeconds, LongestFrame);
         FrameCount++;
         RealTime += counted;
-        UncappedRealTime += Math.Max(realSeconds, 0);
+        UncappedRealDelta = Math.Max(realSeconds, 0);
+        UncappedRealTime += UncappedRealDelta;
         RealDelta = (float)counted;
         FrameDelta = (float)(counted * Scale);
         owed += counted * Scale;

@@ -8,14 +8,14 @@ public sealed class Allowance(double now)
     private double? left;
 
     /// <param name="perSecond">The pace, which may change from one call to the next.</param>
-    /// <param name="most">The most that the store holds.</param>
+    /// <param name="most">The most that the store holds, and what it fills with while the device stalls besides.</param>
     /// <param name="cost">What it takes from the store, if more than one: what takes a while to do. The store may
     /// then run into debt, which the time that follows pays off before anything else is allowed.</param>
     /// <returns>Whether it may happen now; if so, it has been counted.</returns>
-    public bool TryTake(double now, double perSecond, double most, double cost = 1)
+    public bool TryTake(Reading now, double perSecond, double most, double cost = 1)
     {
-        left = Math.Min((left ?? most) + Math.Max(now - at, 0) * perSecond, most);
-        at = now;
+        left = Math.Min((left ?? most) + Math.Max(now.Now - at, 0) * perSecond, most + now.Stalled * perSecond);
+        at = now.Now;
         if (left < 1)
             return false;
         left = Math.Max(left.Value - cost, -most);

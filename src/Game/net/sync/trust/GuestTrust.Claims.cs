@@ -32,6 +32,6 @@ public sealed partial class GuestTrust
 
     /// <summary>The rule of <c>CmdBuyProp</c>. The gold is the guest's own, but each purchase is a press of a button.</summary>
     public bool MayBuy() =>
-        purchases.TryTake(Now, PurchasesPerSecond, MostPurchases)
+        purchases.TryTake(Read, PurchasesPerSecond, MostPurchases)
         || Refuse(Breach.Purchase, "faster than a shop sells");
 }

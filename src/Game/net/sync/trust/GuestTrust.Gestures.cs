@@ -50,11 +50,11 @@ public sealed partial class GuestTrust
         Stepped(animatorTrigger, Breach.AnimatorTrigger) && Animates(name, isFloat: false);
 
     private bool Pressed(Allowance pace, Breach breach) =>
-        pace.TryTake(Now, PressesPerSecond, PressesPerSecond * Lag.HeldBackSeconds)
+        pace.TryTake(Read, PressesPerSecond, PressesPerSecond * Lag.HeldBackSeconds)
         || Refuse(breach, "faster than a hand presses");
 
     private bool Stepped(Allowance pace, Breach breach) =>
-        pace.TryTake(Now, StepsPerSecond, StepsPerSecond * Lag.HeldBackSeconds)
+        pace.TryTake(Read, StepsPerSecond, StepsPerSecond * Lag.HeldBackSeconds)
         || Refuse(breach, "faster than a role steps");
 
     // A name that the copy's animation has no use for would change nothing on any device: it is dropped, and the pace

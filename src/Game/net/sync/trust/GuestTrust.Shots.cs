@@ -22,7 +22,7 @@ public sealed partial class GuestTrust
     {
         if (Copy is not { currectWeapon: { } weapon } role)
             return false;
-        return shots.Shoot(Now, FactsOf(role, weapon)) switch
+        return shots.Shoot(Read, FactsOf(role, weapon)) switch
         {
             ShotLedger.Verdict.Taken => true,
             ShotLedger.Verdict.PastClip => Refuse(Breach.ShotClip, "more than its clip holds"),

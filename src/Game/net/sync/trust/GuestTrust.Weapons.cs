@@ -24,9 +24,9 @@ public sealed partial class GuestTrust
             return false;
         if (!role.weaponDic.TryGetValue(weaponName, out WeaponBase? taken))
             return Refuse(Breach.WeaponChange, "it carries no such weapon");
-        if (!changes.TryTake(Now, 1 / ChangeWeaponUI.QuickSwitchSeconds, MostChanges))
+        if (!changes.TryTake(Read, 1 / ChangeWeaponUI.QuickSwitchSeconds, MostChanges))
             return Refuse(Breach.WeaponChange, "faster than weapons are changed");
-        shots.Change(Now, FactsOf(role, weapon), Facts(role, taken));
+        shots.Change(Read, FactsOf(role, weapon), Facts(role, taken));
         return true;
     }
 
@@ -44,9 +44,9 @@ public sealed partial class GuestTrust
             Offend(Breach.Reload, "its pause is not a weapon's");
             delay = float.IsFinite(delay) ? Math.Clamp(delay, 0, RoleBase.PauseBeforeReload) : 0;
         }
-        if (!reloadPresses.TryTake(Now, ReloadPressesPerSecond, MostReloadPresses))
+        if (!reloadPresses.TryTake(Read, ReloadPressesPerSecond, MostReloadPresses))
             return Refuse(Breach.Reload, "faster than a hand reloads");
-        shots.Reload(Now, FactsOf(role, weapon));
+        shots.Reload(Read, FactsOf(role, weapon));
         return true;
     }
 
@@ -57,7 +57,7 @@ public sealed partial class GuestTrust
         {
             refillsSeen = role.AmmoRefills;
             foreach (WeaponBase carried in role.weaponDic.Values)
-                shots.Refill(Now, Facts(role, carried));
+                shots.Refill(Read, Facts(role, carried));
         }
         return Facts(role, weapon);
     }

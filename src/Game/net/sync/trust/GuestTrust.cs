@@ -29,7 +29,11 @@ public sealed partial class GuestTrust(NetGamePlayer player)
     /// <summary>The host's copy of the guest's role, once it stands on the host.</summary>
     private RoleBase? Copy => player.Role;
 
-    private static double Now => World.Clock.RealTime;
+    /// <summary>The real seconds that have passed on the host, its stalls with them.</summary>
+    private static double Now => World.Clock.UncappedRealTime;
+
+    /// <summary>What the host reads of the guest this frame.</summary>
+    private static Reading Read => Reading.ThisFrame;
 
     /// <returns>False, so that a rule can end with it.</returns>
     private bool Refuse(Breach breach, string why, float weight = 1)

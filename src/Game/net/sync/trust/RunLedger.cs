@@ -53,7 +53,7 @@ public sealed class RunLedger(double now)
     /// <param name="start">Where a role that fell off the level stands up again: a leap there is taken, and the role has
     /// run nothing since. Reports that only walk about it are steps like any other.</param>
     public Verdict Move(
-        double now,
+        Reading now,
         float pace,
         Vector3 from,
         ref Vector3 position,
@@ -66,17 +66,17 @@ public sealed class RunLedger(double now)
         if (verdict != Verdict.MadeGood || start is not { } point || Vector3.Distance(point, reported) >= Stride)
             return verdict;
         position = reported;
-        StandAt(now, position);
+        StandAt(now.Now, position);
         return Verdict.Taken;
     }
 
-    private Verdict Step(double now, float pace, Vector3 from, ref Vector3 position, Navigator? ground)
+    private Verdict Step(Reading now, float pace, Vector3 from, ref Vector3 position, Navigator? ground)
     {
         from = At ?? from;
-        float seconds = (float)Math.Max(now - lastReport, 0);
-        reach = Math.Min(reach + seconds * pace, pace * (float)Lag.HeldBackSeconds + Stride);
+        float seconds = (float)Math.Max(now.Now - lastReport, 0);
+        reach = Math.Min(reach + seconds * pace, pace * (float)now.HeldBack + Stride);
         cells = Math.Min(cells + seconds * CellsPerSecond, MostCells);
-        lastReport = now;
+        lastReport = now.Now;
 
         // What is beyond the reach is made good along the line toward it.
         float asked = Vector3.Distance(from, position);

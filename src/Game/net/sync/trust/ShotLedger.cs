@@ -40,7 +40,7 @@ public sealed class ShotLedger
     public static double MostBunched(float interval) => Lag.HeldBackSeconds / interval + 1;
 
     /// <summary>A shot of the weapon in hand. Hot.</summary>
-    public Verdict Shoot(double now, in WeaponFacts weapon)
+    public Verdict Shoot(Reading now, in WeaponFacts weapon)
     {
         Verdict verdict = TryShoot(now, weapon);
         while (verdict is Verdict.TooFast or Verdict.ReloadTooSoon && cutLater.Count > 0)
@@ -63,10 +63,11 @@ public sealed class ShotLedger
         return verdict;
     }
 
-    private Verdict TryShoot(double now, in WeaponFacts weapon)
+    private Verdict TryShoot(Reading read, in WeaponFacts weapon)
     {
+        double now = read.Now;
         Clip clip = ClipOf(weapon);
-        double start = Math.Max(Earliest(now), lastShot + weapon.Interval);
+        double start = Math.Max(Earliest(read), lastShot + weapon.Interval);
         if (clip.ReloadEnds is { } over)
         {
             // A weapon that is reloading fires nothing until the reload is over, which fills its clip; or until the
@@ -112,13 +113,13 @@ public sealed class ShotLedger
     /// A reload of the weapon in hand. One that the clip needs and the ammunition allows fills the clip once its time
     /// has passed; one that it does not need, or that is already under way, changes nothing.
     /// </summary>
-    public void Reload(double now, in WeaponFacts weapon)
+    public void Reload(Reading now, in WeaponFacts weapon)
     {
         Clip clip = ClipOf(weapon);
-        if (clip.ReloadEnds is not null || clip.Loads(now, weapon.Clip) <= 0)
+        if (clip.ReloadEnds is not null || clip.Loads(now.Now, weapon.Clip) <= 0)
             return;
         lastDone = Earliest(now);
-        clip.StartReload(now, lastDone, weapon.ReloadSeconds);
+        clip.StartReload(now.Now, lastDone, weapon.ReloadSeconds);
     }
 
     /// <summary>
@@ -130,7 +131,7 @@ public sealed class ShotLedger
     /// reload stays owed: no weapon is changed twice as quickly as any reload takes, and the weapon fires again only
     /// once that reload could be over, which fills it then. A weapon that was broken off reloads again when drawn.
     /// </remarks>
-    public void Change(double now, in WeaponFacts inHand, in WeaponFacts to)
+    public void Change(Reading now, in WeaponFacts inHand, in WeaponFacts to)
     {
         if (to.Name == inHand.Name)
             return;
@@ -138,20 +139,20 @@ public sealed class ShotLedger
         if (taken.ReloadEnds is null && taken.Fired >= to.Clip && taken.Reserve > 0)
         {
             lastDone = Earliest(now);
-            taken.StartReload(now, lastDone, to.ReloadSeconds);
+            taken.StartReload(now.Now, lastDone, to.ReloadSeconds);
         }
     }
 
     /// <summary>Both weapons filled up on the host, which the guest hears of later.</summary>
-    public void Refill(double now, in WeaponFacts weapon)
+    public void Refill(Reading now, in WeaponFacts weapon)
     {
         slack = ClipSlack;
         Clip clip = ClipOf(weapon);
-        if (!clip.Refill(weapon.Clip, weapon.Ammunition, Earliest(now), now + 2 * Lag.HeldBackSeconds))
+        if (!clip.Refill(weapon.Clip, weapon.Ammunition, Earliest(now), now.Now + 2 * Lag.HeldBackSeconds))
             cutLater.RemoveAll(reload => reload.Clip == clip);
     }
 
-    private double Earliest(double now) => Math.Max(lastDone, now - Lag.HeldBackSeconds);
+    private double Earliest(Reading now) => Math.Max(lastDone, now.EarliestSent);
 
     private Clip ClipOf(in WeaponFacts weapon)
     {

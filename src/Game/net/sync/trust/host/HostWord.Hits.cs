@@ -27,7 +27,7 @@ public sealed partial class HostWord
             if (!blows.TryGetValue(role, out Allowance? allowance))
                 blows[role] = allowance = new Allowance(Now);
             double perSecond = enemies / rate;
-            if (allowance.TryTake(Now, perSecond, MostBunched(enemies, perSecond)))
+            if (allowance.TryTake(Read, perSecond, MostBunched(enemies, perSecond)))
                 return true;
         }
         Refuse("blows faster than the enemies here strike, or by none");
@@ -102,7 +102,7 @@ public sealed partial class HostWord
         if (!thefts.TryGetValue(enemyName, out Allowance? allowance))
             thefts[enemyName] = allowance = new Allowance(Now);
         double perSecond = thieves / Math.Max(rate, Clock.StepLength);
-        return allowance.TryTake(Now, perSecond, MostBunched(thieves, perSecond));
+        return allowance.TryTake(Read, perSecond, MostBunched(thieves, perSecond));
     }
 
     // Each enemy's blows that a line held back come together, with the one that each struck as the line began to hold

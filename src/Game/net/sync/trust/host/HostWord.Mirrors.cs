@@ -37,7 +37,7 @@ public sealed partial class HostWord
     {
         if (!allowances.TryGetValue(teammate, out Allowance? allowance))
             allowances[teammate] = allowance = new Allowance(Now);
-        if (allowance.TryTake(Now, 1 / interval, most))
+        if (allowance.TryTake(Read, 1 / interval, most))
             return true;
         Refuse(what);
         return false;

@@ -15,8 +15,11 @@ public sealed partial class HostWord
 
     private HostWord(UILevel level) => this.level = level;
 
-    /// <summary>The real seconds that have passed on this device.</summary>
-    private static double Now => World.Clock.RealTime;
+    /// <summary>The real seconds that have passed on this device, its stalls with them.</summary>
+    private static double Now => World.Clock.UncappedRealTime;
+
+    /// <summary>What this device reads of its host this frame.</summary>
+    private static Reading Read => Reading.ThisFrame;
 
     /// <summary>The one for the level that is being played, made at its first use.</summary>
     public static HostWord Of(UILevel level) => current?.level == level ? current : current = new HostWord(level);
