@@ -47,15 +47,41 @@ public static class MatchCommand
             Description = "Makes one player send what no honest game would, from the second hour: guest or host.",
         };
         abuser.AcceptOnlyFromAmong(Abuser.Guest, Abuser.Host);
+        var roles = new Option<string>("--roles")
+        {
+            Description = "A role for each player, the host first, with commas between: C10031,C10001, say.",
+        };
+        roles.Validators.Add(given =>
+        {
+            if (given.Tokens is [var named] && RoleKits.FindUnknown(named.Value) is { } unknown)
+                given.AddError($"There is no role \"{unknown}\"; name one of {string.Join(", ", RoleKits.Known)}.");
+        });
 
         var command = new Command("match", "Have bots play together over loopback, and compare their worlds.");
-        foreach (Option option in (Option[])[level, players, hours, loss, delay, window, shots, abuser])
+        foreach (Option option in (Option[])[level, players, hours, loss, delay, window, shots, abuser, roles])
             command.Add(option);
+        command.Validators.Add(given =>
+        {
+            if (
+                given.GetResult(roles) is { Tokens: [var named] }
+                && given.GetValue(players) is { } playing
+                && named.Value.Split(',').Length != playing
+            )
+                given.AddError($"Name one role for each of the {playing} players in --roles, the host first.");
+        });
         command.SetAction(options =>
         {
             (bool isWatched, string? folder) = (options.GetValue(window), options.GetValue(shots));
             using Window? shown = isWatched || folder is not null ? new Window(WindowSize.Default) : null;
-            using var game = new GameRun(KitOf(0) with { Window = shown });
+            using var game = new GameRun(KitOf(Kits, 0) with { Window = shown });
+            (string Role, string[] Weapons)[] kits = Kits;
+            if (options.GetValue(roles) is { } named)
+            {
+                // The tables say what each role carries best.
+                game.Boot();
+                kits = RoleKits.Of(named.Split(','));
+                game.StartOver(KitOf(kits, 0) with { Window = shown });
+            }
             game.Faulted += Report.Fault;
             using var log = new MatchLog(game);
             string? liar = options.GetValue(abuser);
@@ -69,7 +95,11 @@ public static class MatchCommand
             using var party = new Party(
                 game,
                 playing - 1,
-                number => guest => guest.StartOver(KitOf(number) with { Window = guest.Setup.Window })
+                number =>
+                {
+                    (string role, string[] weapons) = kits[number];
+                    return guest => guest.StartOver(KitOf(role, weapons, number) with { Window = guest.Setup.Window });
+                }
             )
             {
                 LossPercent = options.GetValue(loss) ?? 0,
@@ -91,11 +121,15 @@ public static class MatchCommand
     }
 
     // Each has other weapons, so that many kinds of shot cross the network, and dice that agree with nobody else's.
-    private static RunSetup KitOf(int player) =>
+    private static RunSetup KitOf((string Role, string[] Weapons)[] kits, int player) =>
+        KitOf(kits[player].Role, kits[player].Weapons, player);
+
+    // Of plain values only, so that a guest's process can make it from what a lambda captures.
+    private static RunSetup KitOf(string role, string[] weapons, int player) =>
         new Outing("")
         {
-            Role = Kits[player].Role,
-            Weapons = Kits[player].Weapons,
+            Role = role,
+            Weapons = weapons,
             WeaponLevel = 8,
             Seed = player + 1,
         }.Setup;
