@@ -250,6 +250,38 @@ public sealed class GuestWeaponTests : AbuseTest
         private int ClipOnGuest() => Guest.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip);
     }
 
+    // Changes at the quickest role's pace, for twenty seconds: only the role whose switch is that quick sends them.
+    [Theory]
+    [InlineData(RoleIds.First, true)]
+    [InlineData(RoleIds.QuickSwitch, false)]
+    public void Changes_of_weapon_are_held_to_the_pace_of_the_guest_role_own_switch(string role, bool refused)
+    {
+        using var party = new Party(Game, guests: 1);
+        Guest guest = party.Guests[0];
+        guest.Do(_ => Data.m_UserArgs.currectRole = role);
+        party.Gather(LobbyManager.SurvivalScene);
+        party.Start();
+        var warnings = new List<string>();
+        World.Log.Written += entry => warnings.Add(entry.Message);
+        RoleBase copy = NetGamePlayer.RoleOf(guest.Ask(_ => Lobby.mainGamePlayer!.Id))!;
+        Assert.Equal(role, copy.roleArgs.Name);
+        string[] weapons = [copy.weapon2Name, copy.weapon1Name];
+
+        for (int change = 0; change < 10; change++)
+        {
+            string weapon = weapons[change % 2];
+            guest.Do(_ => new Saboteur(0).Send("CmdChangeWeapon", weapon));
+            Game.Advance(ChangeWeaponUI.QuickSwitchSeconds + 0.05);
+        }
+
+        Assert.Equal(
+            refused,
+            warnings.Exists(warning =>
+                warning.StartsWith(GuestTrust.RefusalNote) && warning.Contains(nameof(Breach.WeaponChange))
+            )
+        );
+    }
+
     [Fact]
     public void After_two_seconds_of_loss_every_shot_that_the_host_applied_is_shown_once_on_each_device()
     {

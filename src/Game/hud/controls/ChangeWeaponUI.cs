@@ -6,6 +6,10 @@ public sealed class ChangeWeaponUI : HudPiece
     /// <summary>The shortest wait between two changes of weapon, that of the role that changes quickest.</summary>
     public const float QuickSwitchSeconds = 2;
 
+    /// <summary>The wait between two changes of weapon that a role's switch holds to.</summary>
+    public static float SwitchSecondsOf(string roleId) =>
+        roleId == RoleIds.QuickSwitch ? QuickSwitchSeconds : SwitchSeconds;
+
     private readonly Cooldown cooldown = new();
     private WeaponBase m_Weapon1 = null!;
     private WeaponBase m_Weapon2 = null!;
@@ -42,7 +46,7 @@ public sealed class ChangeWeaponUI : HudPiece
 
         btn.Enabled = false;
         cdImage.Owner.Active = true;
-        cooldown.Start(Player.currectRole == RoleIds.QuickSwitch ? QuickSwitchSeconds : SwitchSeconds);
+        cooldown.Start(SwitchSecondsOf(Player.currectRole));
     }
 
     public void ReloadOnClick()

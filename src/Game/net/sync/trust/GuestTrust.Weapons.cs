@@ -7,15 +7,13 @@ public sealed partial class GuestTrust
     private readonly Dictionary<string, float> reloadSeconds = [];
     private int refillsSeen;
 
-    // Changes held up behind a lost datagram arrive together, as shots do.
-    private const double MostChanges = 1 + Lag.HeldBackSeconds / ChangeWeaponUI.QuickSwitchSeconds;
-
     // A reload that a run or a throw broke off is asked for again when the weapon is drawn: that costs nothing, but
     // no hand presses it faster than this.
     private const double ReloadPressesPerSecond = 5;
     private const double MostReloadPresses = 10;
 
-    /// <summary>The rule of <c>CmdChangeWeapon</c>: a weapon that the copy carries, no faster than the control allows.</summary>
+    /// <summary>The rule of <c>CmdChangeWeapon</c>: a weapon that the copy carries, no faster than its role's switch
+    /// allows.</summary>
     /// <remarks>A change fills no clip: each weapon keeps what is left in its own. One to the weapon in hand is passed on
     /// to show, and changes nothing.</remarks>
     public bool MayChangeWeapon(string weaponName)
@@ -24,7 +22,9 @@ public sealed partial class GuestTrust
             return false;
         if (!role.weaponDic.TryGetValue(weaponName, out WeaponBase? taken))
             return Refuse(Breach.WeaponChange, "it carries no such weapon");
-        if (!changes.TryTake(Read, 1 / ChangeWeaponUI.QuickSwitchSeconds, MostChanges))
+        // Changes held up behind a lost datagram arrive together, as shots do.
+        float wait = ChangeWeaponUI.SwitchSecondsOf(player.roleName);
+        if (!changes.TryTake(Read, 1 / wait, 1 + Lag.HeldBackSeconds / wait))
             return Refuse(Breach.WeaponChange, "faster than weapons are changed");
         shots.Change(Read, FactsOf(role, weapon), Facts(role, taken));
         return true;
