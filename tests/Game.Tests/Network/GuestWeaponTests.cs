@@ -250,6 +250,34 @@ public sealed class GuestWeaponTests : AbuseTest
         private int ClipOnGuest() => Guest.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip);
     }
 
+    // A quick finger's clicks, each a tap of the trigger, for several clips and their reloads.
+    [Fact]
+    public void Taps_of_an_automatic_weapon_at_a_quick_finger_pace_refuse_no_honest_shot()
+    {
+        using var marksman = new Marksman(Game);
+        foreach (NetGamePlayer player in Lobby.netGamePlayerDic.Values)
+            player.Role!.StartInvincible();
+        (Guest shooter, RoleBase copy) = (marksman.Guest, marksman.Copy);
+        int framesApart = (int)Math.Ceiling(1 / 15.0 / Game.FrameLength);
+        int shotsBefore = copy.MirroredShots;
+        int fired = 0;
+        for (double until = World.Clock.RealTime + 30; World.Clock.RealTime < until; )
+        {
+            int before = shooter.Ask(_ =>
+            {
+                World.Input.Tap(Key.LeftButton);
+                return Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip;
+            });
+            Game.Frame(framesApart);
+            fired += Math.Max(before - shooter.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip), 0);
+        }
+        Game.Advance(1);
+
+        Assert.True(fired > 3 * marksman.Clip, $"{fired} shots");
+        Assert.DoesNotContain(marksman.Warnings, warning => warning.StartsWith(GuestTrust.RefusalNote));
+        Assert.Equal(fired, copy.MirroredShots - shotsBefore);
+    }
+
     // Changes at the quickest role's pace, for twenty seconds: only the role whose switch is that quick sends them.
     [Theory]
     [InlineData(RoleIds.First, true)]

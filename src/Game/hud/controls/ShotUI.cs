@@ -7,6 +7,9 @@ public sealed partial class ShotUI : HudPiece
     /// <summary>A touch of an automatic weapon's stick that is no longer than this fires a shot as it ends.</summary>
     public const float TapSeconds = 0.13f;
 
+    // A quick finger's taps fire up to twice as often as a held trigger.
+    private const float TapShare = 0.5f;
+
     private const float SpinUpSeconds = 0.2f;
     private const float OffCentre = 0.4f;
     private const float ArmingDeflection = 0.5f;
@@ -15,6 +18,7 @@ public sealed partial class ShotUI : HudPiece
     private string type = "";
     private float time;
     private double touchStartTime;
+    private double firedAt = double.NegativeInfinity;
 
     // Where the touch began.
     private float shotAD;
@@ -48,6 +52,10 @@ public sealed partial class ShotUI : HudPiece
     private float Interval => weapon.staticInfo.speed;
     private bool HasScope => weapon.staticInfo.name is "AWP" or "M82A1" or "RPG";
     private bool CanFire => weapon.HasClip() && !role.NeedReload && !role.IsDownInMatch;
+
+    /// <summary>The soonest that a shot of the weapon follows the one before, however quickly it is tapped.</summary>
+    public static float QuickestGap(WeaponBase weapon) =>
+        Math.Max(weapon.staticInfo.speed * TapShare, Clock.StepLength);
 
     public void InitUI(WeaponBase currect) => (weapon, type) = (currect, currect.staticInfo.type);
 
@@ -182,6 +190,10 @@ public sealed partial class ShotUI : HudPiece
 
     private void Fire()
     {
+        // A tap that comes sooner is quicker than the weapon works, and fires nothing.
+        if (World.Clock.Time - firedAt < QuickestGap(weapon) - Cooldown.Slack)
+            return;
+        firedAt = World.Clock.Time;
         if (isAutoEmit)
             TurnToNearestTarget();
         AimAlongStick();

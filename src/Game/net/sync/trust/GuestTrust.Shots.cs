@@ -1,15 +1,10 @@
 // Shots: no faster than the weapon fires, and no more between two refills than its clip holds.
 public sealed partial class GuestTrust
 {
-    /// <summary>A tap fires its first shot after half the interval, so a quick finger nearly doubles the rate of a held
-    /// trigger.</summary>
-    public const float ShortestShare = 0.5f;
-
     private readonly ShotLedger shots = new();
 
     /// <summary>The shortest time between two shots of a weapon that the host lets through.</summary>
-    public static float ShotInterval(WeaponBase weapon) =>
-        Math.Max(weapon.staticInfo.speed * ShortestShare, Clock.StepLength);
+    public static float ShotInterval(WeaponBase weapon) => ShotUI.QuickestGap(weapon);
 
     /// <summary>
     /// How many shots the host lets through at once, after a hiccup has held them up. A guest shows a teammate's
