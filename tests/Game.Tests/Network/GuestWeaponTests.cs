@@ -90,7 +90,7 @@ public sealed class GuestWeaponTests : AbuseTest
         party.Start();
         NetworkId id = abuser.Ask(_ => Lobby.mainGamePlayer!.Id);
         RoleBase copy = NetGamePlayer.RoleOf(id)!;
-        float runs = copy.roleArgs.Speed / 10 * 2;
+        float runs = copy.FastestSpeed;
         Vector3 from = copy.Owner.Position;
         double hostSince = World.Clock.RealTime;
         float[] seen = honest.Ask(_ => Seen(id));

@@ -1,6 +1,9 @@
 // Speed, running, and the return of vitality and health.
 public sealed partial class RoleBase
 {
+    /// <summary>Running doubles a role's walking pace.</summary>
+    public const float RunningPace = 2;
+
     private const float RunDrainSeconds = 0.1f;
     private const float ExhaustedReminderSeconds = 2;
 
@@ -41,11 +44,16 @@ public sealed partial class RoleBase
         TellMatch(Define.net_RoleIsRunOrWalk, isRun);
     }
 
+    /// <summary>The fastest that the role moves: running, with nothing to burden or slow it.</summary>
+    public float FastestSpeed => WalkingSpeed * RunningPace;
+
+    private float WalkingSpeed => roleArgs.Speed / 10;
+
     public void updateMoveSpeed()
     {
         float load = currectWeapon.staticInfo.weight;
         float burden = load <= roleArgs.Weight / 6 ? 1 : roleArgs.Weight / (roleArgs.Weight + 2 * load);
-        MoveSpeed = burden * roleArgs.Speed / 10 * (HasBuff(BuffType.SubSpeed) ? 0.5f : 1) * (IsRun ? 2 : 1);
+        MoveSpeed = burden * WalkingSpeed * (HasBuff(BuffType.SubSpeed) ? 0.5f : 1) * (IsRun ? RunningPace : 1);
     }
 
     public void MaxVit()

@@ -2,9 +2,6 @@
 // ground. A report that comes after a hiccup may cover what was run in it.
 public sealed partial class GuestTrust
 {
-    // Running doubles a role's walking pace, and nothing an honest role carries or suffers makes it faster.
-    private const float RunningPace = 2;
-
     // The ground is drawn a little beyond its edge.
     private const float GroundSlack = 1.5f;
 
@@ -19,7 +16,8 @@ public sealed partial class GuestTrust
         if (Copy is not { } role)
             return false;
         position = OnGround(position);
-        float pace = role.roleArgs.Speed / 10 * RunningPace;
+        // Nothing that an honest role carries or suffers makes it faster than its run.
+        float pace = role.FastestSpeed;
         RunLedger.Verdict verdict = run.Move(Read, pace, role.Owner.Position, ref position, World.Navigation, Start);
         if (verdict == RunLedger.Verdict.MadeGood)
             Offend(Breach.Position, "farther than its role runs, or through a wall");
