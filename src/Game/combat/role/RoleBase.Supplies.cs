@@ -1,7 +1,8 @@
 // Drinking, eating, medicine, and throwing any of them to a teammate. The HUD sees to it that there is stock.
 public sealed partial class RoleBase
 {
-    private const float SupplyThrowReach = 5.5f;
+    /// <summary>How far a drink, food or medicine flies when it is thrown to a teammate.</summary>
+    public const float SupplyThrowReach = 5.5f;
 
     public void UseDrink()
     {

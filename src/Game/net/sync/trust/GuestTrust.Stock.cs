@@ -3,7 +3,6 @@ public sealed partial class GuestTrust
 {
     // The copy is a few steps behind the guest's own role.
     private const float PoseSlack = 12;
-    private const float SupplyThrowReach = 5.5f;
 
     private static readonly int KindsOfProp = Enum.GetValues<propType>().Length;
 
@@ -21,7 +20,7 @@ public sealed partial class GuestTrust
             return Refuse(Breach.Throw, "that is not thrown");
         if (Copy is not { } role || !Spend(type, Breach.Throw))
             return false;
-        landing = WithinReach(role, landing, SupplyThrowReach, Breach.ThrowReach);
+        landing = WithinReach(role, landing, RoleBase.SupplyThrowReach, Breach.ThrowReach);
         return true;
     }
 
