@@ -49,7 +49,8 @@ public static class MatchCommand
         abuser.AcceptOnlyFromAmong(Abuser.Guest, Abuser.Host);
         var roles = new Option<string>("--roles")
         {
-            Description = "A role for each player, the host first, with commas between: C10031,C10001, say.",
+            Description =
+                "A role for each player, with commas between: C10031,C10001, say. The first is the host's, or with --abuser host the first honest guest's.",
         };
         roles.Validators.Add(given =>
         {
@@ -67,7 +68,7 @@ public static class MatchCommand
                 && given.GetValue(players) is { } playing
                 && named.Value.Split(',').Length != playing
             )
-                given.AddError($"Name one role for each of the {playing} players in --roles, the host first.");
+                given.AddError($"Name one role for each of the {playing} players in --roles.");
         });
         command.SetAction(options =>
         {
