@@ -250,7 +250,8 @@ public sealed class GuestWeaponTests : AbuseTest
         private int ClipOnGuest() => Guest.Ask(_ => Lobby.mainGamePlayer!.Role!.currectWeapon.CurClip);
     }
 
-    // A quick finger's clicks, each a tap of the trigger, for several clips and their reloads.
+    // Fifteen clicks a second, as quick as the host believes a hand presses anything, each a tap of the trigger, for
+    // several clips and their reloads.
     [Fact]
     public void Taps_of_an_automatic_weapon_at_a_quick_finger_pace_refuse_no_honest_shot()
     {
