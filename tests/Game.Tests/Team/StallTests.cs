@@ -12,19 +12,27 @@ public sealed class StallTests : TeamTest
     private const float RunLength = 45.6f;
     private const float TimesWalking = 1.9f;
 
+    // Held down at the weapon's pace, or tapped as quickly as a finger fires it.
     [Theory]
-    [InlineData(4)]
-    [InlineData(10)]
-    public void A_host_that_stalls_while_a_guest_runs_fires_and_reloads_refuses_nothing(double seconds)
+    [InlineData(4, "MARK7", false)]
+    [InlineData(10, "MARK7", false)]
+    [InlineData(10, "Rifle", true)]
+    public void A_host_that_stalls_while_a_guest_runs_fires_and_reloads_refuses_nothing(
+        double seconds,
+        string weapon,
+        bool isTapped
+    )
     {
-        using Party party = StartMatch(guests: 2);
+        using Party party = StartMatch(guests: 2, firstWeapon: weapon);
         List<string> refusals = Refusals(party);
         Guest runner = party.Guests[0];
         (Vector3 from, Vector3 to) = StraightRun(RoleOf("P2").Owner.Position);
         RunTo(runner, from);
         Game.Advance(1);
         int firedBefore = RoleOf("P2").MirroredShots;
-        int framesApart = FramesApart(runner);
+        int framesApart = isTapped
+            ? (int)Math.Ceiling(GuestTrust.ShotInterval(RoleOf("P2").currectWeapon) / Game.FrameLength)
+            : FramesApart(runner);
 
         // The run begins as the host stalls, and goes on after it for as long as it takes.
         int frame = 0;
