@@ -27,6 +27,12 @@ public sealed class StallProperties : GameTest
         Gen.Double[0, Lag.HeldBackSeconds - Frame]
     ).Array[0, 5];
 
+    // A line's latency, and how many of its messages the reader reads a frame: all, or a handful.
+    private static readonly Gen<(double Latency, int Share)> Line = Gen.Select(
+        Gen.Double[0, 0.3],
+        Gen.Frequency((3, Gen.Const(int.MaxValue)), (1, Gen.Int[1, 8]))
+    );
+
     // How long an honest player waits past its quickest before the next message.
     private static readonly Gen<double> Pause = Gen.Frequency(
         (6, Gen.Const(0.0)),
@@ -42,14 +48,18 @@ public sealed class StallProperties : GameTest
 
     [Fact]
     public void An_honest_hand_whose_presses_a_stalling_host_reads_at_once_is_never_refused() =>
-        Gen.Select(Pause.Array[1, 200], Holds, Stalls, Gen.Double[0, 0.3])
+        Gen.Select(Pause.Array[1, 200], Holds, Stalls, Line)
             .Sample(
-                (pauses, holds, stalls, latency) =>
+                (pauses, holds, stalls, line) =>
                 {
+                    // The store is made when the first press is read, as those of a role or of an enemy's kind are.
                     double[] sent = Paced(pauses, 1 / Presses);
-                    var presses = new Allowance(0);
-                    foreach ((Reading read, int press) in Read(Arrivals(sent, holds, latency), stalls))
+                    Allowance? presses = null;
+                    foreach ((Reading read, int press) in Read(Arrivals(sent, holds, line.Latency), stalls, line.Share))
+                    {
+                        presses ??= new Allowance(read.Now);
                         Assert.True(presses.TryTake(read, Presses, MostPresses), Told(sent[press], read));
+                    }
                 },
                 iter: 2000,
                 print: Printed
@@ -80,9 +90,9 @@ public sealed class StallProperties : GameTest
     {
         float pace = RunningPace();
         Gen<(double, float)[]> legs = Gen.Select(Pause, Gen.Float[0, MathF.Tau]).Array[1, 60];
-        Gen.Select(legs, Holds, Stalls, Gen.Double[0, 0.3], Gen.Float[0.3f, 1])
+        Gen.Select(legs, Holds, Stalls, Line, Gen.Float[0.3f, 1])
             .Sample(
-                (legs, holds, stalls, latency, share) =>
+                (legs, holds, stalls, line, speed) =>
                 {
                     // Each leg a few strides in a heading, at a share of the run's pace, reported every stride.
                     List<(double At, Vector3 Where)> reports = [];
@@ -93,13 +103,15 @@ public sealed class StallProperties : GameTest
                         var way = new Vector3(MathF.Cos(heading), 0, MathF.Sin(heading));
                         for (int stride = 0; stride < 5; stride++)
                         {
-                            (now, at) = (now + RunLedger.Stride / (pace * share), at + way * RunLedger.Stride);
+                            (now, at) = (now + RunLedger.Stride / (pace * speed), at + way * RunLedger.Stride);
                             reports.Add((now, at));
                         }
                     }
                     var ledger = new RunLedger(0);
                     double[] sent = [.. reports.Select(report => report.At)];
-                    foreach ((Reading read, int report) in Read(Arrivals(sent, holds, latency), stalls))
+                    foreach (
+                        (Reading read, int report) in Read(Arrivals(sent, holds, line.Latency), stalls, line.Share)
+                    )
                     {
                         Vector3 position = reports[report].Where;
                         RunLedger.Verdict verdict = ledger.Move(read, pace, Vector3.Zero, ref position, null);
@@ -155,9 +167,9 @@ public sealed class StallProperties : GameTest
             1,
             150
         ];
-        Gen.Select(acts, Holds, Stalls, Gen.Double[0, 0.3])
+        Gen.Select(acts, Holds, Stalls, Line)
             .Sample(
-                (acts, holds, stalls, latency) =>
+                (acts, holds, stalls, line) =>
                 {
                     List<(double At, Kind Kind)> sent = HonestShots(mark7, acts, new Frames(stalls));
                     // The guest's messages come over the line; the host's refills are its own, in the frame it makes them.
@@ -165,7 +177,7 @@ public sealed class StallProperties : GameTest
                     [
                         .. sent.Where(message => message.Kind != Kind.Refill).Select(message => message.At),
                     ];
-                    Queue<double> arrivals = new(Arrivals(sentByGuest, holds, latency));
+                    Queue<double> arrivals = new(Arrivals(sentByGuest, holds, line.Latency));
                     double[] arrives =
                     [
                         .. sent.Select(message => message.Kind == Kind.Refill ? message.At : arrivals.Dequeue()),
@@ -175,6 +187,7 @@ public sealed class StallProperties : GameTest
                         (Reading read, int message) in Read(
                             arrives,
                             stalls,
+                            line.Share,
                             sent.Select(message => message.Kind == Kind.Refill).ToArray()
                         )
                     )
@@ -349,22 +362,27 @@ public sealed class StallProperties : GameTest
     }
 
     // A reader that reads once a frame, but for its stalls: one that begins before the next frame holds it to its end.
-    // What the reader does itself comes after what it read in the same frame.
+    // It reads no more than its share of messages in a frame, and what it could not is read in the next, as having
+    // come in since the line was last read up to date. What the reader does itself comes after what it read in the
+    // same frame.
     private static IEnumerable<(Reading Read, int Message)> Read(
         double[] arrivals,
         (double At, double Seconds)[] stalls,
+        int share,
         bool[]? isOwn = null
     )
     {
         int[] order = [.. Enumerable.Range(0, arrivals.Length).OrderBy(message => arrivals[message])];
-        (double now, double before) = (0, 0);
+        (double now, double upToDate) = (0, 0);
         for (int next = 0; next < order.Length; )
         {
-            int[] now_ = [.. order.Skip(next).TakeWhile(message => arrivals[message] <= now)];
-            foreach (int message in now_.OrderBy(message => isOwn?[message] ?? false))
-                yield return (new Reading(now, before), message);
-            next += now_.Length;
-            (before, now) = (now, NextFrame(now, stalls));
+            int[] read = [.. order.Skip(next).TakeWhile(message => arrivals[message] <= now).Take(share)];
+            foreach (int message in read.OrderBy(message => isOwn?[message] ?? false))
+                yield return (new Reading(now, upToDate), message);
+            next += read.Length;
+            if (next == order.Length || arrivals[order[next]] > now)
+                upToDate = now;
+            now = NextFrame(now, stalls);
         }
     }
 
@@ -418,11 +436,11 @@ public sealed class StallProperties : GameTest
             double[] Pauses,
             (double At, double Seconds)[] Holds,
             (double At, double Seconds)[] Stalls,
-            double Latency
+            (double Latency, int Share) Line
         ) sample
     ) =>
         FormattableString.Invariant(
-            $"pauses {string.Join(" ", sample.Pauses.Select(pause => pause.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture)))}; holds {Spans(sample.Holds)}; stalls {Spans(sample.Stalls)}; latency {sample.Latency:0.000}"
+            $"pauses {string.Join(" ", sample.Pauses.Select(pause => pause.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture)))}; holds {Spans(sample.Holds)}; stalls {Spans(sample.Stalls)}; latency {sample.Line.Latency:0.000}, {(sample.Line.Share == int.MaxValue ? "all" : sample.Line.Share)} a frame"
         );
 
     private static string Spans((double At, double Seconds)[] spans) =>
