@@ -25,6 +25,13 @@ public abstract partial class NetworkedComponent : Component
 
     private protected Session? Session => shared is { Session.IsOpen: true } && !IsGone ? shared.Session : null;
 
+    /// <summary>
+    /// On the host, when it last read all that the guest that owns this object had sent, in uncapped real seconds: what
+    /// it reads of theirs now came in since. A backlog, as after a long frame, is read over several frames, and all of
+    /// it came in before the first of them. Null for an object that no guest owns.
+    /// </summary>
+    public double? OwnerReadUpAt => shared?.Guest?.ReadUpAt;
+
     /// <summary>On the host, turns the guest that owns this object out of the room. Nothing more of theirs is read.</summary>
     public void DisconnectOwner() => shared?.Guest?.Dismiss();
 

@@ -98,18 +98,41 @@ public sealed partial class Party : IDisposable
     /// Has a guest's process stand still while the others play on, as a machine busy with something else would hold it,
     /// for less than the patience: the frame that it runs next is as long as the stall.
     /// </summary>
-    public void Stall(Guest guest, double seconds)
+    /// <param name="eachFrame">What the others do before each of their frames meanwhile, if anything.</param>
+    public void Stall(Guest guest, double seconds, Action? eachFrame = null)
     {
         stalled.Add(guest);
         try
         {
-            game.Advance(seconds);
+            if (eachFrame is null)
+                game.Advance(seconds);
+            for (int frame = 0; eachFrame is not null && frame < FramesIn(seconds); frame++)
+            {
+                eachFrame();
+                game.Frame();
+            }
         }
         finally
         {
             stalled.Remove(guest);
         }
         guest.Do(run => run.StayAway(TimeSpan.FromSeconds(seconds), isHeld: false));
+    }
+
+    /// <summary>
+    /// Has the given game stand still while the guests play on, as a window held or dragged, or a slow disk, would hold
+    /// it: the frame that it runs next is as long as the stall.
+    /// </summary>
+    /// <param name="eachFrame">What the guests do before each of their frames meanwhile, if anything.</param>
+    public void StallOwn(double seconds, Action? eachFrame = null)
+    {
+        for (int frame = 0; frame < FramesIn(seconds); frame++)
+        {
+            eachFrame?.Invoke();
+            BeginFrame();
+            EndFrame();
+        }
+        game.StayAway(TimeSpan.FromSeconds(seconds), isHeld: false);
     }
 
     /// <summary>Takes a device out of <see cref="Everyone"/>, as one that has been turned out. Its frames go on.</summary>
@@ -126,6 +149,8 @@ public sealed partial class Party : IDisposable
         foreach (IDisposable part in Guests.Concat<IDisposable>(badLines))
             part.Dispose();
     }
+
+    private int FramesIn(double seconds) => (int)Math.Ceiling(seconds / game.FrameLength - 1e-6);
 
     private static void ReachHub(GameRun game)
     {

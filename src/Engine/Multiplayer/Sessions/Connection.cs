@@ -25,8 +25,14 @@ internal sealed class Connection(LiteNetPeer peer)
     /// <summary>What has come and not yet been read, of the messages themselves.</summary>
     public int BytesWaiting { get; private set; }
 
-    /// <summary>Since when, in real seconds, more than a frame's share of what it sent has been waiting.</summary>
+    /// <summary>Since when, in real seconds, some of what it sent has been waiting past each frame's share.</summary>
     public double? BehindSince { get; set; }
+
+    /// <summary>
+    /// When, in uncapped real seconds, this device last read all that had come over the line: what it reads now came
+    /// in since.
+    /// </summary>
+    public double ReadUpAt { get; set; } = World.Clock.UncappedRealTime;
 
     /// <summary>The other device has gone, or has been sent away.</summary>
     public bool IsOver { get; set; }

@@ -132,9 +132,11 @@ internal sealed partial class HostSession : Session
         ReadShare(line, BytesPerGuestAndFrame, MessagesPerGuestAndFrame);
         if (line.IsOver)
             return;
+        // What is left is behind, however little: the rules take what is read of a line that is behind as held back
+        // since it was last read up to date.
         double now = World.Clock.RealTime;
-        if (line.BytesWaiting <= BytesPerGuestAndFrame)
-            line.BehindSince = null;
+        if (line.BytesWaiting == 0)
+            (line.BehindSince, line.ReadUpAt) = (null, World.Clock.UncappedRealTime);
         else if (now - (line.BehindSince ??= now) > LongestBehind || line.BytesWaiting > LongestBacklog)
             line.Dismiss();
     }

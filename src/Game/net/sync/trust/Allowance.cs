@@ -14,7 +14,9 @@ public sealed class Allowance(double now)
     /// <returns>Whether it may happen now; if so, it has been counted.</returns>
     public bool TryTake(Reading now, double perSecond, double most, double cost = 1)
     {
-        left = Math.Min((left ?? most) + Math.Max(now.Now - at, 0) * perSecond, most + now.Stalled * perSecond);
+        // A store first asked after a stall starts as full as one that had waited through it.
+        double full = most + now.Stalled * perSecond;
+        left = Math.Min((left ?? full) + Math.Max(now.Now - at, 0) * perSecond, full);
         at = now.Now;
         if (left < 1)
             return false;

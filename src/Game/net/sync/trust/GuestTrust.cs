@@ -32,8 +32,9 @@ public sealed partial class GuestTrust(NetGamePlayer player)
     /// <summary>The real seconds that have passed on the host, its stalls with them.</summary>
     private static double Now => World.Clock.UncappedRealTime;
 
-    /// <summary>What the host reads of the guest this frame.</summary>
-    private static Reading Read => Reading.ThisFrame;
+    /// <summary>What the host reads of the guest this frame: what came in since it last read all that the guest sent,
+    /// as what a stall piles up is read over a few frames.</summary>
+    private Reading Read => Reading.ThisFrame.ReadUpAt(player.OwnerReadUpAt);
 
     /// <returns>False, so that a rule can end with it.</returns>
     private bool Refuse(Breach breach, string why, float weight = 1)

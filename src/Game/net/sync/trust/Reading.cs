@@ -12,6 +12,10 @@ public readonly record struct Reading(double Now, double Before)
     public static Reading ThisFrame =>
         new(World.Clock.UncappedRealTime, World.Clock.UncappedRealTime - World.Clock.UncappedRealDelta);
 
+    /// <summary>The same reading of a line that was last read up to date at that moment, if it was before the last
+    /// reading: what it reads now came in since, and is held back as by a stall.</summary>
+    public Reading ReadUpAt(double? moment) => moment < Before ? this with { Before = moment.Value } : this;
+
     /// <summary>How long the device went without reading.</summary>
     public double Stalled => Math.Max(Now - Before, 0);
 
