@@ -4,14 +4,15 @@ namespace SmallHours.Game.Tests.Trust;
 internal static class HonestWaves
 {
     // However fast its enemies fall, a wave lasts a breather once they are all dead, and is survived that long less the
-    // warning after it begins; the first may begin at once. A line may hold back the host's word, and so may bring it
-    // early against a guest's own count, by the held-back time once.
+    // warning after it begins; the first may begin at once, and the last is won as soon as its enemies fall. A line may
+    // hold back the host's word, and so may bring it early against a guest's own count, by the held-back time once.
     public static int MostSurvivedIn(double seconds)
     {
-        double afterTheFirst = seconds + Lag.HeldBackSeconds - (WaveSchedule.Breather - WaveSchedule.Warning);
-        return afterTheFirst < 0
-            ? 0
-            : Math.Min(WaveSchedule.LastWave, 1 + (int)(afterTheFirst / WaveSchedule.Breather));
+        double early = seconds + WaveJudge.HeldBack;
+        if (early >= WaveSchedule.Breather * (WaveSchedule.LastWave - 1.0))
+            return WaveSchedule.LastWave;
+        double afterTheFirst = early - (WaveSchedule.Breather - WaveSchedule.Warning);
+        return afterTheFirst < 0 ? 0 : 1 + (int)(afterTheFirst / WaveSchedule.Breather);
     }
 
     public static int GoldOf(int waves) => Enumerable.Range(1, waves).Sum(WaveSchedule.GoldOf);

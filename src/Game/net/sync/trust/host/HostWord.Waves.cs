@@ -5,9 +5,6 @@ public sealed partial class HostWord
 {
     private readonly WaveJudge waves = new();
 
-    // The enemies that had come here when the last wave was cleared: those that come after are the next waves'.
-    private int comeAtLastClear;
-
     /// <summary>Whether a wave's clearing waits to be seen here; it is looked at again each frame.</summary>
     public bool IsClearWaiting { get; private set; }
 
@@ -41,13 +38,10 @@ public sealed partial class HostWord
     private bool Cleared(UIDefModelType defence, WaveJudge.Verdict verdict)
     {
         IsClearWaiting = verdict == WaveJudge.Verdict.Waits;
-        bool isTaken = Taken(
+        return Taken(
             verdict,
             "the end of a wave that has ended already, or not begun, or whose enemies have not all come and died here"
         );
-        if (isTaken)
-            comeAtLastClear = NetEnemyManager.instance.EnemiesCome;
-        return isTaken;
     }
 
     private bool Taken(WaveJudge.Verdict verdict, string what)
@@ -68,9 +62,8 @@ public sealed partial class HostWord
             defence.realWave,
             defence.SecondsLeft,
             defence.StalledThisWave,
-            enemies.EnemiesCome - comeAtLastClear,
-            enemies.enemyDic.Count,
-            wave >= 1 ? defence.enemyFactoryManger.SizeOfWave(defence.waveEnemy[wave - 1]) : 0
+            enemies.EnemiesCome - enemies.enemyDic.Count,
+            defence.waveEnemy.Take(wave).Sum(defence.enemyFactoryManger.SizeOfWave)
         );
     }
 }

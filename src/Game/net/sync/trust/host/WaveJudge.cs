@@ -1,6 +1,6 @@
 /// <summary>
 /// How a guest of a defence match judges its host's words on the waves, by what it sees of them itself: a wave is
-/// cleared only once its enemies have come and died here, and ends no sooner than its own countdown allows, with the
+/// cleared only once the enemies of it and of every wave before it have come and gone here, and ends no sooner than its own countdown allows, with the
 /// room that a line may hold a word back and this wave's own stalls. Over the whole level no wave begins or ends sooner
 /// than the shortest honest waves would bring it, counted from the first, less that room once. It holds what it has
 /// taken so far and nothing of the level.
@@ -55,12 +55,15 @@ public sealed class WaveJudge
             waitingWave = 0;
             return Verdict.Done;
         }
-        if (sight.EnemiesCome >= sight.WaveSize && sight.EnemiesLiving == 0)
+        // The host clears a wave once every enemy that it has brought is gone; so all that the waves so far bring
+        // must have come and gone here. Those of the next wave may come before its word, and may be living.
+        if (sight.EnemiesGone >= sight.WavesBring)
         {
             (lastClearedWave, waitingWave) = (waitingWave, 0);
             return Verdict.Taken;
         }
-        if (sight.Now - waitingSince < Lag.HeldBackSeconds)
+        // The deaths left the host with it, on a line of their own, and are read at a frame of this guest's.
+        if (sight.Now - waitingSince < HeldBack)
             return Verdict.Waits;
         waitingWave = 0;
         return Verdict.Refused;
@@ -108,8 +111,11 @@ public sealed class WaveJudge
     public static double EarliestSurvival(int wave) =>
         WaveSchedule.Breather * (wave - 1.0) + WaveSchedule.Breather - WaveSchedule.Warning;
 
-    // A word leaves at the host's step and is read at this guest's next: what a line holds back, and a step each side.
-    private const double HeldBack = Lag.HeldBackSeconds + 2 * Clock.StepLength;
+    /// <summary>
+    /// The most that a word can come late or early against this guest's own count, in real seconds: it leaves at the
+    /// host's step and is read at this guest's next, so what a line holds back and a step each side.
+    /// </summary>
+    public const double HeldBack = Lag.HeldBackSeconds + 2 * Clock.StepLength;
 
     // This guest's countdown began the wave when the host's word for it came, which a line may have held back; then it
     // ran as the host's did, but for what this device's stalls dropped of it.
