@@ -197,7 +197,7 @@ internal sealed class GuestOfDefence
     private void ExpectLasted(double honest, string what)
     {
         double lasted = Now - begunAt;
-        if (lasted < honest - WaveJudge.HeldBack - stalledThisWave - FrameAfterWords - Rounding)
+        if (lasted < honest - HonestWaves.HeldBack - stalledThisWave - FrameAfterWords - Rounding)
             TakenTooSoon.Add($"{what} {lasted:0.00} s after it began, where the host's lasts {honest:0.00} s");
     }
 
@@ -205,7 +205,7 @@ internal sealed class GuestOfDefence
     private void Expect(double afterTheFirst, string what)
     {
         double since = Now - firstBegunAt;
-        if (since < afterTheFirst - WaveJudge.HeldBack - Rounding)
+        if (since < afterTheFirst - HonestWaves.HeldBack - Rounding)
             TakenTooSoon.Add($"{what} {since:0.00} s after the first, sooner than {afterTheFirst} s");
     }
 

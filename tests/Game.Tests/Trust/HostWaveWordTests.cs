@@ -48,8 +48,8 @@ public sealed class HostWaveWordTests
     // Waits either short, round a line's hold, or round a breather; stalls as long as a device's can be.
     private static readonly Gen<double> AnyWait = Gen.OneOf(
         Gen.Double[0, 1],
-        Gen.Double[0, 2 * WaveJudge.HeldBack],
-        Gen.Double[WaveSchedule.Breather - 2 * WaveJudge.HeldBack, WaveSchedule.Breather + 1]
+        Gen.Double[0, 2 * HonestWaves.HeldBack],
+        Gen.Double[WaveSchedule.Breather - 2 * HonestWaves.HeldBack, WaveSchedule.Breather + 1]
     );
 
     private static readonly Gen<Word> AnyWord = Gen.Select(

@@ -111,11 +111,8 @@ public sealed class WaveJudge
     public static double EarliestSurvival(int wave) =>
         WaveSchedule.Breather * (wave - 1.0) + WaveSchedule.Breather - WaveSchedule.Warning;
 
-    /// <summary>
-    /// The most that a word can come late or early against this guest's own count, in real seconds: it leaves at the
-    /// host's step and is read at this guest's next, so what a line holds back and a step each side.
-    /// </summary>
-    public const double HeldBack = Lag.HeldBackSeconds + 2 * Clock.StepLength;
+    // A word leaves at the host's step and is read at this guest's next: what a line holds back, and a step each side.
+    private const double HeldBack = Lag.HeldBackSeconds + 2 * Clock.StepLength;
 
     // This guest's countdown began the wave when the host's word for it came, which a line may have held back; then it
     // ran as the host's did, but for what this device's stalls dropped of it.
