@@ -62,8 +62,8 @@ public sealed class WaveJudge
             (lastClearedWave, waitingWave) = (waitingWave, 0);
             return Verdict.Taken;
         }
-        // The deaths left the host with it, on a line of their own, and are read at a frame of this guest's.
-        if (sight.Now - waitingSince < HeldBack)
+        // The deaths left the host before it, on a line of their own that may hold them back longer.
+        if (sight.Now - waitingSince < Lag.HeldBackSeconds)
             return Verdict.Waits;
         waitingWave = 0;
         return Verdict.Refused;
