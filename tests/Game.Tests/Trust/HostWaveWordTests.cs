@@ -75,7 +75,7 @@ public sealed class HostWaveWordTests
     {
         AnyLies.Sample(
             lies => Lied(lies).Count == 0,
-            iter: 1_000,
+            iter: 3_000,
             print: lies =>
                 $"{lies.Rushed} waves rushed, then {string.Join(", ", lies.Words)}: {string.Join("; ", Lied(lies))}"
         );
@@ -236,7 +236,7 @@ public sealed class HostWaveWordTests
                     && (guest.Wave, guest.Survived, guest.Gold)
                         == (host.Wave, host.Survived, HonestWaves.GoldOf(host.Survived));
             },
-            iter: 1_000,
+            iter: 5_000,
             print: line =>
                 $"late {line.GuestLate:0.##} s, spawned over {line.SpawnSeconds:0.##} s,"
                 + $" kills after [{string.Join(", ", line.KillAfter.Select(s => $"{s:0.#}"))}],"
