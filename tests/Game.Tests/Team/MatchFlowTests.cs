@@ -43,6 +43,39 @@ public sealed class MatchFlowTests : TeamTest
     }
 
     [Fact]
+    public void A_match_that_ends_under_the_options_closes_them_for_its_results()
+    {
+        using Party party = StartMatch();
+        foreach (Device device in party.Everyone)
+            Tap(device, Key.Escape, thenWait: 0);
+        Game.Advance(0.5);
+        Assert.All(party.Everyone, device => Assert.True(device.Ask(_ => Level.levelOptions.Owner.Active)));
+
+        Fell("P1");
+        Fell("P2");
+        party.AwaitEveryone(_ => Level.HasEnded && Results.GoManCityBtn.Enabled, within: 10);
+
+        // Nothing of the panel is left beneath the card, to be seen or pressed.
+        Assert.All(
+            party.Everyone,
+            device =>
+                Assert.Equal(
+                    (false, false, false, true),
+                    device.Ask(_ =>
+                        (
+                            Level.levelOptions.Owner.Active,
+                            IsShown("LevelOptions/Window/Leave"),
+                            IsShown("LevelOptions/Window/Resume"),
+                            World.Widgets.CanReach(Results.GoManCityBtn.Owner)
+                        )
+                    )
+                )
+        );
+    }
+
+    private static bool IsShown(string path) => World.Objects.Find(path) is { } shown && World.Widgets.CanReach(shown);
+
+    [Fact]
     public void A_guest_whose_process_stalls_now_and_then_ends_with_the_hosts_hours()
     {
         using Party party = StartMatch();

@@ -112,6 +112,42 @@ public sealed class SharedDefenceTests : TeamTest
         Assert.True(Defence.waveTime > WaveSchedule.Breather);
     }
 
+    [Fact]
+    public void A_guest_that_has_left_its_level_judges_its_hosts_waves_no_more()
+    {
+        using Party party = StartDefence();
+        Guest guest = party.Guests[0];
+        var refusals = new List<string>();
+        party.GuestWarned += (_, warning) =>
+        {
+            if (warning.Message.StartsWith(HostWord.RefusalNote, StringComparison.Ordinal))
+                refusals.Add(warning.Message);
+        };
+        party.AwaitEveryone(_ => Defence.wave == 1, within: 15);
+
+        // The guest's countdown stops at its results; the host's goes on, with every word that it brings.
+        Tap(guest, Key.Escape);
+        party.Click(guest, "LevelOptions/Window/Leave");
+        party.Await(guest, _ => Level.HasEnded, within: 5);
+        for (int wave = 2; wave <= 3; wave++)
+        {
+            Defence.ReturnTime();
+            Game.AdvanceUntil(
+                () =>
+                {
+                    if (Level.levelUp.Owner.Active)
+                        TakePerk();
+                    KillAll();
+                    return Defence.realWave == wave;
+                },
+                within: WaveSchedule.Breather
+            );
+        }
+
+        Assert.Empty(refusals);
+        Assert.Equal((1, 0), guest.Ask(_ => (Defence.wave, Defence.realWave)));
+    }
+
     private static bool IsHurt(EnemyBase enemy) => enemy.currectHp < enemy.monsterArgs.Hp;
 
     private Party StartDefence()

@@ -1,63 +1,85 @@
 namespace SmallHours.Game.Tests.Trust;
 
 /// <summary>
-/// An honest host of a defence match, as the mode runs it: it counts its waves down, spawns each wave's enemies over a
-/// second, kills them all when it can, and sends its guest each word on a line that holds some back.
+/// An honest host of a defence match, as the mode runs it: it counts its waves down, spawns each wave's enemies, kills
+/// them all when it can, and wins when the last wave's have died. It sends its enemies on one line and its words on the
+/// waves on another, each holding some back and keeping its own order, so that a clearing may come before the deaths
+/// that it follows.
 /// </summary>
-/// <param name="killAfter">For each wave, how long after it begins all the enemies fall; past its end, none do.</param>
-/// <param name="heldBack">For each word in turn, how long the line holds it back, up to the most that it can.</param>
-internal sealed class HonestDefenceHost(int waveSize, double[] killAfter, double[] heldBack)
+/// <param name="spawnSeconds">How long a wave's enemies take to come, all at once if none.</param>
+/// <param name="killAfter">For each wave, how long after its last enemy comes all of them fall; past its end, none do.</param>
+/// <param name="enemiesHeldBack">For each enemy's message in turn, how long its line holds it back.</param>
+/// <param name="wordsHeldBack">For each word on the waves in turn, how long its line holds it back.</param>
+internal sealed class HonestDefenceHost(
+    int waveSize,
+    double spawnSeconds,
+    double[] killAfter,
+    double[] enemiesHeldBack,
+    double[] wordsHeldBack
+)
 {
     private const double Step = 1.0 / Clock.StepsPerSecond;
 
-    private readonly List<(double At, Action<GuestOfDefence> Act)> sent = [];
+    private readonly List<(double At, Action<GuestOfDefence> Act)> enemies = [];
+    private readonly List<(double At, Action<GuestOfDefence> Act)> words = [];
     private double left = WaveSchedule.Warning;
     private double begunAt;
+    private double lastCameAt;
     private int spawned;
     private int living;
 
     public int Wave { get; private set; }
     public int Survived { get; private set; }
+    public bool IsWon { get; private set; }
     public double Now { get; private set; }
 
-    /// <summary>The words of the host, in the order it sent them, each when it reaches the guest.</summary>
-    public IEnumerable<(double At, Action<GuestOfDefence> Act)> Sent => sent;
+    /// <summary>Everything the host sent, each when it reaches the guest, in the order it reaches it.</summary>
+    public IEnumerable<(double At, Action<GuestOfDefence> Act)> Sent =>
+        enemies.Concat(words).OrderBy(message => message.At);
 
     public void Run(double seconds)
     {
-        while (Now < seconds)
+        while (Now < seconds && !IsWon)
         {
             Now += Step;
-            if (Wave > 0 && spawned < waveSize && Now - begunAt >= (spawned + 1.0) / waveSize)
+            while (Wave > 0 && spawned < waveSize && Now - begunAt >= spawnSeconds * (spawned + 1) / waveSize)
             {
-                (spawned, living) = (spawned + 1, living + 1);
-                Send(guest => guest.Come(1));
+                (spawned, living, lastCameAt) = (spawned + 1, living + 1, Now);
+                Send(enemies, enemiesHeldBack, guest => guest.Come(1));
             }
             if (
                 Wave > 0
                 && living > 0
                 && spawned == waveSize
-                && Now - begunAt >= killAfter[(Wave - 1) % killAfter.Length]
+                && Now - lastCameAt >= killAfter[(Wave - 1) % killAfter.Length]
             )
             {
                 int dead = living;
                 living = 0;
+                Send(enemies, enemiesHeldBack, guest => guest.Die(dead));
+                if (Wave == WaveSchedule.LastWave)
+                {
+                    Send(words, wordsHeldBack, guest => guest.Win());
+                    (IsWon, Survived) = (true, WaveSchedule.LastWave);
+                    return;
+                }
                 int wave = Wave;
-                Send(guest => guest.Die(dead));
-                Send(guest => guest.Clear(wave));
+                Send(words, wordsHeldBack, guest => guest.Clear(wave));
                 left = Math.Min(left, WaveSchedule.Breather);
             }
+            if (Wave == WaveSchedule.LastWave)
+                continue;
             left -= Step;
             if (left <= WaveSchedule.Warning && Survived < Wave)
                 Survive();
-            if (left <= 0 && Wave < WaveSchedule.LastWave)
+            if (left <= 0)
             {
                 if (Survived < Wave)
                     Survive();
                 (Wave, begunAt, spawned) = (Wave + 1, Now, 0);
                 left = WaveSchedule.SecondsOf(Wave, inMatch: true);
                 int wave = Wave;
-                Send(guest => guest.Begin(wave));
+                Send(words, wordsHeldBack, guest => guest.Begin(wave));
             }
         }
     }
@@ -66,13 +88,13 @@ internal sealed class HonestDefenceHost(int waveSize, double[] killAfter, double
     {
         Survived++;
         int wave = Survived;
-        Send(guest => guest.SurviveOnWord(wave));
+        Send(words, wordsHeldBack, guest => guest.SurviveOnWord(wave));
     }
 
-    // The line keeps the order of what is sent on it.
-    private void Send(Action<GuestOfDefence> act)
+    // A line keeps the order of what is sent on it.
+    private void Send(List<(double At, Action<GuestOfDefence> Act)> line, double[] heldBack, Action<GuestOfDefence> act)
     {
-        double at = Now + heldBack[sent.Count % heldBack.Length];
-        sent.Add((sent.Count == 0 ? at : Math.Max(at, sent[^1].At), act));
+        double at = Now + heldBack[line.Count % heldBack.Length];
+        line.Add((line.Count == 0 ? at : Math.Max(at, line[^1].At), act));
     }
 }

@@ -72,19 +72,33 @@ public sealed class HostHourWordTests
             );
     }
 
+    // The longest that this guest's device may stand still, and read all that came meanwhile at once after it.
+    private const double LongestStall = 10;
+
     [Fact]
-    public void An_honest_hosts_hours_held_back_and_bunched_are_all_taken()
+    public void An_honest_hosts_hours_held_back_bunched_and_stalled_are_all_taken()
     {
-        Gen.Select(Gen.Double[0, HostAheadAtMost], Gen.Double[0, Lag.HeldBackSeconds].Array[1, 60])
+        Gen.Select(
+                Gen.Double[0, HostAheadAtMost],
+                Gen.OneOf(Gen.Const(0.0), Gen.Const(Lag.HeldBackSeconds), Gen.Double[0, Lag.HeldBackSeconds]).Array[
+                    1,
+                    60
+                ],
+                Gen.Select(Gen.Double[0, 60 * SecondsAnHour], Gen.Double[0, LongestStall]).Array[0, 12]
+            )
             .Sample(
-                (ahead, heldBack) =>
+                (ahead, heldBack, stalls) =>
                 {
-                    // The host strikes each hour a whole hour after the last, by its clock; the line keeps their order.
+                    // The host strikes each hour a whole hour after the last, by its clock; the line keeps their order,
+                    // and what comes in a stall of this guest's is read as it ends.
                     var arrivals = new List<double>();
                     for (int hour = 1; hour <= heldBack.Length; hour++)
                     {
                         double sent = hour * SecondsAnHour - ahead;
-                        arrivals.Add(Math.Max(arrivals.LastOrDefault(), sent + heldBack[hour - 1]));
+                        double came = Math.Max(arrivals.LastOrDefault(), sent + heldBack[hour - 1]);
+                        foreach ((double at, double seconds) in stalls.OrderBy(stall => stall.Item1))
+                            came = came >= at && came < at + seconds ? at + seconds : came;
+                        arrivals.Add(came);
                     }
                     var guest = new GuestClock();
                     foreach (double arrival in arrivals)
@@ -95,7 +109,10 @@ public sealed class HostHourWordTests
                     guest.Pass(SecondsAnHour);
                     return guest.Refused == 0 && guest.Hours == heldBack.Length;
                 },
-                iter: 2_000
+                iter: 2_000,
+                print: t =>
+                    $"ahead {t.Item1:0.##} s, held back [{string.Join(", ", t.Item2.Select(s => $"{s:0.##}"))}],"
+                    + $" stalls [{string.Join(", ", t.Item3.Select(s => $"{s.Item2:0.##} at {s.Item1:0.#}"))}]"
             );
     }
 }

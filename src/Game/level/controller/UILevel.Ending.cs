@@ -44,6 +44,7 @@ public sealed partial class UILevel
         if (HasEnded)
             return;
         Interrupt(Hold.Results);
+        PutAwayOptions();
         results?.Invoke();
     }
 

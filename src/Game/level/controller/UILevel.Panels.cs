@@ -15,7 +15,7 @@ public sealed partial class UILevel
 
     public void PashAndOptionOnClick()
     {
-        if (IsStoryWon)
+        if (IsStoryWon || HasEnded)
             return;
         optionsClosing?.Stop();
         minMap.CloseBigMapNoSound();
@@ -30,6 +30,15 @@ public sealed partial class UILevel
         Sounds.PlayUISound(UISound.PauseExit);
         optionsClosing?.Stop();
         optionsClosing = RunAfter(OptionsClosingSeconds, () => levelOptions.Owner.Active = false);
+    }
+
+    // A match ends whether or not a player has the options open: the results take the screen, and the panel would
+    // show its way out and its resume beneath their card.
+    private void PutAwayOptions()
+    {
+        optionsClosing?.Stop();
+        levelOptions.Owner.Active = false;
+        Release(Hold.Options);
     }
 
     public void ShowBuyButton(SceneObject autoMat) => ambb.Show(autoMat);

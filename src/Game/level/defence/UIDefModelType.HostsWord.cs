@@ -9,7 +9,10 @@ public sealed partial class UIDefModelType
     /// <summary>What is left of this wave's countdown, to the step.</summary>
     public double SecondsLeft => waveTime - (double)stepsIntoSecond / Clock.StepsPerSecond;
 
-    /// <summary>When the first wave began here, in real seconds with stalls; not a number before.</summary>
+    /// <summary>
+    /// When the first wave began here, in real seconds with stalls, less the stall that kept its word from being read;
+    /// not a number before.
+    /// </summary>
     public double FirstWaveBegunAt { get; private set; } = double.NaN;
 
     /// <summary>The real seconds that this device's stalls have dropped from this wave's countdown.</summary>
@@ -33,13 +36,14 @@ public sealed partial class UIDefModelType
     /// <summary>The host's call of the next wave early, which a guest follows as its host did, without sending.</summary>
     public void NetReturnTime() => BeginNextWave();
 
-    // A word that a stall kept from being read begins its wave late by as much: that stall counts as this wave's. The
-    // messages of a frame are read before its steps, and so the last step was before the stall.
+    // A word that a stall kept from being read begins its wave late by as much: that stall counts as this wave's, and
+    // the first wave, from which the whole level's pace is counted, is taken to have begun before it. The messages of
+    // a frame are read before its steps, and so the last step was before the stall.
     private void NoteBeginning()
     {
         droppedAtBeginning = droppedAtLastStep;
         if (wave == 1)
-            FirstWaveBegunAt = World.Clock.UncappedRealTime;
+            FirstWaveBegunAt = World.Clock.UncappedRealTime - (SecondsDropped - droppedAtLastStep);
     }
 
     private void NoteStalls() => droppedAtLastStep = SecondsDropped;

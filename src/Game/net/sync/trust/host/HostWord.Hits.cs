@@ -53,11 +53,16 @@ public sealed partial class HostWord
     // Whether each kind that has been seen here can steal, as its first copy showed.
     private readonly Dictionary<string, bool> kindSteals = [];
 
-    /// <summary>What of a hit on this guest's own role to believe: the ailment it brings, and the name of its dealer.</summary>
+    /// <summary>
+    /// What of a hit on this guest's own role to believe: the ailment it brings, and the name of its dealer; neither
+    /// once this guest has left its level.
+    /// </summary>
     /// <param name="attackKind">One of <see cref="AttackKind"/>.</param>
     /// <param name="cause">One of <see cref="DamageCause"/>.</param>
     public (int AttackKind, string EnemyName) Believe(int attackKind, string enemyName, int cause)
     {
+        if (HasLeft)
+            return (AttackKind.Plain, "");
         if (attackKind == AttackKind.Thieving && !MayBeStolenBy(enemyName, cause))
         {
             Refuse(TheftByNone);

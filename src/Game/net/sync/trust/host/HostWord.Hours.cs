@@ -13,6 +13,8 @@ public sealed partial class HostWord
     /// <returns>Whether the hour waits, for <see cref="StrikeWaitingHour"/>.</returns>
     public bool TakeHour(TimeSystemUI clock)
     {
+        if (HasLeft)
+            return false;
         switch (hours.Take(SecondsSinceStart(clock), clock.timeHourLeght, HoursHad(clock)))
         {
             case HourPace.Verdict.Struck:
@@ -27,10 +29,10 @@ public sealed partial class HostWord
     }
 
     /// <summary>Strikes the first hour that waits, once the pace allows it.</summary>
-    /// <returns>Whether it was struck.</returns>
+    /// <returns>Whether it was struck: never once this guest has left its level.</returns>
     public bool StrikeWaitingHour(TimeSystemUI clock)
     {
-        if (!hours.StrikeWaiting(SecondsSinceStart(clock), clock.timeHourLeght, HoursHad(clock)))
+        if (HasLeft || !hours.StrikeWaiting(SecondsSinceStart(clock), clock.timeHourLeght, HoursHad(clock)))
             return false;
         clock.netNextHour++;
         return true;

@@ -5,41 +5,43 @@ public sealed partial class HostWord
 {
     private readonly WaveJudge waves = new();
 
-    // The enemies that had come here when the last wave was cleared: those that come after are the next waves'.
-    private int comeAtLastClear;
-
     /// <summary>Whether a wave's clearing waits to be seen here; it is looked at again each frame.</summary>
     public bool IsClearWaiting { get; private set; }
 
     /// <summary>The host's news that the wave's last enemy has died, which shortens what is left of it.</summary>
     /// <returns>Whether to clear it now; if not, it may wait, as <see cref="IsClearWaiting"/> tells.</returns>
-    public bool MayClearWave(UIDefModelType defence, int wave) => Cleared(defence, waves.Clear(wave, Sight(defence)));
+    public bool MayClearWave(UIDefModelType defence, int wave) =>
+        !HasLeft && Cleared(defence, waves.Clear(wave, Sight(defence)));
 
     /// <summary>Looks again at a wave's clearing that waits to be seen here.</summary>
     /// <returns>Whether to clear it now.</returns>
-    public bool MayClearWaitingWave(UIDefModelType defence) => Cleared(defence, waves.ClearWaiting(Sight(defence)));
+    public bool MayClearWaitingWave(UIDefModelType defence)
+    {
+        if (!HasLeft)
+            return Cleared(defence, waves.ClearWaiting(Sight(defence)));
+        IsClearWaiting = false;
+        return false;
+    }
 
     /// <summary>The host's word that a wave has begun. This guest counts its waves down itself, and lets it come only late.</summary>
     public bool MayBeginWave(UIDefModelType defence, int wave) =>
-        Taken(waves.Begin(wave, Sight(defence)), "the next wave while this one has a long way to go");
+        !HasLeft && Taken(waves.Begin(wave, Sight(defence)), "the next wave while this one has a long way to go");
 
     /// <summary>The host's word that a wave is survived, which pays it: only near the end of it.</summary>
     public bool MaySurviveWave(UIDefModelType defence, int wave) =>
-        Taken(waves.Survive(wave, Sight(defence)), "a wave survived while it has a long way to go");
+        !HasLeft && Taken(waves.Survive(wave, Sight(defence)), "a wave survived while it has a long way to go");
 
     /// <summary>The host's victory, which pays for every wave: only when this guest stands in the last of them.</summary>
-    public bool MayWin(UIDefModelType defence) => Taken(waves.Win(Sight(defence)), "a victory before the last wave");
+    public bool MayWin(UIDefModelType defence) =>
+        !HasLeft && Taken(waves.Win(Sight(defence)), "a victory before the last wave");
 
     private bool Cleared(UIDefModelType defence, WaveJudge.Verdict verdict)
     {
         IsClearWaiting = verdict == WaveJudge.Verdict.Waits;
-        bool isTaken = Taken(
+        return Taken(
             verdict,
             "the end of a wave that has ended already, or not begun, or whose enemies have not all come and died here"
         );
-        if (isTaken)
-            comeAtLastClear = NetEnemyManager.instance.EnemiesCome;
-        return isTaken;
     }
 
     private bool Taken(WaveJudge.Verdict verdict, string what)
@@ -60,9 +62,8 @@ public sealed partial class HostWord
             defence.realWave,
             defence.SecondsLeft,
             defence.StalledThisWave,
-            enemies.EnemiesCome - comeAtLastClear,
-            enemies.enemyDic.Count,
-            wave >= 1 ? defence.enemyFactoryManger.SizeOfWave(defence.waveEnemy[wave - 1]) : 0
+            enemies.EnemiesCome - enemies.enemyDic.Count,
+            defence.waveEnemy.Take(wave).Sum(defence.enemyFactoryManger.SizeOfWave)
         );
     }
 }

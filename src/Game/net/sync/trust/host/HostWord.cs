@@ -31,10 +31,17 @@ public sealed partial class HostWord
             current = null;
     }
 
+    /// <summary>
+    /// Whether this guest has left its level: its results are open, or the level is gone. Its countdowns stop there,
+    /// while an honest host plays on; so nothing that the host says after that reaches this guest's records, and none of
+    /// it is judged.
+    /// </summary>
+    private bool HasLeft => level.IsGone || level.HasEnded;
+
     // A host that sends one thing it cannot mean sends thousands: one line for each kind is enough to tell.
     private void Refuse(string what)
     {
-        if (refused.Add(what))
+        if (!HasLeft && refused.Add(what))
             World.Log.Warning($"{RefusalNote}, and not the last time: {what}.");
     }
 }

@@ -1,6 +1,6 @@
 /// <summary>
 /// How a guest of a defence match judges its host's words on the waves, by what it sees of them itself: a wave is
-/// cleared only once its enemies have come and died here, and ends no sooner than its own countdown allows, with the
+/// cleared only once the enemies of it and of every wave before it have come and gone here, and ends no sooner than its own countdown allows, with the
 /// room that a line may hold a word back and this wave's own stalls. Over the whole level no wave begins or ends sooner
 /// than the shortest honest waves would bring it, counted from the first, less that room once. It holds what it has
 /// taken so far and nothing of the level.
@@ -55,11 +55,14 @@ public sealed class WaveJudge
             waitingWave = 0;
             return Verdict.Done;
         }
-        if (sight.EnemiesCome >= sight.WaveSize && sight.EnemiesLiving == 0)
+        // The host clears a wave once every enemy that it has brought is gone; so all that the waves so far bring
+        // must have come and gone here. Those of the next wave may come before its word, and may be living.
+        if (sight.EnemiesGone >= sight.WavesBring)
         {
             (lastClearedWave, waitingWave) = (waitingWave, 0);
             return Verdict.Taken;
         }
+        // The deaths left the host before it, on a line of their own that may hold them back longer.
         if (sight.Now - waitingSince < Lag.HeldBackSeconds)
             return Verdict.Waits;
         waitingWave = 0;
