@@ -14,8 +14,22 @@ public readonly record struct ShopOffer(propType Type, int Count, int Price)
 {
     private const int MostGrenades = 2;
 
-    private static readonly ShopSlot[] SurvivalVisit = [ShopSlot.Battery, ShopSlot.Drink, ShopSlot.Grenade, ShopSlot.FreeBox, ShopSlot.Ammo];
-    private static readonly ShopSlot[] DefenceVisit = [ShopSlot.Battery, ShopSlot.Drink, ShopSlot.Food, ShopSlot.FreeBox, ShopSlot.Ammo];
+    private static readonly ShopSlot[] SurvivalVisit =
+    [
+        ShopSlot.Battery,
+        ShopSlot.Drink,
+        ShopSlot.Grenade,
+        ShopSlot.FreeBox,
+        ShopSlot.Ammo,
+    ];
+    private static readonly ShopSlot[] DefenceVisit =
+    [
+        ShopSlot.Battery,
+        ShopSlot.Drink,
+        ShopSlot.Food,
+        ShopSlot.FreeBox,
+        ShopSlot.Ammo,
+    ];
 
     /// <summary>The ammunition refills that the shop sells in the whole level, a visit at most one.</summary>
     public static int RefillsInALevel => ShopUI.IsDefenceLevel ? 3 : 5;

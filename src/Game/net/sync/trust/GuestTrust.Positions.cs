@@ -9,6 +9,9 @@ public sealed partial class GuestTrust
     private const float GroundSlack = 1.5f;
 
     private readonly RunLedger run = new(Now);
+
+    // Whether the host has seen the role fall, over an opening in the floor, since it last stood up at the start.
+    private bool isStandUpOwed;
     private WalkableArea? ground;
     private double groundSought = double.NegativeInfinity;
 
@@ -18,15 +21,20 @@ public sealed partial class GuestTrust
     {
         if (Copy is not { } role)
             return false;
+        isStandUpOwed |= World.Physics.IsOverHole(position) || World.Physics.IsOverHole(role.Owner.Position);
         position = OnGround(position);
         float pace = role.roleArgs.Speed / 10 * RunningPace;
-        RunLedger.Verdict verdict = run.Move(Read, pace, role.Owner.Position, ref position, World.Navigation, Start);
+        Vector3? start = isStandUpOwed ? Start : null;
+        RunLedger.Verdict verdict = run.Move(Read, pace, role.Owner.Position, ref position, World.Navigation, start);
+        if (start is { } point && Vector3.Distance(point, position) < RunLedger.Stride)
+            isStandUpOwed = false;
         if (verdict == RunLedger.Verdict.MadeGood)
             Offend(Breach.Position, "farther than its role runs, or through a wall");
         return verdict != RunLedger.Verdict.PutOff;
     }
 
-    // A role that fell off the level stands up again at its start.
+    // A role that fell off the level stands up again at its start; nothing else puts it there, and a leap there is
+    // believed only of one that the host has seen fall.
     private static Vector3? Start => UILevel.s_Singleton is { IsGone: false } level ? level.StartPoint : null;
 
     private Vector3 OnGround(Vector3 position)

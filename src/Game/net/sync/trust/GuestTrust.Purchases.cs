@@ -22,9 +22,10 @@ public sealed partial class GuestTrust
             return Refuse(Breach.Purchase, "faster than a shop sells");
         firstPurchase ??= Read.Now;
         int visits = VisitsSince(firstPurchase.Value);
-        int most = type == propType.Ammo
-            ? Math.Min(ShopOffer.RefillsInALevel, visits * ShopOffer.MostInAVisit(type))
-            : visits * ShopOffer.MostInAVisit(type);
+        int most =
+            type == propType.Ammo
+                ? Math.Min(ShopOffer.RefillsInALevel, visits * ShopOffer.MostInAVisit(type))
+                : visits * ShopOffer.MostInAVisit(type);
         if (bought[(int)type] >= most)
             return Refuse(Breach.Purchase, "more than the shop sells it");
         bought[(int)type]++;
