@@ -9,11 +9,20 @@ public sealed partial class GuestTrust
     private const float GroundSlack = 1.5f;
 
     private readonly RunLedger run = new(Now);
+    private readonly Allowance reportsRead = new(Now);
 
     // Whether the host has seen the role fall, over an opening in the floor, since it last stood up at the start.
     private bool isStandUpOwed;
     private WalkableArea? ground;
     private double groundSought = double.NegativeInfinity;
+
+    /// <summary>Whether a report of where the guest is may be read now: as often as the fastest honest setting sends
+    /// them, and those that a line held back at once. Hot.</summary>
+    public bool IsReportDue()
+    {
+        float seconds = SyncPosRot.FastestReportSeconds;
+        return reportsRead.TryTake(Read, 1 / seconds, Lag.HeldBackSeconds / seconds);
+    }
 
     /// <summary>The rule of <c>CmdProvidePositionToServer</c>: what is beyond the role's run, or off the ground, is made
     /// good to the nearest point that is not. Hot.</summary>
