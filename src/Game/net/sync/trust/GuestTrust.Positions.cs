@@ -30,13 +30,14 @@ public sealed partial class GuestTrust
     {
         if (Copy is not { } role)
             return false;
-        isStandUpOwed |= World.Physics.IsOverHole(position) || World.Physics.IsOverHole(role.Owner.Position);
         position = OnGround(position);
         float pace = role.roleArgs.Speed / 10 * RunningPace;
         Vector3? start = isStandUpOwed ? Start : null;
         RunLedger.Verdict verdict = run.Move(Read, pace, role.Owner.Position, ref position, World.Navigation, start);
         if (start is { } point && Vector3.Distance(point, position) < RunLedger.Stride)
             isStandUpOwed = false;
+        // Where it was let go, or where the host's copy stands, not merely where it says it is.
+        isStandUpOwed |= World.Physics.IsOverHole(position) || World.Physics.IsOverHole(role.Owner.Position);
         if (verdict == RunLedger.Verdict.MadeGood)
             Offend(Breach.Position, "farther than its role runs, or through a wall");
         return verdict != RunLedger.Verdict.PutOff;
