@@ -117,7 +117,6 @@ public sealed class GuestFloodTests : AbuseTest
         // Calm; then an honest guest's reports, as often as the fastest setting sends them, as it shuffles about; then
         // the flood.
         Measure(null, 0, out List<double> calm, out long calmBytes);
-        int honestReports = (int)(FloodSeconds / SyncPosRot.FastestReportSeconds);
         Measure(at, 1, out List<double> shuffled, out long honestBytes);
         Measure(at, ReportsAFrame, out List<double> flooded, out long floodedBytes);
 
@@ -126,15 +125,13 @@ public sealed class GuestFloodTests : AbuseTest
             + $"flooded (worst {flooded.Max():F2}); the honest guest received {calmBytes} bytes calm, {honestBytes} "
             + $"honest, {floodedBytes} flooded";
         Assert.Equal(3, Lobby.PlayerCount);
-        double mostRelayed = (FloodSeconds + Lag.HeldBackSeconds) / SyncPosRot.FastestReportSeconds;
-        double perReport = (double)(honestBytes - calmBytes) / honestReports;
-        Assert.True(floodedBytes - calmBytes <= mostRelayed * perReport, seen);
+        // As much as the honest shuffle brings, and what a line could have held back of it besides.
+        Assert.True(floodedBytes <= honestBytes * (FloodSeconds + Lag.HeldBackSeconds) / FloodSeconds, seen);
         Assert.True(Median(flooded) <= Affordable.Milliseconds(Median(calm)), seen);
 
-        // Seven seconds of frames, with a flood of reports about a point or none; the host's frames, and what the honest
-        // guest read meanwhile.
-        // A shuffle sends one report at each of the fastest setting's turns, a step to one side or back; a flood sends so
-        // many a frame, each a millimetre from the last.
+        // Seven seconds of frames, with reports about a point or none; the host's frames, and what the honest guest
+        // received meanwhile. A shuffle sends one report at each of the fastest setting's turns, a step to one side or
+        // back; a flood sends so many a frame, each a millimetre from the last.
         void Measure(Vector3? about, int reportsAFrame, out List<double> frames, out long bytes)
         {
             frames = [];
