@@ -9,11 +9,23 @@ public sealed class GuestShopTests : AbuseTest
     private const double PressSeconds = 0.34;
     private const double Seconds = 31;
 
-    [Fact]
-    public void A_guest_that_presses_for_a_refill_again_and_again_gets_no_more_than_the_shop_sells_nor_more_shots()
+    // In survival the machines rest longer than the abuse lasts, and in defence until a wave is survived: one visit, and
+    // in defence one more that a guest may have had before the host's word of a wave came.
+    [Theory]
+    [InlineData(LobbyManager.SurvivalScene, 1)]
+    [InlineData(LobbyManager.DefenceScene, 2)]
+    public void A_guest_that_presses_for_a_refill_again_and_again_gets_no_more_than_the_shop_sells_nor_more_shots(
+        string level,
+        int visits
+    )
     {
-        using Party party = MatchOfThree(invincible: true);
+        using var party = new Party(Game, guests: 1);
         Guest abuser = party.Guests[0];
+        abuser.Do(_ => Data.m_UserArgs.equWeapon[0] = "MARK7");
+        party.Gather(level);
+        party.Start();
+        foreach (NetGamePlayer player in Lobby.netGamePlayerDic.Values)
+            player.Role!.StartInvincible();
         NetworkId id = abuser.Ask(_ => Lobby.mainGamePlayer!.Id);
         RoleBase copy = NetGamePlayer.RoleOf(id)!;
         WeaponFacts weapon = WeaponFacts.Of(copy, copy.currectWeapon);
@@ -23,7 +35,7 @@ public sealed class GuestShopTests : AbuseTest
         // A refill at every press the pace allows, and a shot at the weapon's quickest, never a reload.
         double began = World.Clock.RealTime;
         double pressed = double.NegativeInfinity;
-        while (World.Clock.RealTime - began < Seconds && Lobby.PlayerCount == 3)
+        while (World.Clock.RealTime - began < Seconds && Lobby.PlayerCount == 2)
         {
             bool press = World.Clock.RealTime - pressed >= PressSeconds;
             pressed = press ? World.Clock.RealTime : pressed;
@@ -37,9 +49,8 @@ public sealed class GuestShopTests : AbuseTest
             Game.Frame(framesApart);
         }
 
-        // In so short a time one visit could be had, with one refill.
         int refills = copy.AmmoRefills - refillsBefore;
-        Assert.InRange(refills, 1, Math.Min(ShopOffer.RefillsInALevel, ShopOffer.MostInAVisit(propType.Ammo)));
+        Assert.InRange(refills, 1, Math.Min(ShopOffer.RefillsInALevel, visits * ShopOffer.MostInAVisit(propType.Ammo)));
         Assert.InRange(copy.MirroredShots - shotsBefore, weapon.Clip, (1 + refills) * weapon.Clip + ClipSlack);
     }
 
