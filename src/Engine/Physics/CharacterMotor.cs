@@ -30,7 +30,8 @@ internal sealed class CharacterMotor
             Stride(ref body, stride);
 
         Vector3 next = position + (body.Centre - start);
-        bool meetsPitWall = position.Y < -mover.StepHeight && IsOverHole(position) && !IsOverHole(next);
+        bool meetsPitWall =
+            position.Y < -mover.StepHeight && World.Physics.IsOverHole(position) && !World.Physics.IsOverHole(next);
         if (!meetsPitWall)
             mover.Owner.Position = next;
 
@@ -66,17 +67,7 @@ internal sealed class CharacterMotor
 
     // Navigation knows nothing of height: a walker knocked into a hole would go on hunting from under the ground.
     private static float FloorUnder(CharacterMover mover) =>
-        IsOverHole(mover.Owner.Position) && mover.Owner.Get<Walker>() is null ? PitFloor : 0;
-
-    private static bool IsOverHole(Vector3 point)
-    {
-        foreach (FloorHole hole in World.Physics.Holes)
-        {
-            if (hole.IsBelow(point))
-                return true;
-        }
-        return false;
-    }
+        World.Physics.IsOverHole(mover.Owner.Position) && mover.Owner.Get<Walker>() is null ? PitFloor : 0;
 
     /// <summary>The mover with its spine drawn out from step height to head, so that it is as wide at a low wall.</summary>
     private static Volume Column(CharacterMover mover)

@@ -22,6 +22,17 @@ public sealed class PhysicalSpace
     internal List<FloorHole> Holes { get; } = [];
     internal CharacterMotor Motor { get; } = new();
 
+    /// <summary>Whether a point is over an opening in the floor, where what stands falls. Allocates nothing.</summary>
+    public bool IsOverHole(Vector3 point)
+    {
+        foreach (FloorHole hole in Holes)
+        {
+            if (hole.IsBelow(point))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether shapes on two layers pass through each other unnoticed. It outlasts a scene change.</summary>
     public void IgnoreLayerPair(int a, int b, bool ignore = true)
     {

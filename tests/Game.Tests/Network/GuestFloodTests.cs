@@ -79,6 +79,92 @@ public sealed class GuestFloodTests : AbuseTest
         Assert.Empty(party.Differences());
     }
 
+    // Thirty reports a frame, each a millimetre from the last, for seven seconds, inside a building.
+    private const int ReportsAFrame = 30;
+    private const double FloodSeconds = 7;
+
+    // What a role moves before it reports again.
+    private const float PositionStep = 0.11f;
+
+    [Fact]
+    public void A_flood_of_reports_of_where_a_guest_is_is_passed_on_no_oftener_than_an_honest_guest_sends_them()
+    {
+        using Party party = MatchOfThree(invincible: true);
+        (Guest abuser, Guest honest) = (party.Guests[0], party.Guests[1]);
+        RoleBase copy = NetGamePlayer.RoleOf(abuser.Ask(_ => Lobby.mainGamePlayer!.Id))!;
+        float runs = copy.roleArgs.Speed / 10 * 2;
+
+        // Into the nearest building, at an honest pace.
+        Vector3 inside = World
+            .Objects.FindAll<WuDingController>()
+            .Select(room => room.Owner.Position)
+            .MinBy(room => Vector3.Distance(room, copy.Owner.Position));
+        Vector3 at = copy.Owner.Position;
+        foreach (Vector3 corner in World.Navigation!.Route(at, inside))
+        {
+            while (Vector3.Distance(at, corner) > 0.01f)
+            {
+                double before = World.Clock.RealTime;
+                Vector3 report = at;
+                abuser.Do(_ => new Saboteur(0).Send("CmdProvidePositionToServer", report));
+                Game.Frame();
+                float step = 0.9f * runs * (float)(World.Clock.RealTime - before);
+                at = Vector3.Distance(at, corner) <= step ? corner : at + Vector3.Normalize(corner - at) * step;
+            }
+        }
+        Game.Frame(30);
+
+        // Calm; then an honest guest's reports, as often as the fastest setting sends them, as it shuffles about; then
+        // the flood.
+        Measure(null, 0, out List<double> calm, out long calmBytes);
+        Measure(at, 1, out List<double> shuffled, out long honestBytes);
+        Measure(at, ReportsAFrame, out List<double> flooded, out long floodedBytes);
+
+        string seen =
+            $"the host's frame {Median(calm):F2} ms calm, {Median(shuffled):F2} ms honest, {Median(flooded):F2} ms "
+            + $"flooded (worst {flooded.Max():F2}); the honest guest received {calmBytes} bytes calm, {honestBytes} "
+            + $"honest, {floodedBytes} flooded";
+        Assert.Equal(3, Lobby.PlayerCount);
+        // As much as the honest shuffle brings, and what a line could have held back of it besides.
+        Assert.True(floodedBytes <= honestBytes * (FloodSeconds + Lag.HeldBackSeconds) / FloodSeconds, seen);
+        Assert.True(Median(flooded) <= Affordable.Milliseconds(Median(calm)), seen);
+
+        // Seven seconds of frames, with reports about a point or none; the host's frames, and what the honest guest
+        // received meanwhile. A shuffle sends one report at each of the fastest setting's turns, a step to one side or
+        // back; a flood sends so many a frame, each a millimetre from the last.
+        void Measure(Vector3? about, int reportsAFrame, out List<double> frames, out long bytes)
+        {
+            frames = [];
+            long before = honest.Ask(_ => World.Network.BytesReceived);
+            (double began, int sent) = (World.Clock.RealTime, 0);
+            for (; World.Clock.RealTime - began < FloodSeconds; Game.Frame(), frames.Add(party.OwnFrameSeconds * 1000))
+            {
+                if (about is not { } point)
+                    continue;
+                if (reportsAFrame == 1 && sent >= (World.Clock.RealTime - began) / SyncPosRot.FastestReportSeconds)
+                    continue;
+                Vector3[] reports =
+                    reportsAFrame == 1
+                        ? [point + new Vector3(sent++ % 2 * 2 * PositionStep, 0, 0)]
+                        :
+                        [
+                            .. Enumerable
+                                .Range(0, reportsAFrame)
+                                .Select(report => point + new Vector3(0.001f * (report % 2), 0, 0)),
+                        ];
+                abuser.Do(_ =>
+                {
+                    var saboteur = new Saboteur(0);
+                    foreach (Vector3 report in reports)
+                        saboteur.Send("CmdProvidePositionToServer", report);
+                });
+            }
+            bytes = honest.Ask(_ => World.Network.BytesReceived) - before;
+        }
+    }
+
+    private static double Median(List<double> ms) => ms.Count == 0 ? 0 : ms.Order().ElementAt(ms.Count / 2);
+
     // A calm frame, then the flood, sent before the frames that read it: they, and the honest guest's frames that
     // receive what the host passed on, are the flooded ones.
     private void FloodOnce(

@@ -124,6 +124,106 @@ public sealed class GuestWeaponTests : AbuseTest
         }
     }
 
+    // Out along open ground at nine tenths of its run, then back to the level's start in one report, five times over.
+    private const float WalkOut = 38;
+    private const int Leaps = 5;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_leap_to_the_start_is_believed_at_once_of_a_role_seen_to_fall_and_of_no_other(bool falls)
+    {
+        using var party = new Party(Game, guests: 1);
+        Guest leaper = party.Guests[0];
+        party.Gather(LobbyManager.SurvivalScene);
+        party.Start();
+        List<string> warnings = [];
+        World.Log.Written += entry => warnings.Add(entry.Message);
+        RoleBase copy = NetGamePlayer.RoleOf(leaper.Ask(_ => Lobby.mainGamePlayer!.Id))!;
+        float runs = copy.roleArgs.Speed / 10 * 2;
+        Vector3 start = UILevel.s_Singleton!.StartPoint;
+        Vector3 away = OpenWayFrom(start, WalkOut);
+        if (falls)
+        {
+            // An opening in the floor where the walk ends, which the role falls into.
+            var pit = new SceneObject("Pit") { Position = start + away * WalkOut };
+            pit.Add(new FloorHole { Size = new(3, 3) });
+            World.Objects.Admit(pit);
+        }
+
+        double began = World.Clock.RealTime;
+        (float way, int stoodUp) = (0, 0);
+        Vector3 last = copy.Owner.Position;
+        Walk(copy.Owner.Position, start);
+        for (int leap = 0; leap < Leaps && Lobby.PlayerCount == 2; leap++)
+        {
+            Walk(start, start + away * WalkOut);
+            Report(start);
+            Settle();
+            // The host's own role stands there, and shoulders the copy aside.
+            stoodUp += Vector2.Distance(start.OnMap(), copy.Owner.Position.OnMap()) < WalkOut / 8 ? 1 : 0;
+        }
+        Settle();
+        double seconds = World.Clock.RealTime - began;
+
+        string seen = $"{way:F1} m in {seconds:F1} s, {stoodUp} stand-ups: {string.Join("; ", warnings)}";
+        if (falls)
+        {
+            Assert.True(Lobby.PlayerCount == 2, seen);
+            Assert.True(stoodUp == Leaps, seen);
+            Assert.DoesNotContain(warnings, warning => warning.StartsWith(GuestTrust.RefusalNote));
+        }
+        else
+            Assert.True(way <= runs * (seconds + Lag.HeldBackSeconds) + RunLedger.Stride, seen);
+
+        void Walk(Vector3 from, Vector3 to)
+        {
+            for (float gone = 0; gone < Vector3.Distance(from, to) && Lobby.PlayerCount == 2; )
+            {
+                double before = World.Clock.RealTime;
+                Report(Vector3.Lerp(from, to, gone / Vector3.Distance(from, to)));
+                gone += 0.9f * runs * (float)(World.Clock.RealTime - before);
+            }
+        }
+
+        // The copy follows what the host took over a few frames.
+        void Settle()
+        {
+            for (int frame = 0; frame < 10; frame++)
+                Frame();
+        }
+
+        void Report(Vector3 at)
+        {
+            if (Lobby.PlayerCount == 2)
+                leaper.Do(_ => new Saboteur(0).Send("CmdProvidePositionToServer", at));
+            Frame();
+        }
+
+        void Frame()
+        {
+            Game.Frame();
+            way += Vector2.Distance(last.OnMap(), copy.Owner.Position.OnMap());
+            last = copy.Owner.Position;
+        }
+    }
+
+    // The first of sixteen headings from a point along which a body has room at every step for so far.
+    private static Vector3 OpenWayFrom(Vector3 from, float length)
+    {
+        for (int heading = 0; heading < 16; heading++)
+        {
+            float angle = heading * MathF.Tau / 16;
+            var along = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            bool open = true;
+            for (float step = 0; step <= length + 2 && open; step += 0.5f)
+                open = World.Navigation!.HasRoomAt(from + along * step);
+            if (open)
+                return along;
+        }
+        throw new InvalidOperationException($"No open way of {length} m from {from}.");
+    }
+
     [Fact]
     public void A_reload_and_a_change_to_the_weapon_in_hand_after_every_clip_bring_no_more_shots_than_an_honest_player_fires()
     {

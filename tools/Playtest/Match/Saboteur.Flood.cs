@@ -81,7 +81,19 @@ public sealed partial class Saboteur
         {
             WriteHeader(writer, command);
             NetGamePlayer own = command.Target.Owner.Require<NetGamePlayer>();
-            Vector3 far = (own.Role?.Owner.Position ?? Vector3.Zero) + new Vector3(FarAway, 0, 0);
+            Vector3 here = own.Role?.Owner.Position ?? Vector3.Zero;
+            Vector3 far = here + new Vector3(FarAway, 0, 0);
+            // Where it stands: far away; back at the level's start, where only a role that fell stands up again; or a
+            // millimetre off, many times a frame.
+            if (command.Name == "CmdProvidePositionToServer")
+            {
+                far = chance.Next(3) switch
+                {
+                    0 => far,
+                    1 when UILevel.s_Singleton is { IsGone: false } level => level.StartPoint,
+                    _ => here + new Vector3(0.001f * chance.Next(1, 100), 0, 0),
+                };
+            }
             foreach (ParameterInfo parameter in command.Method.GetParameters())
             {
                 Type type = parameter.ParameterType;
@@ -99,8 +111,9 @@ public sealed partial class Saboteur
                     writer.Write7BitEncodedInt(int.MaxValue);
                 else if (type == typeof(bool))
                     writer.Write(true);
+                // Refills bought without end, or drinks.
                 else if (type == typeof(propType))
-                    writer.Write((int)propType.Drink);
+                    writer.Write((int)(chance.Next(2) == 0 ? propType.Ammo : propType.Drink));
                 else if (type == typeof(NetworkId))
                     writer.Write7BitEncodedInt((int)own.Id.Value);
                 else

@@ -6,7 +6,6 @@ public sealed class PropShop : ViewBase
     public const string PictureFolder = @"Prop\UI\";
 
     private ShopUI shopUI = null!;
-    private int propMax;
 
     public override string Name => "UI_PropShop";
 
@@ -41,7 +40,7 @@ public sealed class PropShop : ViewBase
         Language.Instance.SetText(fullImage);
     }
 
-    public void Init(ShopUI m_Shop, UILevel m_Uilevel) => (shopUI, propMax) = (m_Shop, ShopUI.IsDefenceLevel ? 3 : 5);
+    public void Init(ShopUI m_Shop, UILevel m_Uilevel) => shopUI = m_Shop;
 
     public void OpenShop(ShopSlot kind)
     {
@@ -93,7 +92,7 @@ public sealed class PropShop : ViewBase
 
     private int RandomProp(ShopSlot kind)
     {
-        var offer = ShopOffer.Draw(kind, propMax);
+        var offer = ShopOffer.Draw(kind);
         bool isHalved = offer.Price > 0 && DataCenter.Instance.m_UserArgs.currectRole == RoleIds.Haggler;
         (currectPropType, price) = (offer.Type, isHalved ? offer.Price / 2 : offer.Price);
         (price50.Active, priceText.Owner.Active) = (isHalved, kind != ShopSlot.FreeBox);

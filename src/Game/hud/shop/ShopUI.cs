@@ -53,7 +53,7 @@ public sealed class ShopUI : Component
         ammoFullText = Language.Instance.GetText("AmmoFullShopText");
         shopAudio = World.Resources.Load<MixBoard>("Audio/Shop");
         snaphots = [shopAudio.Snapshot("Out"), shopAudio.Snapshot("Into")];
-        maxAmmoNumber = IsDefenceLevel ? 3 : 5;
+        maxAmmoNumber = ShopOffer.RefillsInALevel;
         exitPlane.Active = Owner.Active = false;
     }
 
@@ -70,7 +70,7 @@ public sealed class ShopUI : Component
 
         propShop1.OpenShop(ShopSlot.Battery);
         propShop2.OpenShop(ShopSlot.Drink);
-        propShop5.OpenShop(IsDefenceLevel ? ShopSlot.Food : ShopSlot.Grenade);
+        propShop5.OpenShop(ShopOffer.ThirdSlot);
         propShopSuiji.OpenShop(ShopSlot.FreeBox);
         ammoMax.OpenShop2(maxAmmoNumber);
         ShowRefillsLeft();

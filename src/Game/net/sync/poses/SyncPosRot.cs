@@ -16,11 +16,22 @@ public sealed partial class SyncPosRot : NetworkedComponent
     private readonly PoseFollower follower = new();
     private PositionReports reports;
     private float u_SendRotDeltaTime;
+    private NetGamePlayer? player;
+
+    // On the host, a guest's report that came sooner than its turn, which a newer one replaces.
+    private Vector3? heldReport;
+
+    /// <summary>The shortest time between two reports of where a role is, at the fastest setting a player can choose.</summary>
+    public static float FastestReportSeconds { get; } = Enum.GetValues<SyncSpeed>().Min(ReportSecondsAt);
 
     protected override float SendInterval => 0.05f;
 
-    private static float SendPosDeltaTime =>
-        NetState.instan.syncSpeed switch
+    private static float SendPosDeltaTime => ReportSecondsAt(NetState.instan.syncSpeed);
+
+    private GuestTrust? Trust => (player ??= Owner.Require<NetGamePlayer>()).Trust;
+
+    private static float ReportSecondsAt(SyncSpeed speed) =>
+        speed switch
         {
             SyncSpeed.Max => 0.03f,
             SyncSpeed.Medium => 0.1f,
@@ -38,7 +49,11 @@ public sealed partial class SyncPosRot : NetworkedComponent
         if (IsMine)
             Report(roleTransform);
         else
+        {
+            if (heldReport is not null && Trust is { } trust)
+                RelayHeldReport(trust);
             follower.Follow(roleTransform, syncPos, syncRot);
+        }
     }
 
     private void Report(SceneObject role)
@@ -70,7 +85,25 @@ public sealed partial class SyncPosRot : NetworkedComponent
     [OwnerCommand]
     private void CmdProvidePositionToServer(Vector3 pos)
     {
-        if (PoseFollower.IsInWorld(pos) && (Owner.Require<NetGamePlayer>().Trust?.MayStandAt(ref pos) ?? true))
+        if (!PoseFollower.IsInWorld(pos))
+            return;
+        if (Trust is not { } trust)
+        {
+            CallRpcProvidePositionToServer(pos);
+            return;
+        }
+        // A guest's reports are judged and passed on no faster than an honest one sends them: what comes sooner waits
+        // for its turn, and the newest of those takes it.
+        heldReport = pos;
+        RelayHeldReport(trust);
+    }
+
+    private void RelayHeldReport(GuestTrust trust)
+    {
+        if (heldReport is not { } pos || !trust.IsReportDue())
+            return;
+        heldReport = null;
+        if (trust.MayStandAt(ref pos))
             CallRpcProvidePositionToServer(pos);
     }
 

@@ -1,14 +1,10 @@
-// What a guest says it is: its seat in the room, its own revive, and what it has bought.
+// What a guest says it is: its seat in the room and its own revive.
 public sealed partial class GuestTrust
 {
     // The guest's hours follow the host's, a little late.
     private const int HourSlack = 1;
 
-    private const double MostPurchases = 10;
-    private const double PurchasesPerSecond = 3;
-
     private int? lastReviveHour;
-    private readonly Allowance purchases = new(Now);
 
     /// <summary>The rule of <c>CmdRoleData</c>: the label is the one that the room gave the guest's seat.</summary>
     /// <remarks>A seat keeps its label from the guest's entry on, so another one is never honest.</remarks>
@@ -29,9 +25,4 @@ public sealed partial class GuestTrust
         lastReviveHour = hour;
         return true;
     }
-
-    /// <summary>The rule of <c>CmdBuyProp</c>. The gold is the guest's own, but each purchase is a press of a button.</summary>
-    public bool MayBuy() =>
-        purchases.TryTake(Read, PurchasesPerSecond, MostPurchases)
-        || Refuse(Breach.Purchase, "faster than a shop sells");
 }

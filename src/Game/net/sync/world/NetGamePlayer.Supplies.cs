@@ -45,7 +45,7 @@ public sealed partial class NetGamePlayer
     [OwnerCommand]
     private void CmdBuyProp(NetworkId buyer, propType type)
     {
-        if (buyer == Id && PropBase.IsShared(type) && (Trust?.MayBuy() ?? true))
+        if (buyer == Id && PropBase.IsShared(type) && (Trust?.MayBuy(type) ?? true))
             CallRpcBuyProp(buyer, type);
     }
 
