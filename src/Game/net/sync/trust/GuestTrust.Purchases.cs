@@ -34,7 +34,7 @@ public sealed partial class GuestTrust
 
     // After each visit the machines rest: for a while in survival, and until the next wave is survived in defence.
     // The first visit is the one that bought first, and what was bought later may have been held back by the line.
-    private static int VisitsSince(double first)
+    private int VisitsSince(double first)
     {
         if (UILevel.s_Singleton is not { IsGone: false } level)
             return 1;
