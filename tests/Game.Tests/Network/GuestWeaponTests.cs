@@ -6,7 +6,6 @@ namespace SmallHours.Game.Tests.Network;
 public sealed class GuestWeaponTests : AbuseTest
 {
     private const int Pairs = 50;
-    private const int ClipSlack = 3;
 
     [Theory]
     [InlineData("a change to the weapon in hand")]
@@ -44,7 +43,11 @@ public sealed class GuestWeaponTests : AbuseTest
         Assert.InRange(pairs, weapon.MaxClip, Pairs);
 
         // A reload's time is owed to the shots, so that those fired during it are refused too.
-        Assert.InRange(copy.MirroredShots, before == "a reload" ? 1 : weapon.MaxClip, weapon.MaxClip + ClipSlack);
+        Assert.InRange(
+            copy.MirroredShots,
+            before == "a reload" ? 1 : weapon.MaxClip,
+            weapon.MaxClip + ShotLedger.SlackOf(WeaponFacts.Of(copy, weapon))
+        );
         Assert.Equal(copy.MirroredShots, shownToHonest);
     }
 
@@ -239,7 +242,7 @@ public sealed class GuestWeaponTests : AbuseTest
         // The clip and its slack at the weapon's quickest, then a reload and a change to the weapon in hand, over again.
         while (World.Clock.RealTime - began < Seconds && Lobby.PlayerCount == 3)
         {
-            for (int shot = 0; shot < weapon.Clip + ClipSlack && Lobby.PlayerCount == 3; shot++)
+            for (int shot = 0; shot < weapon.Clip + ShotLedger.SlackOf(weapon) && Lobby.PlayerCount == 3; shot++)
             {
                 abuser.Do(_ => new Saboteur(0).Send("CmdShot", Heading.Pack(90)));
                 Game.Frame(framesApart);
@@ -257,7 +260,8 @@ public sealed class GuestWeaponTests : AbuseTest
         }
 
         int most =
-            ShotLedgerProperties.HonestMost(weapon, World.Clock.RealTime - began + Lag.HeldBackSeconds) + ClipSlack;
+            ShotLedgerProperties.HonestMost(weapon, World.Clock.RealTime - began + Lag.HeldBackSeconds)
+            + ShotLedger.SlackOf(weapon);
         Assert.InRange(copy.MirroredShots, weapon.Clip, most);
     }
 

@@ -9,8 +9,6 @@ namespace SmallHours.Game.Tests.Network;
 /// </summary>
 public sealed class RunLedgerProperties : GameTest
 {
-    private const double Frame = 1 / 60.0;
-
     // What the way on foot may come to beyond the run, for the points that stand in for its ends.
     private const float OnFoot = 1;
 
@@ -28,7 +26,12 @@ public sealed class RunLedgerProperties : GameTest
         Vector3 start = role.Owner.Position;
         var feet = new FootWays(World.Objects.FindAll<WalkableArea>().First(area => area.Enabled));
         Gen<(double, Report, float, float)[]> cheat = Gen.Select(
-            Gen.Frequency((4, Gen.Const(0.0)), (4, Gen.Const(Frame)), (2, Gen.Double[0, 0.5]), (1, Gen.Double[0, 4])),
+            Gen.Frequency(
+                (4, Gen.Const(0.0)),
+                (4, Gen.Const(HeldLine.Frame)),
+                (2, Gen.Double[0, 0.5]),
+                (1, Gen.Double[0, 4])
+            ),
             Gen.Frequency((4, Gen.Const(Report.Creep)), (2, Gen.Const(Report.March)), (1, Gen.Const(Report.Jump))),
             Gen.Float[-60, 60],
             Gen.Float[-60, 60]
@@ -80,7 +83,7 @@ public sealed class RunLedgerProperties : GameTest
         Gen<(float, float)[]> goals = Gen.Select(Gen.Float[-50, 50], Gen.Float[-50, 50]).Array[1, 4];
         Gen<(double At, double Seconds)[]> holds = Gen.Select(
             Gen.Double[0, 20],
-            Gen.Double[0, Lag.HeldBackSeconds - Frame]
+            Gen.Double[0, Lag.HeldBackSeconds - HeldLine.Frame]
         ).Array[0, 4];
 
         Gen.Select(goals, holds, Gen.Float[0.3f, 1], Gen.Bool)
@@ -89,7 +92,7 @@ public sealed class RunLedgerProperties : GameTest
                 {
                     List<(double Sent, Vector3 Where)> sent = Run(start, ways, pace * share);
                     var ledger = new RunLedger(0);
-                    foreach ((double at, Vector3 where) in Delivered(sent, line, onlyLatest))
+                    foreach ((double at, Vector3 where) in HeldLine.Delivered(sent, line, onlyLatest: onlyLatest))
                     {
                         Vector3 position = where;
                         // It sets off from the level's start, as every role does.
@@ -193,33 +196,6 @@ public sealed class RunLedgerProperties : GameTest
             }
         }
         return sent;
-    }
-
-    // In order, each when a hold that it falls in ends, or at once; read at the next frame. A line that sends only the
-    // latest report drops what a hold held back but the last.
-    private static IEnumerable<(double At, Vector3 Where)> Delivered(
-        List<(double Sent, Vector3 Where)> sent,
-        (double At, double Seconds)[] holds,
-        bool onlyLatest
-    )
-    {
-        List<(double At, Vector3 Where)> read = [];
-        double last = 0;
-        foreach ((double time, Vector3 where) in sent)
-        {
-            double arrives = time;
-            foreach ((double at, double seconds) in holds)
-            {
-                if (time >= at && time < at + seconds)
-                    arrives = Math.Max(arrives, at + seconds);
-            }
-            last = Math.Max(last, Math.Ceiling(arrives / Frame) * Frame);
-            if (onlyLatest && read.Count > 0 && read[^1].At == last)
-                read[^1] = (last, where);
-            else
-                read.Add((last, where));
-        }
-        return read;
     }
 
     private (RoleBase Role, float Pace) OnTheMatchMap()

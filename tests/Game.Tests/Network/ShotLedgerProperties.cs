@@ -9,8 +9,8 @@ namespace SmallHours.Game.Tests.Network;
 /// </summary>
 public sealed class ShotLedgerProperties : GameTest
 {
-    private const int ClipSlack = 3;
-    private const double Frame = 1 / 60.0;
+    // A line that holds back for less than it can, by a frame, so that a frame's rounding keeps within it.
+    private const double LongestHold = Lag.HeldBackSeconds - HeldLine.Frame;
 
     private enum Act
     {
@@ -25,16 +25,23 @@ public sealed class ShotLedgerProperties : GameTest
     public void No_stretch_applies_more_shots_than_an_honest_player_could_fire_in_it()
     {
         WeaponFacts[] weapons = RealWeapons();
-        Gen<(Act, double)[]> cheat = Gen.Select(
+        // Shots in bursts, each after a pause, as few acts as show a gain: a shrunk case reads as what the cheat did.
+        Gen<(Act, int, double)[]> cheat = Gen.Select(
             Gen.Frequency(
-                (12, Gen.Const(Act.Shot)),
+                (6, Gen.Const(Act.Shot)),
                 (3, Gen.Const(Act.Reload)),
                 (2, Gen.Const(Act.ChangeToOther)),
                 (2, Gen.Const(Act.ChangeToSame)),
-                (1, Gen.Const(Act.Refill))
+                (3, Gen.Const(Act.Refill))
             ),
-            Gen.Frequency((4, Gen.Const(0.0)), (4, Gen.Const(Frame)), (2, Gen.Double[0, 0.5]), (1, Gen.Double[0, 4]))
-        ).Array[1, 160];
+            Gen.Int[1, 2 * weapons[0].Clip],
+            Gen.Frequency(
+                (4, Gen.Const(0.0)),
+                (4, Gen.Const(HeldLine.Frame)),
+                (3, Gen.Double[0, 1]),
+                (2, Gen.Double[0, 5])
+            )
+        ).Array[1, 24];
 
         cheat.Sample(
             acts =>
@@ -43,13 +50,20 @@ public sealed class ShotLedgerProperties : GameTest
                 List<(double At, int Weapon)> applied = [];
                 List<double> refills = [];
                 (double now, int hand) = (0, 0);
-                foreach ((Act act, double gap) in acts)
+                foreach ((Act act, int count, double gap) in acts)
                 {
                     now += gap;
                     switch (act)
                     {
-                        case Act.Shot when ledger.Shoot(now, weapons[hand]) == ShotLedger.Verdict.Taken:
-                            applied.Add((now, hand));
+                        case Act.Shot:
+                            // As many as it likes, a frame apart or all in the one frame.
+                            for (int shot = 0; shot < count; shot++)
+                            {
+                                if (ledger.Shoot(now, weapons[hand]) == ShotLedger.Verdict.Taken)
+                                    applied.Add((now, hand));
+                                if (gap > 0)
+                                    now += HeldLine.Frame;
+                            }
                             break;
                         case Act.Reload:
                             ledger.Reload(now, weapons[hand]);
@@ -75,8 +89,15 @@ public sealed class ShotLedgerProperties : GameTest
                         refills
                     );
             },
-            iter: 4000,
-            print: Printed
+            iter: 30000,
+            print: acts =>
+                string.Join(
+                    ", ",
+                    acts.Select(act =>
+                        FormattableString.Invariant($"+{act.Item3:0.###} {act.Item1}")
+                        + (act.Item1 == Act.Shot ? $"×{act.Item2}" : "")
+                    )
+                )
         );
     }
 
@@ -84,24 +105,30 @@ public sealed class ShotLedgerProperties : GameTest
     public void An_honest_player_behind_a_line_that_holds_back_and_bunches_up_is_never_refused()
     {
         WeaponFacts[] weapons = RealWeapons();
-        // A refill comes of a pickup that the host sees first, and that the guest hears of as long as a line holds
-        // the word back after.
-        Gen<(Act, double, double)[]> play = Gen.Select(
+        // A refill that the host sees first (a pickup) reaches the guest as long as a line holds the word back after;
+        // one that the guest sees first (the station, on its own timer) it fires a few rounds of before the host does.
+        Gen<double> hostFirst = Gen.Frequency(
+            (3, Gen.Double[0, Lag.HeldBackSeconds]),
+            (2, Gen.Double[Lag.HeldBackSeconds - 1, Lag.HeldBackSeconds]),
+            (3, Gen.Double[-ShotLedger.SeenFirstSeconds, -ShotLedger.SeenFirstSeconds + weapons[0].Interval])
+        );
+        Gen<(Act, int, double, double)[]> play = Gen.Select(
             Gen.Frequency(
-                (12, Gen.Const(Act.Shot)),
+                (6, Gen.Const(Act.Shot)),
                 (2, Gen.Const(Act.Reload)),
                 (2, Gen.Const(Act.ChangeToOther)),
-                (1, Gen.Const(Act.Refill))
+                (2, Gen.Const(Act.Refill))
             ),
+            Gen.Int[1, weapons[0].Clip],
             Gen.Frequency((6, Gen.Const(0.0)), (3, Gen.Double[0, 0.5]), (1, Gen.Double[0, 4])),
-            Gen.Double[0, Lag.HeldBackSeconds]
-        ).Array[1, 120];
-        Gen<(double At, double Seconds)[]> holds = Gen.Select(
-            Gen.Double[0, 60],
-            Gen.Double[0, Lag.HeldBackSeconds - Frame]
-        ).Array[0, 8];
+            hostFirst
+        ).Array[1, 30];
+        Gen<(double At, double Seconds)[]> holds = Gen.Select(Gen.Double[0, 40], Gen.Double[0, LongestHold]).Array[
+            0,
+            4
+        ];
 
-        Gen.Select(play, holds, Gen.Double[0, 0.3])
+        Gen.Select(play, holds, Gen.Frequency((2, Gen.Const(0.0)), (1, Gen.Double[0, 0.3])))
             .Sample(
                 (acts, line, latency) =>
                 {
@@ -131,17 +158,18 @@ public sealed class ShotLedgerProperties : GameTest
                         }
                     }
                 },
-                iter: 3000,
+                iter: 10000,
                 print: sample =>
                     string.Join(
                         ", ",
                         sample.Item1.Select(act =>
-                            FormattableString.Invariant($"{act.Item1}+{act.Item2:0.###}")
-                            + (
-                                act.Item1 == Act.Refill
-                                    ? FormattableString.Invariant($" seen {act.Item3:0.###} s before")
-                                    : ""
-                            )
+                            FormattableString.Invariant($"+{act.Item3:0.###} {act.Item1}")
+                            + act.Item1 switch
+                            {
+                                Act.Shot => $"×{act.Item2}",
+                                Act.Refill => FormattableString.Invariant($" on the host {act.Item4:0.###} s sooner"),
+                                _ => "",
+                            }
                         )
                     )
                     + " through "
@@ -204,28 +232,33 @@ public sealed class ShotLedgerProperties : GameTest
 
     // What an honest role sends as it plays the acts out: shots no quicker than its weapon, an empty clip reloaded after
     // the weapon's pause, a reload pressed only when one is needed, a change no sooner than the quickest role's, which
-    // breaks a reload off; and an empty weapon taken up reloads before it is taken up, as the role tells it.
-    // A refill is the host's, seen there before the role hears of it and fills both weapons up.
-    private static List<Message> Honest(WeaponFacts[] weapons, (Act, double, double)[] acts)
+    // breaks a reload off; and an empty weapon taken up reloads before it is taken up, as the role tells it. A refill
+    // fills both weapons and ends a reload under way when the role has it, and the host has it when it is told.
+    private static List<Message> Honest(WeaponFacts[] weapons, (Act, int, double, double)[] acts)
     {
         List<Message> sent = [];
         int[] clips = [weapons[0].Clip, weapons[1].Clip];
         int[] reserves = [weapons[0].Ammunition, weapons[1].Ammunition];
         (double now, int hand, double? reloaded) = (0, 0, null);
         (double lastShot, double lastChange) = (double.NegativeInfinity, double.NegativeInfinity);
-        foreach ((Act act, double gap, double early) in acts)
+        foreach ((Act act, int count, double gap, double hostFirst) in acts)
         {
             now += gap;
-            if (reloaded <= now)
-                FinishReload();
             switch (act)
             {
-                case Act.Shot when reloaded is null && clips[hand] > 0:
-                    now = Math.Max(now, lastShot + weapons[hand].Interval);
-                    sent.Add(new(now, Act.Shot));
-                    (lastShot, clips[hand]) = (now, clips[hand] - 1);
-                    if (clips[hand] == 0 && reserves[hand] > 0)
-                        Reload(RoleBase.PauseBeforeReload);
+                case Act.Shot:
+                    for (int shot = 0; shot < count; shot++)
+                    {
+                        if (reloaded <= now)
+                            FinishReload();
+                        if (reloaded is not null || clips[hand] == 0)
+                            break;
+                        now = Math.Max(now, lastShot + weapons[hand].Interval);
+                        sent.Add(new(now, Act.Shot));
+                        (lastShot, clips[hand]) = (now, clips[hand] - 1);
+                        if (clips[hand] == 0 && reserves[hand] > 0)
+                            Reload(RoleBase.PauseBeforeReload);
+                    }
                     break;
                 case Act.Reload when reloaded is null && clips[hand] < weapons[hand].Clip && reserves[hand] > 0:
                     Reload(0);
@@ -240,7 +273,12 @@ public sealed class ShotLedgerProperties : GameTest
                     sent.Add(new(now, Act.ChangeToOther));
                     break;
                 case Act.Refill:
-                    sent.Add(new(Math.Max(now - early, 0), Act.Refill, OnHost: true));
+                    if (reloaded <= now)
+                        FinishReload();
+                    // The host's count does not follow a refill that the guest sees first in a reload: it cannot
+                    // tell that one is coming.
+                    double onHost = now - (reloaded is null ? hostFirst : Math.Max(hostFirst, 0));
+                    sent.Add(new(Math.Max(onHost, 0), Act.Refill, OnHost: true));
                     (clips, reserves, reloaded) = (
                         [weapons[0].Clip, weapons[1].Clip],
                         [weapons[0].Ammunition, weapons[1].Ammunition],
@@ -249,7 +287,7 @@ public sealed class ShotLedgerProperties : GameTest
                     break;
             }
         }
-        return sent;
+        return [.. sent.OrderBy(message => message.Sent)];
 
         void Reload(float pause)
         {
@@ -264,51 +302,49 @@ public sealed class ShotLedgerProperties : GameTest
         }
     }
 
-    // In order, each after its latency, or when a hold that it falls in ends; and read at the next frame. What the host
-    // does itself comes in between, when it does it, and before what the guest sent once it heard of it.
+    // What the guest sent, over the line; what the host does itself, when it does it, and before what the guest sent
+    // once it heard of it.
     private static IEnumerable<(double At, Message Message)> Delivered(
         List<Message> sent,
         (double At, double Seconds)[] holds,
         double latency
-    )
-    {
-        List<(double At, Message Message)> read = [];
-        double last = 0;
-        foreach (Message message in sent.Where(message => !message.OnHost))
-        {
-            double arrives = message.Sent + latency;
-            foreach ((double at, double seconds) in holds)
-            {
-                if (message.Sent >= at && message.Sent < at + seconds)
-                    arrives = Math.Max(arrives, at + seconds);
-            }
-            last = Math.Max(last, Math.Ceiling(arrives / Frame) * Frame);
-            read.Add((last, message));
-        }
-        read.AddRange(sent.Where(message => message.OnHost).Select(message => (message.Sent, message)));
-        return read.OrderBy(message => message.At).ThenBy(message => !message.Message.OnHost);
-    }
+    ) =>
+        HeldLine
+            .Delivered(
+                sent.Where(message => !message.OnHost).Select(message => (message.Sent, message)),
+                holds,
+                latency
+            )
+            .Concat(sent.Where(message => message.OnHost).Select(message => (message.Sent, message)))
+            .OrderBy(message => message.Item1)
+            .ThenBy(message => !message.Item2.OnHost);
 
     // Every stretch from one applied shot to another, held to the most that an honest player fires in it, given that
-    // what it fired over that stretch and the held-back figure before it may all arrive within it. A refill that the
-    // host saw first may give a clip on top of what was left in the old one, whenever it is fired.
+    // what it fired over that stretch and the held-back figure before it may all arrive within it; and to a clip and
+    // the slack past it for each refill that the guest can have fired of in that stretch, and the slack once more.
+    // A refill counts from as long before the stretch as the guest can go on firing its old clip, which is as long
+    // as the word takes to reach it and what it sends meanwhile takes to come back.
     private static void AssertNoStretchBeyondHonest(WeaponFacts weapon, double[] shots, List<double> refills)
     {
         for (int first = 0; first < shots.Length; first++)
         for (int last = first; last < shots.Length; last++)
         {
             double seconds = shots[last] - shots[first];
-            int refilled = refills.Count(at => at <= shots[last]);
+            int refilled = refills.Count(at => at <= shots[last] && at >= shots[first] - 2 * Lag.HeldBackSeconds);
             int most =
                 HonestMost(weapon, seconds + Lag.HeldBackSeconds)
-                + (refilled + 1) * (weapon.Clip + ClipSlack)
-                - weapon.Clip;
+                + refilled * (weapon.Clip + SeenFirstShots(weapon))
+                + SeenFirstShots(weapon);
             Assert.True(
                 last - first + 1 <= most,
-                $"{last - first + 1} shots of the {weapon.Name} applied in {seconds:0.00} s, where an honest player fires at most {most}."
+                $"{last - first + 1} shots of the {weapon.Name} applied from {shots[first]:0.00} s to {shots[last]:0.00} s, with {refilled} refills, where an honest player fires at most {most}."
             );
         }
     }
+
+    // The most shots that an honest player fires of a new clip in the time that it can see a refill before the host.
+    private static int SeenFirstShots(WeaponFacts weapon) =>
+        (int)Math.Ceiling(ShotLedger.SeenFirstSeconds / weapon.Interval);
 
     /// <summary>The most shots of a weapon that an honest player fires in so long, from a full clip: each clip at the
     /// weapon's quickest, and a reload between clips.</summary>
@@ -319,9 +355,6 @@ public sealed class ShotLedgerProperties : GameTest
         double left = seconds - clips * cycle;
         return clips * weapon.Clip + Math.Min(weapon.Clip, (int)(left / weapon.Interval) + 1);
     }
-
-    private static string Printed((Act, double)[] acts) =>
-        string.Join(", ", acts.Select(pair => FormattableString.Invariant($"{pair.Item1}+{pair.Item2:0.###}")));
 
     private WeaponFacts[] RealWeapons()
     {
