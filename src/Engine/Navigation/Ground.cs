@@ -1,21 +1,28 @@
 namespace SmallHours.Engine.Navigation;
 
 /// <summary>All that is known about one <see cref="WalkableArea"/>, made when it is enabled and dropped with it.</summary>
-internal sealed class Ground
+/// <remarks>
+/// Its searches are kept for the next question and shared by all who ask, so they are for the main thread alone, as
+/// the rest of the world is.
+/// </remarks>
+internal sealed class Ground(WalkableArea area, LayerSet passes = default)
 {
     private FlowField? survey;
     private FlowField? reckoning;
+    private SharedFields? fields;
 
-    public Ground(WalkableArea area)
-    {
-        Area = area;
-        Grid = new WalkGrid(area.Owner.Position.OnMap(), area.Size);
-        Fields = new SharedFields(Grid);
-    }
+    public WalkableArea Area { get; } = area;
 
-    public WalkableArea Area { get; }
-    public WalkGrid Grid { get; }
-    public SharedFields Fields { get; }
+    /// <summary>The layers whose obstacles this ground leaves out, for walkers that pass through them.</summary>
+    public LayerSet Passes { get; } = passes;
+
+    public WalkGrid Grid { get; } = new(area.Owner.Position.OnMap(), area.Size);
+
+    /// <summary>The walkers' fields, made when they first walk here.</summary>
+    public SharedFields Fields => fields ??= new SharedFields(Grid);
+
+    /// <summary>Whether an obstacle on a layer is a wall here.</summary>
+    public bool Stops(int layer) => !Passes.Contains(layer);
 
     /// <summary>
     /// A field worked out on the spot, or null when the cells do not connect. It is apart from the walkers' own, so

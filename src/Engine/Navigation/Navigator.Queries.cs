@@ -1,13 +1,14 @@
 namespace SmallHours.Engine.Navigation;
 
-// Answered in full at once, which can take milliseconds across a whole map: for tools, not for every enemy.
+// Answered in full at once, which can take milliseconds across a whole map: for tools, not for every enemy. Those that
+// take the layers that a walker passes through answer for such a walker, on ground without the obstacles on them.
 public sealed partial class Navigator
 {
     private const int RouteLookAhead = 24;
 
     /// <summary>Whether a body could stand at a point: on the walkable area and clear of every obstacle.</summary>
-    public bool HasRoomAt(Vector3 point) =>
-        CurrentGround()?.Grid is { } grid && grid.Contains(point.OnMap()) && grid.Walls.HasRoomAt(point.OnMap());
+    public bool HasRoomAt(Vector3 point, LayerSet passes = default) =>
+        CurrentGround(passes)?.Grid is { } grid && grid.Contains(point.OnMap()) && grid.Walls.HasRoomAt(point.OnMap());
 
     /// <summary>
     /// Whether a walker can get from one point to within <paramref name="reach"/> of another. Many questions in a row
@@ -47,17 +48,17 @@ public sealed partial class Navigator
     /// <summary>
     /// How far a walker goes between two points: the straight line when it keeps clear of every wall, otherwise the
     /// way round between the cells that stand in for them, sought over at most <paramref name="cells"/> cells, which
-    /// are spent. Infinity when no such way is found; the
-    /// straight line where there is no ground. Cheap for a clear line. Allocates nothing.
+    /// are spent. Infinity when no such way is found; the straight line where there is no ground. Cheap for a clear
+    /// line. Allocates nothing once the ground of a walker that passes <paramref name="passes"/> has been asked about.
     /// </summary>
-    public float WalkLength(Vector3 from, Vector3 to, ref int cells)
+    public float WalkLength(Vector3 from, Vector3 to, ref int cells, LayerSet passes = default)
     {
         // Nearer to a wall than any body comes, which keeps its clearance but for a slide's tolerance; and so no line
         // slips through a gap that no body fits.
         const float Room = Walls.Clearance - 0.1f;
 
         float straight = Vector2.Distance(from.OnMap(), to.OnMap());
-        if (CurrentGround() is not { Grid: var grid } current)
+        if (CurrentGround(passes) is not { Grid: var grid } current)
             return straight;
         if (!grid.Walls.Pinch(from.OnMap(), to.OnMap(), Room))
             return straight;
@@ -82,8 +83,8 @@ public sealed partial class Navigator
     /// Where a body would be put for a point where none could stand: the middle of the open ground that stands in for
     /// it, as for a walker put down inside a wall. The point itself where a body has room, or where there is no ground.
     /// </summary>
-    public Vector3 StandIn(Vector3 point) =>
-        CurrentGround() is not { Grid: var grid } || grid.Walls.HasRoomAt(point.OnMap())
+    public Vector3 StandIn(Vector3 point, LayerSet passes = default) =>
+        CurrentGround(passes) is not { Grid: var grid } || grid.Walls.HasRoomAt(point.OnMap())
             ? point
             : grid.StandIn(point.OnMap()).AtHeight(point.Y);
 
@@ -91,12 +92,12 @@ public sealed partial class Navigator
     /// Whether a body that sets off from one point straight toward another comes there, sliding along what walls it
     /// meets as walkers do. For short moves: it gives up after twice the moves that the straight line takes.
     /// </summary>
-    public bool SlidesTo(Vector3 from, Vector3 to)
+    public bool SlidesTo(Vector3 from, Vector3 to, LayerSet passes = default)
     {
         // As near as a body that stops short of a wall comes to a point beside it.
         const float Arrived = 0.1f;
 
-        if (CurrentGround() is not { Grid: var grid })
+        if (CurrentGround(passes) is not { Grid: var grid })
             return true;
         var (at, goal) = (from.OnMap(), to.OnMap());
         int moves = 2 * ((int)(Vector2.Distance(at, goal) / Walls.LongestMove) + 1);
@@ -115,9 +116,5 @@ public sealed partial class Navigator
     public Vector3 Direction(Vector3 from, Vector3 to) =>
         Route(from, to) is [var first, ..] ? (first - from).Flat().Normalised() : Vector3.Zero;
 
-    private Ground? CurrentGround()
-    {
-        StampChanges();
-        return ground;
-    }
+    private Ground? CurrentGround() => CurrentGround(default);
 }

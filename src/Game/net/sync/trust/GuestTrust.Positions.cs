@@ -20,7 +20,15 @@ public sealed partial class GuestTrust
             return false;
         position = OnGround(position);
         float pace = role.roleArgs.Speed / 10 * RunningPace;
-        RunLedger.Verdict verdict = run.Move(Read, pace, role.Owner.Position, ref position, World.Navigation, Start);
+        RunLedger.Verdict verdict = run.Move(
+            Read,
+            pace,
+            role.Owner.Position,
+            ref position,
+            World.Navigation,
+            Start,
+            role.PassesThrough
+        );
         if (verdict == RunLedger.Verdict.MadeGood)
             Offend(Breach.Position, "farther than its role runs, or through a wall");
         return verdict != RunLedger.Verdict.PutOff;
