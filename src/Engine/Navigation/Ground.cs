@@ -7,6 +7,12 @@ namespace SmallHours.Engine.Navigation;
 /// </remarks>
 internal sealed class Ground(WalkableArea area, LayerSet passes = default)
 {
+    /// <summary>
+    /// Nearer to a wall than any body comes, which keeps its clearance but for a slide's tolerance; and so no line
+    /// slips through a gap that no body fits.
+    /// </summary>
+    public const float Room = Walls.Clearance - 0.1f;
+
     private FlowField? survey;
     private FlowField? reckoning;
     private SharedFields? fields;
@@ -52,5 +58,47 @@ internal sealed class Ground(WalkableArea area, LayerSet passes = default)
             reckoning.Begin(goal);
         cells -= reckoning.SpreadTo(from, cells);
         return reckoning.Reaches(from) ? reckoning.CostAt(from) : null;
+    }
+
+    /// <summary>
+    /// The length of the way from one point to another by the cells of the last <see cref="Reckon"/>, which reached the
+    /// cell that stands in for the first: each straight stretch of it goes on for as long as it keeps
+    /// <see cref="Room"/> from every wall, so that it comes as near to a corner as a body does. Hot.
+    /// </summary>
+    public float Taut(Vector2 from, int start, Vector2 to)
+    {
+        FlowField way = reckoning!;
+        var taut = new TautLine(Grid.Walls, from);
+        int cell = start;
+        for (int steps = 0; steps < Grid.Blockers.Length; steps++)
+        {
+            taut.Reach(Grid.MiddleOf(cell));
+            int next = way.Next(cell);
+            if (next == cell)
+                break;
+            cell = next;
+        }
+        if (cell != way.Goal)
+            return float.PositiveInfinity;
+        taut.Reach(to);
+        return taut.Length;
+    }
+
+    // A line from point to point that turns only where it must: at the last point it could see from where it last
+    // turned.
+    private struct TautLine(Walls walls, Vector2 from)
+    {
+        private Vector2 turned = from;
+        private Vector2 seen = from;
+        private float before;
+
+        public readonly float Length => before + Vector2.Distance(turned, seen);
+
+        public void Reach(Vector2 point)
+        {
+            if (walls.Pinch(turned, point, Room))
+                (before, turned) = (Length, seen);
+            seen = point;
+        }
     }
 }

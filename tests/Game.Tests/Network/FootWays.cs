@@ -21,17 +21,21 @@ internal sealed class FootWays
     private readonly float[] way;
     private readonly int[] stamps;
     private readonly PriorityQueue<int, float> open = new();
+    private readonly LayerSet passes;
     private int stamp;
 
-    public FootWays(WalkableArea ground)
+    /// <param name="passes">The layers whose obstacles the body walks through.</param>
+    public FootWays(WalkableArea ground, LayerSet passes = default)
     {
+        this.passes = passes;
         corner = ground.Owner.Position.OnMap() - ground.Size / 2;
         (columns, rows) = ((int)(ground.Size.X / Spacing) + 1, (int)(ground.Size.Y / Spacing) + 1);
         (room, way, stamps) = (new byte[columns * rows], new float[columns * rows], new int[columns * rows]);
     }
 
     /// <summary>Whether a body has room at a point and at the nearest of the points.</summary>
-    public bool HasRoom(Vector3 point) => World.Navigation.HasRoomAt(point) && Nearest(point) is int at && HasRoom(at);
+    public bool HasRoom(Vector3 point) =>
+        World.Navigation.HasRoomAt(point, passes) && Nearest(point) is int at && HasRoom(at);
 
     /// <summary>
     /// The least that a body walks from one point to each of others, if no more than <paramref name="within"/>; more
@@ -105,11 +109,11 @@ internal sealed class FootWays
         {
             // Anywhere within the square that the point stands for.
             Vector2 at = PointAt(point);
-            bool has = World.Navigation.HasRoomAt(at.AtHeight(0));
+            bool has = World.Navigation.HasRoomAt(at.AtHeight(0), passes);
             for (int corner = 0; corner < 4 && !has; corner++)
             {
                 Vector2 off = new Vector2(corner % 2 * 2 - 1, corner / 2 * 2 - 1) * (Spacing / 2);
-                has = World.Navigation.HasRoomAt((at + off).AtHeight(0));
+                has = World.Navigation.HasRoomAt((at + off).AtHeight(0), passes);
             }
             room[point] = has ? (byte)1 : (byte)2;
         }

@@ -14,12 +14,6 @@ public sealed class RunLedger(double now)
     /// <summary>A report is only sent once the role has moved about this far.</summary>
     public const float Stride = 1;
 
-    // The way round is measured in steps from cell to cell, straight or diagonal, which come to as much as this much
-    // longer than the shortest line along the ground; and the cells that stand in for the two points can lie a cell
-    // farther apart, each. The way is believed as that much shorter.
-    private const float GridExcess = 1.0824f;
-    private const float CellSlack = 2;
-
     // The way round a wall is sought over cells of the level's grid. What one guest's reports may have sought in a
     // second, and at most at once: a few long steps round corners, whatever the reports are and however many.
     private const float CellsPerSecond = 4000;
@@ -107,13 +101,11 @@ public sealed class RunLedger(double now)
                 position = from;
                 return Verdict.PutOff;
             }
-            // A short step beside a wall may go between cells that the grid does not join, where a body slides: one of
-            // a stride or two that a body sliding along the walls makes is believed straight.
-            if (float.IsPositiveInfinity(walk) && straight <= 2 * Stride && ground.SlidesTo(setOff, target, passes))
-                walk = straight;
-            walk = Math.Max(walk, straight);
+            // A step beside a wall may go between cells that the grid does not join, or brush a corner that the cells
+            // keep well clear of: it is as long as a body that slides along the walls goes, where one gets there.
             if (walk > straight)
-                walk = Math.Max(straight, walk / GridExcess - CellSlack);
+                walk = Math.Min(walk, ground.SlideLength(setOff, target, passes));
+            walk = Math.Max(walk, straight);
         }
 
         // Round a wall farther than the reach, or only part of the way there, it stays where it was.
