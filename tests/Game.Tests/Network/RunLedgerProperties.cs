@@ -257,8 +257,13 @@ public sealed class RunLedgerProperties : GameTest
                     gone = Math.Min(gone + speed * 0.06f, length);
                     now += 0.06;
                     at = Vector3.Lerp(from.Flat(), corner.Flat(), gone / length);
-                    if (World.Navigation.HasRoomAt(at, passes))
-                        sent.Add((now, at));
+                    if (!World.Navigation.HasRoomAt(at, passes))
+                        continue;
+                    // Past a stretch without room, where the line cuts through a wall, a body sliding along it would
+                    // come out where it was headed; failing that, it goes no farther.
+                    if (sent.Count > 0 && !World.Navigation.SlidesTo(sent[^1].Item2, at, passes))
+                        return sent;
+                    sent.Add((now, at));
                 }
             }
         }
