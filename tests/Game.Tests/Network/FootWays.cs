@@ -54,6 +54,9 @@ internal sealed class FootWays
     /// </summary>
     public float[] Least(Vector3 from, IReadOnlyList<Vector3> to, float within)
     {
+        // No way is shorter than the straight line, which is the way where a body has room all along it.
+        if (to.All(point => IsOpenBetween(from, point)))
+            return [.. to.Select(point => Vector2.Distance(from.OnMap(), point.OnMap()))];
         float[] least = new float[to.Count];
         Array.Fill(least, float.PositiveInfinity);
         if (Nearest(from) is not int first || !HasRoom(first))
@@ -82,6 +85,17 @@ internal sealed class FootWays
             least[i] = MathF.Max(least[i], Vector2.Distance(from.OnMap(), to[i].OnMap()));
         }
         return least;
+    }
+
+    private bool IsOpenBetween(Vector3 from, Vector3 to)
+    {
+        int samples = (int)(Vector3.Distance(from, to) / (Spacing / 2)) + 1;
+        for (int i = 0; i <= samples; i++)
+        {
+            if (Nearest(Vector3.Lerp(from, to, (float)i / samples)) is not int point || !HasRoom(point))
+                return false;
+        }
+        return true;
     }
 
     private IEnumerable<int> About(int point)

@@ -11,9 +11,6 @@ public sealed class RunLedgerProperties : GameTest
 {
     private const double Frame = 1 / 60.0;
 
-    // What the way on foot may come to beyond the run, for the points that stand in for its ends.
-    private const float OnFoot = 1;
-
     private enum Report
     {
         Creep,
@@ -174,12 +171,11 @@ public sealed class RunLedgerProperties : GameTest
             );
     }
 
-    // Every pair of places that it stood at, apart by no more than the run between them; and every stretch of a few
-    // seconds from where a body has room to where one has room, no farther on foot.
+    // Every pair of places that it stood at, apart by no more than the run between them; and the steps of every
+    // stretch, from each place where a body has room to the next, together no longer on foot. A way on foot between two
+    // such places is no longer than the walks through walls that the copy was let go between them.
     private static void AssertWithinRun(List<(double At, Vector3 Where)> stood, float pace, FootWays feet)
     {
-        const double Stretch = 1;
-        const int Sources = 4;
         float most = pace * (float)Lag.HeldBackSeconds + RunLedger.Stride + 0.01f;
         for (int first = 0; first < stood.Count; first++)
         for (int last = first + 1; last < stood.Count; last++)
@@ -191,35 +187,31 @@ public sealed class RunLedgerProperties : GameTest
                 $"{apart:0.0} m in {seconds:0.00} s, where it runs {pace} m/s."
             );
         }
-        for (int first = 0; first < stood.Count; first += Math.Max(stood.Count / Sources, 1))
+
+        // Summed from the first, so that a stretch is the difference of two sums.
+        List<(double At, Vector3 Where, float Walked)> roomy = [];
+        foreach ((double at, Vector3 where) in stood.Where(place => feet.HasRoom(place.Where)))
         {
-            (double since, Vector3 from) = stood[first];
-            if (!feet.HasRoom(from))
-                continue;
-            List<(double At, Vector3 Where)> later =
-            [
-                .. stood
-                    .Skip(first + 1)
-                    .TakeWhile(place => place.At - since <= Stretch)
-                    .Where(place => feet.HasRoom(place.Where)),
-            ];
-            if (later.Count == 0)
-                continue;
-            float[] walked = feet.Least(
-                from,
-                [.. later.Select(place => place.Where)],
-                pace * (float)(later[^1].At - since) + most + OnFoot
-            );
-            for (int i = 0; i < later.Count; i++)
+            if (roomy.Count == 0)
             {
-                double seconds = later[i].At - since;
-                Assert.True(
-                    walked[i] <= pace * seconds + most + OnFoot,
-                    FormattableString.Invariant(
-                        $"{walked[i]:0.0} m on foot from {from} to {later[i].Where} in {seconds:0.00} s, where it runs {pace} m/s."
-                    )
-                );
+                roomy.Add((at, where, 0));
+                continue;
             }
+            var (before, from, walked) = roomy[^1];
+            float leg = from == where ? 0 : feet.Least(from, [where], pace * (float)(at - before) + most)[0];
+            roomy.Add((at, where, walked + leg));
+        }
+        for (int first = 0; first < roomy.Count; first++)
+        for (int last = first + 1; last < roomy.Count; last++)
+        {
+            double seconds = roomy[last].At - roomy[first].At;
+            float walked = roomy[last].Walked - roomy[first].Walked;
+            Assert.True(
+                walked <= pace * seconds + most,
+                FormattableString.Invariant(
+                    $"{walked:0.0} m on foot from {roomy[first].Where} to {roomy[last].Where} in {seconds:0.00} s, where it runs {pace} m/s."
+                )
+            );
         }
     }
 
