@@ -154,7 +154,7 @@ public sealed class RunLedgerProperties : GameTest
                         );
                     }
                 },
-                iter: 150,
+                iter: 1000,
                 threads: 1,
                 print: sample =>
                     string.Join(
