@@ -51,19 +51,18 @@ public sealed class PropCrossingTests : TeamTest
                 )
                     Game.Frame();
                 Game.Advance(0.2);
-                crossed += Vector3.Distance(RoleOf(climberId).Owner.Position.Flat(), to.Flat()) < 1 ? 1 : 0;
+                // A guest turned out has no copy any more.
+                crossed += NetGamePlayer.RoleOf(climberId) is { } copy && Across(copy.Owner.Position, to) < 1 ? 1 : 0;
             }
         }
 
-        Assert.Equal(2 * Crossings, crossed);
         Assert.DoesNotContain(refusals, refusal => refusal.Contains($"of player {climberId.Value} "));
         // The way round each time is longer than the way across, and the other role's run cannot keep up with it.
         Assert.Contains(refusals, refusal => refusal.Contains($"{Breach.Position} of player {otherId.Value} "));
+        Assert.Equal(2 * Crossings, crossed);
     }
 
     private static LobbyManager Lobby() => LobbyManager.instan;
-
-    private static RoleBase RoleOf(NetworkId id) => NetGamePlayer.RoleOf(id)!;
 
     private static float Across(Vector3 from, Vector3 to) => Vector2.Distance(from.OnMap(), to.OnMap());
 
