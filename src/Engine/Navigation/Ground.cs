@@ -62,43 +62,95 @@ internal sealed class Ground(WalkableArea area, LayerSet passes = default)
 
     /// <summary>
     /// The length of the way from one point to another by the cells of the last <see cref="Reckon"/>, which reached the
-    /// cell that stands in for the first: each straight stretch of it goes on for as long as it keeps
-    /// <see cref="Room"/> from every wall, so that it comes as near to a corner as a body does. Hot.
+    /// cell that stands in for the first, pulled taut: each straight stretch goes on for as long as it keeps
+    /// <see cref="Room"/> from every wall, and each corner is then drawn in as near to the walls as a body stands. Hot.
     /// </summary>
     public float Taut(Vector2 from, int start, Vector2 to)
     {
         FlowField way = reckoning!;
-        var taut = new TautLine(Grid.Walls, from);
-        int cell = start;
-        for (int steps = 0; steps < Grid.Blockers.Length; steps++)
+        var line = new TautLine(from, stackalloc Vector2[TautLine.MostCorners + 2]);
+        for (int cell = start, steps = 0; ; steps++)
         {
-            taut.Reach(Grid.MiddleOf(cell));
-            int next = way.Next(cell);
-            if (next == cell)
+            line.Reach(this, Grid.MiddleOf(cell));
+            if (cell == way.Goal)
                 break;
+            int next = way.Next(cell);
+            if (next == cell || steps == Grid.Blockers.Length)
+                return float.PositiveInfinity;
             cell = next;
         }
-        if (cell != way.Goal)
-            return float.PositiveInfinity;
-        taut.Reach(to);
-        return taut.Length;
+        line.Reach(this, to);
+        return line.End(this);
     }
 
-    // A line from point to point that turns only where it must: at the last point it could see from where it last
-    // turned.
-    private struct TautLine(Walls walls, Vector2 from)
+    // The corners of a way as it is pulled taut, and the length of what was drawn in before them.
+    private ref struct TautLine
     {
-        private Vector2 turned = from;
-        private Vector2 seen = from;
+        public const int MostCorners = 32;
+
+        private readonly Span<Vector2> corners;
+        private int count = 1;
+        private Vector2 seen;
         private float before;
 
-        public readonly float Length => before + Vector2.Distance(turned, seen);
-
-        public void Reach(Vector2 point)
+        public TautLine(Vector2 from, Span<Vector2> corners)
         {
-            if (walls.Pinch(turned, point, Room))
-                (before, turned) = (Length, seen);
+            this.corners = corners;
+            corners[0] = seen = from;
+        }
+
+        public void Reach(Ground ground, Vector2 point)
+        {
+            if (ground.Grid.Walls.Pinch(corners[count - 1], point, Room))
+            {
+                // A way of many corners is drawn in a stretch at a time.
+                if (count == MostCorners + 1)
+                {
+                    corners[count] = seen;
+                    before += ground.DrawIn(corners[..(count + 1)]);
+                    (corners[0], count) = (seen, 0);
+                }
+                corners[count++] = seen;
+            }
             seen = point;
         }
+
+        public float End(Ground ground)
+        {
+            corners[count] = seen;
+            return before + ground.DrawIn(corners[..(count + 1)]);
+        }
+    }
+
+    // Slides each corner between the first and the last along one stretch beside it and then the other, which leaves
+    // that stretch's line as it was and shortens the way, as far as the other stretch stays clear and a body has room
+    // there; over a few rounds, so that the corners come to rest against the walls. The length of the way that is left.
+    private float DrawIn(Span<Vector2> corners)
+    {
+        const int Rounds = 4;
+        const int Halvings = 6;
+
+        Walls walls = Grid.Walls;
+        for (int round = 0; round < Rounds; round++)
+        for (int i = 1; i < corners.Length - 1; i++)
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var (along, other, at) = (corners[i + side], corners[i - side], corners[i]);
+            var (near, far) = (0f, 1f);
+            for (int halving = 0; halving < Halvings; halving++)
+            {
+                float middle = (near + far) / 2;
+                Vector2 tried = Vector2.Lerp(at, along, middle);
+                if (walls.HasRoomAt(tried) && !walls.Pinch(tried, other, Room) && !walls.Pinch(other, tried, Room))
+                    near = middle;
+                else
+                    far = middle;
+            }
+            corners[i] = Vector2.Lerp(at, along, near);
+        }
+        float length = 0;
+        for (int i = 1; i < corners.Length; i++)
+            length += Vector2.Distance(corners[i - 1], corners[i]);
+        return length;
     }
 }
