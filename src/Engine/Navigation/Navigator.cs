@@ -11,11 +11,15 @@ public sealed partial class Navigator
     private readonly HashSet<Obstacle> obstacles = [];
     private readonly List<Obstacle> changed = [];
     private readonly Crowd crowd = new();
+
+    // The grounds of walkers that pass through the obstacles on some layers, each made when one is first asked about.
+    private readonly List<Ground> passable = [];
     private Ground? ground;
 
     internal void Open(WalkableArea area)
     {
         ground = new Ground(area);
+        passable.Clear();
         foreach (Obstacle obstacle in obstacles)
             Restamp(obstacle);
         foreach (Obstacle obstacle in changed)
@@ -24,8 +28,10 @@ public sealed partial class Navigator
 
     internal void Close(WalkableArea area)
     {
-        if (ground?.Area == area)
-            ground = null;
+        if (ground?.Area != area)
+            return;
+        ground = null;
+        passable.Clear();
     }
 
     internal void Add(Walker walker)
@@ -77,14 +83,56 @@ public sealed partial class Navigator
         {
             obstacle.AwaitsStamping = false;
             Footprint? wanted = obstacle.IsRunning && ground is not null ? obstacle.Measure() : null;
-            if (wanted == obstacle.Stamped)
+            int layer = obstacle.Owner.Layer;
+            if (wanted == obstacle.Stamped && (wanted is null || layer == obstacle.StampedLayer))
                 continue;
             if (obstacle.Stamped is { } old)
-                ground?.Grid.Remove(old);
+                Stamp(old, obstacle.StampedLayer, add: false);
             if (wanted is { } footprint)
-                ground?.Grid.Add(footprint);
-            obstacle.Stamped = wanted;
+                Stamp(footprint, layer, add: true);
+            (obstacle.Stamped, obstacle.StampedLayer) = (wanted, layer);
         }
         changed.Clear();
+    }
+
+    private void Stamp(Footprint footprint, int layer, bool add)
+    {
+        if (ground is null)
+            return;
+        Stamp(ground.Grid, footprint, add);
+        foreach (Ground other in passable)
+        {
+            if (other.Stops(layer))
+                Stamp(other.Grid, footprint, add);
+        }
+    }
+
+    private static void Stamp(WalkGrid grid, Footprint footprint, bool add)
+    {
+        if (add)
+            grid.Add(footprint);
+        else
+            grid.Remove(footprint);
+    }
+
+    // The ground of a walker that passes the obstacles on some layers: the walkers' own where it passes none.
+    private Ground? CurrentGround(LayerSet passes)
+    {
+        StampChanges();
+        if (passes == default || ground is null)
+            return ground;
+        foreach (Ground other in passable)
+        {
+            if (other.Passes == passes)
+                return other;
+        }
+        var made = new Ground(ground.Area, passes);
+        foreach (Obstacle obstacle in obstacles)
+        {
+            if (obstacle.Stamped is { } footprint && made.Stops(obstacle.StampedLayer))
+                made.Grid.Add(footprint);
+        }
+        passable.Add(made);
+        return made;
     }
 }

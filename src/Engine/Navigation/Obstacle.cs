@@ -2,7 +2,9 @@ namespace SmallHours.Engine.Navigation;
 
 /// <summary>
 /// Ground that walkers go round for as long as this runs. It follows its object's position, heading and scale, and
-/// has nothing to do with physics: a wall that is to stop shots and roles as well needs a shape too.
+/// has nothing to do with physics: a wall that is to stop shots and roles as well needs a shape too. Its object's layer,
+/// as it is when the obstacle is placed, says which walkers it stops: a question about a walker that passes that layer
+/// sees no obstacle here.
 /// </summary>
 public abstract class Obstacle : Component
 {
@@ -11,6 +13,9 @@ public abstract class Obstacle : Component
 
     /// <summary>What is now cut out of the grid on this obstacle's behalf.</summary>
     internal Footprint? Stamped { get; set; }
+
+    /// <summary>The layer that it was cut out on.</summary>
+    internal int StampedLayer { get; set; }
 
     internal bool AwaitsStamping { get; set; }
 

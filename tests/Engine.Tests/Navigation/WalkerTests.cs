@@ -134,7 +134,7 @@ public class WalkerTests : NavigationTest
             Place(new RoundObstacle { Radius = dice.Range(0.1f, 1) }, Anywhere());
         }
         Navigator map = World.Navigation;
-        Vector3[] spots = [.. Enumerable.Range(0, 400).Select(_ => Anywhere()).Where(map.HasRoomAt)];
+        Vector3[] spots = [.. Enumerable.Range(0, 400).Select(_ => Anywhere()).Where(spot => map.HasRoomAt(spot))];
         Vector3 goal = spots.Take(5).MaxBy(hub => spots.Count(spot => map.CanWalk(hub, spot)));
         spots = [.. spots.Where(spot => map.CanWalk(goal, spot))];
         var route = new Queue<Vector3>(map.Route(goal, spots[^1]));

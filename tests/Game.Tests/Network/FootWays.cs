@@ -2,13 +2,24 @@ namespace SmallHours.Game.Tests.Network;
 
 /// <summary>
 /// How far a body walks between points of a level, measured apart from the navigation: over points a quarter of a unit
-/// apart, from each to its eight neighbours, where a body has room about them. The way over them comes to at most about
-/// 8% more than the way along the ground, and no gap that a body fits through is closed to them.
+/// apart, from each to its sixteen nearest in every direction, where a body has room about them and along the way. The
+/// way over them comes to at most about 3% more than the way along the ground, and no gap that a body fits through is
+/// closed to them.
 /// </summary>
 internal sealed class FootWays
 {
     private const float Spacing = 0.25f;
-    private const float Excess = 1.0824f;
+    private const float Excess = 1.0275f;
+
+    // The moves from a point, as rows and columns: to each neighbour, and a knight's move between them.
+    private static readonly (int Down, int Across)[] Moves =
+    [
+        .. from down in Enumerable.Range(-2, 5)
+        from across in Enumerable.Range(-2, 5)
+        let size = Math.Abs(down) + Math.Abs(across)
+        where size is > 0 and <= 3 && Math.Abs(down) < 2 | Math.Abs(across) < 2 && (size < 3 || down * across != 0)
+        select (down, across),
+    ];
 
     private readonly Vector2 corner;
     private readonly int columns;
@@ -21,17 +32,21 @@ internal sealed class FootWays
     private readonly float[] way;
     private readonly int[] stamps;
     private readonly PriorityQueue<int, float> open = new();
+    private readonly LayerSet passes;
     private int stamp;
 
-    public FootWays(WalkableArea ground)
+    /// <param name="passes">The layers whose obstacles the body walks through.</param>
+    public FootWays(WalkableArea ground, LayerSet passes = default)
     {
+        this.passes = passes;
         corner = ground.Owner.Position.OnMap() - ground.Size / 2;
         (columns, rows) = ((int)(ground.Size.X / Spacing) + 1, (int)(ground.Size.Y / Spacing) + 1);
         (room, way, stamps) = (new byte[columns * rows], new float[columns * rows], new int[columns * rows]);
     }
 
     /// <summary>Whether a body has room at a point and at the nearest of the points.</summary>
-    public bool HasRoom(Vector3 point) => World.Navigation.HasRoomAt(point) && Nearest(point) is int at && HasRoom(at);
+    public bool HasRoom(Vector3 point) =>
+        World.Navigation.HasRoomAt(point, passes) && Nearest(point) is int at && HasRoom(at);
 
     /// <summary>
     /// The least that a body walks from one point to each of others, if no more than <paramref name="within"/>; more
@@ -39,25 +54,32 @@ internal sealed class FootWays
     /// </summary>
     public float[] Least(Vector3 from, IReadOnlyList<Vector3> to, float within)
     {
+        // No way is shorter than the straight line, which is the way where a body has room all along it.
+        if (to.All(point => IsOpenBetween(from, point)))
+            return [.. to.Select(point => Vector2.Distance(from.OnMap(), point.OnMap()))];
         float[] least = new float[to.Count];
         Array.Fill(least, float.PositiveInfinity);
         if (Nearest(from) is not int first || !HasRoom(first))
             return least;
-        Flood(first, (within + 2 * Spacing) * Excess);
+        HashSet<int> wanted = [];
+        foreach (Vector3 point in to)
+        {
+            if (Nearest(point) is int at)
+                wanted.UnionWith(About(at));
+        }
+        Flood(first, (within + 2 * Spacing) * Excess, wanted);
         float setOff = Vector2.Distance(from.OnMap(), PointAt(first));
         for (int i = 0; i < to.Count; i++)
         {
             if (Nearest(to[i]) is not int at)
                 continue;
             // By the points about it that the ways reach, the least of what each says.
-            var (row, column) = Math.DivRem(at, columns);
-            for (int r = Math.Max(row - 1, 0); r <= Math.Min(row + 1, rows - 1); r++)
-            for (int c = Math.Max(column - 1, 0); c <= Math.Min(column + 1, columns - 1); c++)
+            foreach (int point in About(at))
             {
-                if (Way(r * columns + c) is float over)
+                if (Way(point) is float over)
                     least[i] = MathF.Min(
                         least[i],
-                        over / Excess - setOff - Vector2.Distance(PointAt(r * columns + c), to[i].OnMap())
+                        over / Excess - setOff - Vector2.Distance(PointAt(point), to[i].OnMap())
                     );
             }
             least[i] = MathF.Max(least[i], Vector2.Distance(from.OnMap(), to[i].OnMap()));
@@ -65,29 +87,47 @@ internal sealed class FootWays
         return least;
     }
 
-    private void Flood(int first, float farthest)
+    private bool IsOpenBetween(Vector3 from, Vector3 to)
+    {
+        int samples = (int)(Vector3.Distance(from, to) / (Spacing / 2)) + 1;
+        for (int i = 0; i <= samples; i++)
+        {
+            if (Nearest(Vector3.Lerp(from, to, (float)i / samples)) is not int point || !HasRoom(point))
+                return false;
+        }
+        return true;
+    }
+
+    private IEnumerable<int> About(int point)
+    {
+        var (row, column) = Math.DivRem(point, columns);
+        for (int r = Math.Max(row - 1, 0); r <= Math.Min(row + 1, rows - 1); r++)
+        for (int c = Math.Max(column - 1, 0); c <= Math.Min(column + 1, columns - 1); c++)
+            yield return r * columns + c;
+    }
+
+    // Nearest first, until every point wanted has its way or none is left within the farthest.
+    private void Flood(int first, float farthest, HashSet<int> wanted)
     {
         stamp++;
         (way[first], stamps[first]) = (0, stamp);
         open.Clear();
         open.Enqueue(first, 0);
-        while (open.TryDequeue(out int at, out float gone))
+        while (wanted.Count > 0 && open.TryDequeue(out int at, out float gone))
         {
             if (gone > way[at])
                 continue;
+            wanted.Remove(at);
             var (row, column) = Math.DivRem(at, columns);
-            for (int down = -1; down <= 1; down++)
-            for (int across = -1; across <= 1; across++)
+            foreach (var (down, across) in Moves)
             {
                 var (r, c) = (row + down, column + across);
-                if ((down, across) == (0, 0) || r < 0 || c < 0 || r >= rows || c >= columns)
+                if (r < 0 || c < 0 || r >= rows || c >= columns)
                     continue;
                 int next = r * columns + c;
-                // A diagonal step needs room on both sides of it.
-                bool diagonal = down != 0 && across != 0;
-                if (!HasRoom(next) || (diagonal && !(HasRoom(row * columns + c) && HasRoom(r * columns + column))))
+                if (!HasRoom(next) || !HasRoomBeside(row, column, down, across))
                     continue;
-                float further = gone + (diagonal ? MathF.Sqrt(2) : 1) * Spacing;
+                float further = gone + MathF.Sqrt(down * down + across * across) * Spacing;
                 if (further <= farthest && (Way(next) is not float known || further < known))
                 {
                     (way[next], stamps[next]) = (further, stamp);
@@ -95,6 +135,18 @@ internal sealed class FootWays
                 }
             }
         }
+    }
+
+    // A step off the row and column needs room all about its line: at every point of the rectangle that it crosses.
+    private bool HasRoomBeside(int row, int column, int down, int across)
+    {
+        for (int r = Math.Min(row, row + down); r <= Math.Max(row, row + down); r++)
+        for (int c = Math.Min(column, column + across); c <= Math.Max(column, column + across); c++)
+        {
+            if (!HasRoom(r * columns + c))
+                return false;
+        }
+        return true;
     }
 
     private float? Way(int point) => stamps[point] == stamp ? way[point] : null;
@@ -105,11 +157,11 @@ internal sealed class FootWays
         {
             // Anywhere within the square that the point stands for.
             Vector2 at = PointAt(point);
-            bool has = World.Navigation.HasRoomAt(at.AtHeight(0));
+            bool has = World.Navigation.HasRoomAt(at.AtHeight(0), passes);
             for (int corner = 0; corner < 4 && !has; corner++)
             {
                 Vector2 off = new Vector2(corner % 2 * 2 - 1, corner / 2 * 2 - 1) * (Spacing / 2);
-                has = World.Navigation.HasRoomAt((at + off).AtHeight(0));
+                has = World.Navigation.HasRoomAt((at + off).AtHeight(0), passes);
             }
             room[point] = has ? (byte)1 : (byte)2;
         }

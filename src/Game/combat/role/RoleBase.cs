@@ -169,6 +169,19 @@ public sealed partial class RoleBase : AbsController
             ChangeState(StateTypeEnum.RI, 0);
     }
 
+    /// <summary>
+    /// The layers whose solids the role walks through, as its own table pairs them with its layer; none for most roles.
+    /// </summary>
+    public LayerSet PassesThrough =>
+        featureData switch
+        {
+            { IgnoreLayer1: var one, IgnoreLayer2: var two } when one != 0 && two != 0 && two == Owner.Layer =>
+                LayerSet.Of(one),
+            { IgnoreLayer1: var one, IgnoreLayer2: var two } when one != 0 && two != 0 && one == Owner.Layer =>
+                LayerSet.Of(two),
+            _ => default,
+        };
+
     // Layer pairs hold for the whole world, so only the local role sets them, and it leaves none behind.
     private void IgnoreFeatureLayers(bool ignore)
     {

@@ -31,7 +31,15 @@ public sealed partial class GuestTrust
         // Nothing that an honest role carries or suffers makes it faster than its run.
         float pace = role.FastestSpeed;
         Vector3? start = isStandUpOwed ? Start : null;
-        RunLedger.Verdict verdict = run.Move(Read, pace, role.Owner.Position, ref position, World.Navigation, start);
+        RunLedger.Verdict verdict = run.Move(
+            Read,
+            pace,
+            role.Owner.Position,
+            ref position,
+            World.Navigation,
+            start,
+            role.PassesThrough
+        );
         if (start is { } point && Vector3.Distance(point, position) < RunLedger.Stride)
             isStandUpOwed = false;
         // Where it was let go, or where the host's copy stands, not merely where it says it is.

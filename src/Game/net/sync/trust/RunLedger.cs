@@ -5,19 +5,14 @@
 /// <remarks>
 /// Its reach is a store of way that fills with time at the role's pace, up to what it runs while a line holds its
 /// reports back and one stride more; every step spends what it covers, so over any stretch of time the role goes no
-/// farther than it runs in it, the held-back run and a stride. A step goes only over ground that a walker could cross:
-/// one whose straight line is blocked is measured the way round, which a long step after a hold-back may take.
+/// farther than it runs in it, the held-back run and a stride. A step goes only over ground that the role could cross,
+/// the walls that it passes through left out: one whose straight line is blocked is measured the way round, which a
+/// long step after a hold-back may take.
 /// </remarks>
 public sealed class RunLedger(double now)
 {
     /// <summary>A report is only sent once the role has moved about this far.</summary>
     public const float Stride = 1;
-
-    // The way round is measured in steps from cell to cell, straight or diagonal, which come to as much as this much
-    // longer than the shortest line along the ground; and the cells that stand in for the two points can lie a cell
-    // farther apart, each. The way is believed as that much shorter.
-    private const float GridExcess = 1.0824f;
-    private const float CellSlack = 2;
 
     // The way round a wall is sought over cells of the level's grid. What one guest's reports may have sought in a
     // second, and at most at once: a few long steps round corners, whatever the reports are and however many.
@@ -52,17 +47,19 @@ public sealed class RunLedger(double now)
     /// <param name="ground">The level's navigation, which knows its walls; null where there is none.</param>
     /// <param name="start">Where a role that fell off the level stands up again: a leap there is taken, and the role has
     /// run nothing since. Reports that only walk about it are steps like any other.</param>
+    /// <param name="passes">The layers whose obstacles the role walks through.</param>
     public Verdict Move(
         Reading now,
         float pace,
         Vector3 from,
         ref Vector3 position,
         Navigator? ground,
-        Vector3? start = null
+        Vector3? start = null,
+        LayerSet passes = default
     )
     {
         Vector3 reported = position;
-        Verdict verdict = Step(now, pace, from, ref position, ground);
+        Verdict verdict = Step(now, pace, from, ref position, ground, passes);
         if (verdict != Verdict.MadeGood || start is not { } point || Vector3.Distance(point, reported) >= Stride)
             return verdict;
         position = reported;
@@ -70,7 +67,14 @@ public sealed class RunLedger(double now)
         return Verdict.Taken;
     }
 
-    private Verdict Step(Reading now, float pace, Vector3 from, ref Vector3 position, Navigator? ground)
+    private Verdict Step(
+        Reading now,
+        float pace,
+        Vector3 from,
+        ref Vector3 position,
+        Navigator? ground,
+        LayerSet passes
+    )
     {
         from = At ?? from;
         float seconds = (float)Math.Max(now.Now - lastReport, 0);
@@ -90,20 +94,18 @@ public sealed class RunLedger(double now)
             int wanted = (int)Math.Min(MathF.Pow(2 * reach + 3, 2), MostCells);
             int budget = (int)Math.Min(cells, wanted);
             int left = budget;
-            walk = ground.WalkLength(setOff, target, ref left);
+            walk = ground.WalkLength(setOff, target, ref left, passes);
             cells -= budget - left;
             if (float.IsPositiveInfinity(walk) && budget < wanted && asked <= reach)
             {
                 position = from;
                 return Verdict.PutOff;
             }
-            // A short step beside a wall may go between cells that the grid does not join, where a body slides: one of
-            // a stride or two that a body sliding along the walls makes is believed straight.
-            if (float.IsPositiveInfinity(walk) && straight <= 2 * Stride && ground.SlidesTo(setOff, target))
-                walk = straight;
-            walk = Math.Max(walk, straight);
+            // A step beside a wall may go between cells that the grid does not join, or brush a corner that the cells
+            // keep well clear of: it is as long as a body that slides along the walls goes, where one gets there.
             if (walk > straight)
-                walk = Math.Max(straight, walk / GridExcess - CellSlack);
+                walk = Math.Min(walk, ground.SlideLength(setOff, target, passes));
+            walk = Math.Max(walk, straight);
         }
 
         // Round a wall farther than the reach, or only part of the way there, it stays where it was.
@@ -113,7 +115,7 @@ public sealed class RunLedger(double now)
         reach -= walk;
         position = target;
         if (At != target)
-            standIn = ground?.StandIn(target) is { } stand && stand != target ? stand : null;
+            standIn = ground?.StandIn(target, passes) is { } stand && stand != target ? stand : null;
         At = position;
         return verdict;
     }
