@@ -130,34 +130,7 @@ public sealed class ShotLedgerProperties : GameTest
 
         Gen.Select(play, holds, Gen.Frequency((2, Gen.Const(0.0)), (1, Gen.Double[0, 0.3])))
             .Sample(
-                (acts, line, latency) =>
-                {
-                    var ledger = new ShotLedger();
-                    int hand = 0;
-                    foreach ((double at, Message message) in Delivered(Honest(weapons, acts), line, latency))
-                    {
-                        if (message.Kind == Act.Refill)
-                        {
-                            foreach (WeaponFacts weapon in weapons)
-                                ledger.Refill(at, weapon);
-                        }
-                        else if (message.Kind == Act.ChangeToOther)
-                        {
-                            ledger.Change(at, weapons[hand], weapons[1 - hand]);
-                            hand = 1 - hand;
-                        }
-                        else if (message.Kind == Act.Reload)
-                            ledger.Reload(at, weapons[hand]);
-                        else
-                        {
-                            ShotLedger.Verdict verdict = ledger.Shoot(at, weapons[hand]);
-                            Assert.True(
-                                verdict == ShotLedger.Verdict.Taken,
-                                $"A shot sent at {message.Sent:0.000} s and read at {at:0.000} s: {verdict}."
-                            );
-                        }
-                    }
-                },
+                (acts, line, latency) => PlayHonestly(weapons, acts, line, latency),
                 iter: 10000,
                 print: sample =>
                     string.Join(
@@ -179,6 +152,68 @@ public sealed class ShotLedgerProperties : GameTest
                     )
                     + FormattableString.Invariant($", latency {sample.Item3:0.000}")
             );
+    }
+
+    [Fact]
+    public void An_honest_player_who_reloads_back_to_back_on_a_line_that_holds_nothing_back_is_never_refused()
+    {
+        // Clip after clip of the DBS, each reloaded as soon as it may be and fired again the moment the reload is
+        // over, with nothing held back on the line to hide a reload reckoned longer than it takes.
+        WeaponFacts[] weapons = [.. RealWeapons().Reverse()];
+        Gen.Int[1, weapons[0].Clip]
+            .Array[1, 40]
+            .Sample(
+                clips =>
+                    PlayHonestly(
+                        weapons,
+                        [
+                            .. clips.SelectMany(shots =>
+                                new[] { (Act.Shot, shots, 0.0, 0.0), (Act.Reload, 1, 0.0, 0.0) }
+                            ),
+                        ],
+                        [],
+                        latency: 0,
+                        holdTrigger: true
+                    ),
+                iter: 2000,
+                print: clips => "clips of " + string.Join(", ", clips)
+            );
+    }
+
+    // Plays the acts out as an honest role sends them, over the line, and refuses none.
+    private static void PlayHonestly(
+        WeaponFacts[] weapons,
+        (Act, int, double, double)[] acts,
+        (double At, double Seconds)[] line,
+        double latency,
+        bool holdTrigger = false
+    )
+    {
+        var ledger = new ShotLedger();
+        int hand = 0;
+        foreach ((double at, Message message) in Delivered(Honest(weapons, acts, holdTrigger), line, latency))
+        {
+            if (message.Kind == Act.Refill)
+            {
+                foreach (WeaponFacts weapon in weapons)
+                    ledger.Refill(at, weapon);
+            }
+            else if (message.Kind == Act.ChangeToOther)
+            {
+                ledger.Change(at, weapons[hand], weapons[1 - hand]);
+                hand = 1 - hand;
+            }
+            else if (message.Kind == Act.Reload)
+                ledger.Reload(at, weapons[hand]);
+            else
+            {
+                ShotLedger.Verdict verdict = ledger.Shoot(at, weapons[hand]);
+                Assert.True(
+                    verdict == ShotLedger.Verdict.Taken,
+                    $"A shot sent at {message.Sent:0.000} s and read at {at:0.000} s: {verdict}."
+                );
+            }
+        }
     }
 
     [Fact]
@@ -234,7 +269,11 @@ public sealed class ShotLedgerProperties : GameTest
     // the weapon's pause, a reload pressed only when one is needed, a change no sooner than the quickest role's, which
     // breaks a reload off; and an empty weapon taken up reloads before it is taken up, as the role tells it. A refill
     // fills both weapons and ends a reload under way when the role has it, and the host has it when it is told.
-    private static List<Message> Honest(WeaponFacts[] weapons, (Act, int, double, double)[] acts)
+    private static List<Message> Honest(
+        WeaponFacts[] weapons,
+        (Act, int, double, double)[] acts,
+        bool holdTrigger = false
+    )
     {
         List<Message> sent = [];
         int[] clips = [weapons[0].Clip, weapons[1].Clip];
@@ -249,6 +288,9 @@ public sealed class ShotLedgerProperties : GameTest
                 case Act.Shot:
                     for (int shot = 0; shot < count; shot++)
                     {
+                        // A trigger held through a reload fires the moment it is over.
+                        if (holdTrigger && reloaded is { } over)
+                            now = Math.Max(now, over);
                         if (reloaded <= now)
                             FinishReload();
                         if (reloaded is not null || clips[hand] == 0)
