@@ -92,7 +92,7 @@ public sealed class GuestFloodTests : AbuseTest
         using Party party = MatchOfThree(invincible: true);
         (Guest abuser, Guest honest) = (party.Guests[0], party.Guests[1]);
         RoleBase copy = NetGamePlayer.RoleOf(abuser.Ask(_ => Lobby.mainGamePlayer!.Id))!;
-        float runs = copy.roleArgs.Speed / 10 * 2;
+        float runs = copy.FastestSpeed;
 
         // Into the nearest building, at an honest pace.
         Vector3 inside = World

@@ -143,7 +143,7 @@ public sealed class GuestWeaponTests : AbuseTest
         List<string> warnings = [];
         World.Log.Written += entry => warnings.Add(entry.Message);
         RoleBase copy = NetGamePlayer.RoleOf(leaper.Ask(_ => Lobby.mainGamePlayer!.Id))!;
-        float runs = copy.roleArgs.Speed / 10 * 2;
+        float runs = copy.FastestSpeed;
         Vector3 start = UILevel.s_Singleton!.StartPoint;
         Vector3 away = OpenWayFrom(start, WalkOut);
         if (falls)

@@ -305,6 +305,6 @@ public sealed class RunLedgerProperties : GameTest
     {
         var range = new Arena(Game, scene: SmallHours.Content.Maps.MatchMaps.Survival.SceneIndex, role: id);
         RoleBase role = range.Role;
-        return (role, role.roleArgs.Speed / 10 * 2);
+        return (role, role.FastestSpeed);
     }
 }

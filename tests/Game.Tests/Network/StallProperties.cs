@@ -456,6 +456,6 @@ public sealed class StallProperties : GameTest
     private float RunningPace()
     {
         var range = new Arena(Game);
-        return range.Role.roleArgs.Speed / 10 * 2;
+        return range.Role.FastestSpeed;
     }
 }
