@@ -42,11 +42,17 @@ public sealed class GuestWeaponTests : AbuseTest
         Assert.Equal(2, Lobby.PlayerCount);
         Assert.InRange(pairs, weapon.MaxClip, Pairs);
 
-        // A reload's time is owed to the shots, so that those fired during it are refused too.
+        // A reload's time is owed to the shots, so that those fired during it are refused too: each loads the one
+        // round fired since the last, and no more of them are over than the time and the line's hold-back allow.
+        WeaponFacts facts = WeaponFacts.Of(copy, weapon);
+        int reloaded =
+            before == "a reload"
+                ? (int)((World.Clock.RealTime - began + Lag.HeldBackSeconds) / facts.ReloadSeconds)
+                : 0;
         Assert.InRange(
             copy.MirroredShots,
             before == "a reload" ? 1 : weapon.MaxClip,
-            weapon.MaxClip + ShotLedger.SlackOf(WeaponFacts.Of(copy, weapon))
+            weapon.MaxClip + reloaded + ShotLedger.SlackOf(facts)
         );
         Assert.Equal(copy.MirroredShots, shownToHonest);
     }

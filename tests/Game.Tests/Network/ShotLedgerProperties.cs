@@ -44,61 +44,64 @@ public sealed class ShotLedgerProperties : GameTest
         ).Array[1, 24];
 
         cheat.Sample(
-            acts =>
-            {
-                var ledger = new ShotLedger();
-                List<(double At, int Weapon)> applied = [];
-                List<double> refills = [];
-                (double now, int hand) = (0, 0);
-                foreach ((Act act, int count, double gap) in acts)
-                {
-                    now += gap;
-                    switch (act)
-                    {
-                        case Act.Shot:
-                            // As many as it likes, a frame apart or all in the one frame.
-                            for (int shot = 0; shot < count; shot++)
-                            {
-                                if (ledger.Shoot(now, weapons[hand]) == ShotLedger.Verdict.Taken)
-                                    applied.Add((now, hand));
-                                if (gap > 0)
-                                    now += HeldLine.Frame;
-                            }
-                            break;
-                        case Act.Reload:
-                            ledger.Reload(now, weapons[hand]);
-                            break;
-                        case Act.ChangeToOther:
-                            ledger.Change(now, weapons[hand], weapons[1 - hand]);
-                            hand = 1 - hand;
-                            break;
-                        case Act.ChangeToSame:
-                            ledger.Change(now, weapons[hand], weapons[hand]);
-                            break;
-                        case Act.Refill:
-                            refills.Add(now);
-                            foreach (WeaponFacts weapon in weapons)
-                                ledger.Refill(now, weapon);
-                            break;
-                    }
-                }
-                for (int weapon = 0; weapon < weapons.Length; weapon++)
-                    AssertNoStretchBeyondHonest(
-                        weapons[weapon],
-                        [.. applied.Where(shot => shot.Weapon == weapon).Select(shot => shot.At)],
-                        refills
-                    );
-            },
+            acts => Cheat(weapons, acts),
             iter: 30000,
             print: acts =>
                 string.Join(
                     ", ",
                     acts.Select(act =>
-                        FormattableString.Invariant($"+{act.Item3:0.###} {act.Item1}")
+                        FormattableString.Invariant($"+{act.Item3:R} {act.Item1}")
                         + (act.Item1 == Act.Shot ? $"×{act.Item2}" : "")
                     )
                 )
         );
+    }
+
+    // Plays what a modified guest sends, as it is, and holds what the ledger applied to what an honest player fires.
+    private static void Cheat(WeaponFacts[] weapons, (Act, int, double)[] acts)
+    {
+        var ledger = new ShotLedger();
+        List<(double At, int Weapon)> applied = [];
+        List<double> refills = [];
+        (double now, int hand) = (0, 0);
+        foreach ((Act act, int count, double gap) in acts)
+        {
+            now += gap;
+            switch (act)
+            {
+                case Act.Shot:
+                    // As many as it likes, a frame apart or all in the one frame.
+                    for (int shot = 0; shot < count; shot++)
+                    {
+                        if (ledger.Shoot(now, weapons[hand]) == ShotLedger.Verdict.Taken)
+                            applied.Add((now, hand));
+                        if (gap > 0)
+                            now += HeldLine.Frame;
+                    }
+                    break;
+                case Act.Reload:
+                    ledger.Reload(now, weapons[hand]);
+                    break;
+                case Act.ChangeToOther:
+                    ledger.Change(now, weapons[hand], weapons[1 - hand]);
+                    hand = 1 - hand;
+                    break;
+                case Act.ChangeToSame:
+                    ledger.Change(now, weapons[hand], weapons[hand]);
+                    break;
+                case Act.Refill:
+                    refills.Add(now);
+                    foreach (WeaponFacts weapon in weapons)
+                        ledger.Refill(now, weapon);
+                    break;
+            }
+        }
+        for (int weapon = 0; weapon < weapons.Length; weapon++)
+            AssertNoStretchBeyondHonest(
+                weapons[weapon],
+                [.. applied.Where(shot => shot.Weapon == weapon).Select(shot => shot.At)],
+                refills
+            );
     }
 
     [Fact]
@@ -106,7 +109,8 @@ public sealed class ShotLedgerProperties : GameTest
     {
         WeaponFacts[] weapons = RealWeapons();
         // A refill that the host sees first (a pickup) reaches the guest as long as a line holds the word back after;
-        // one that the guest sees first (the station, on its own timer) it fires a few rounds of before the host does.
+        // one that the guest sees first (the station, on its own timer) it fires a few rounds of before the host does,
+        // and if it comes in a reload, the reload is over at once.
         Gen<double> hostFirst = Gen.Frequency(
             (3, Gen.Double[0, Lag.HeldBackSeconds]),
             (2, Gen.Double[Lag.HeldBackSeconds - 1, Lag.HeldBackSeconds]),
@@ -136,7 +140,7 @@ public sealed class ShotLedgerProperties : GameTest
                     string.Join(
                         ", ",
                         sample.Item1.Select(act =>
-                            FormattableString.Invariant($"+{act.Item3:0.###} {act.Item1}")
+                            FormattableString.Invariant($"+{act.Item3:R} {act.Item1}")
                             + act.Item1 switch
                             {
                                 Act.Shot => $"×{act.Item2}",
@@ -317,10 +321,7 @@ public sealed class ShotLedgerProperties : GameTest
                 case Act.Refill:
                     if (reloaded <= now)
                         FinishReload();
-                    // The host's count does not follow a refill that the guest sees first in a reload: it cannot
-                    // tell that one is coming.
-                    double onHost = now - (reloaded is null ? hostFirst : Math.Max(hostFirst, 0));
-                    sent.Add(new(Math.Max(onHost, 0), Act.Refill, OnHost: true));
+                    sent.Add(new(Math.Max(now - hostFirst, 0), Act.Refill, OnHost: true));
                     (clips, reserves, reloaded) = (
                         [weapons[0].Clip, weapons[1].Clip],
                         [weapons[0].Ammunition, weapons[1].Ammunition],
@@ -362,10 +363,10 @@ public sealed class ShotLedgerProperties : GameTest
             .ThenBy(message => !message.Item2.OnHost);
 
     // Every stretch from one applied shot to another, held to the most that an honest player fires in it, given that
-    // what it fired over that stretch and the held-back figure before it may all arrive within it; and to a clip and
-    // the slack past it for each refill that the guest can have fired of in that stretch, and the slack once more.
-    // A refill counts from as long before the stretch as the guest can go on firing its old clip, which is as long
-    // as the word takes to reach it and what it sends meanwhile takes to come back.
+    // what it fired over that stretch and the held-back figure before it may all arrive within it. Each refill that the
+    // guest can have heard of in that time fills its clip without a reload, and may come before the host's by as many
+    // shots as the slack. A refill counts from as long before the stretch as the guest can go on firing its old clip,
+    // which is as long as the word takes to reach it and what it sends meanwhile takes to come back.
     private static void AssertNoStretchBeyondHonest(WeaponFacts weapon, double[] shots, List<double> refills)
     {
         for (int first = 0; first < shots.Length; first++)
@@ -374,9 +375,7 @@ public sealed class ShotLedgerProperties : GameTest
             double seconds = shots[last] - shots[first];
             int refilled = refills.Count(at => at <= shots[last] && at >= shots[first] - 2 * Lag.HeldBackSeconds);
             int most =
-                HonestMost(weapon, seconds + Lag.HeldBackSeconds)
-                + refilled * (weapon.Clip + SeenFirstShots(weapon))
-                + SeenFirstShots(weapon);
+                HonestMost(weapon, seconds + Lag.HeldBackSeconds, refilled) + (refilled + 1) * SeenFirstShots(weapon);
             Assert.True(
                 last - first + 1 <= most,
                 $"{last - first + 1} shots of the {weapon.Name} applied from {shots[first]:0.00} s to {shots[last]:0.00} s, with {refilled} refills, where an honest player fires at most {most}."
@@ -388,14 +387,21 @@ public sealed class ShotLedgerProperties : GameTest
     private static int SeenFirstShots(WeaponFacts weapon) =>
         (int)Math.Ceiling(ShotLedger.SeenFirstSeconds / weapon.Interval);
 
-    /// <summary>The most shots of a weapon that an honest player fires in so long, from a full clip: each clip at the
-    /// weapon's quickest, and a reload between clips.</summary>
-    public static int HonestMost(WeaponFacts weapon, double seconds)
+    /// <summary>The most shots of a weapon that an honest player fires in so long, from a full clip: each at the
+    /// weapon's quickest, and a reload between clips in place of the wait between shots, but for so many refills,
+    /// each of which fills the clip at once.</summary>
+    public static int HonestMost(WeaponFacts weapon, double seconds, int refills = 0)
     {
-        double cycle = (weapon.Clip - 1) * weapon.Interval + weapon.ReloadSeconds;
-        int clips = (int)(seconds / cycle);
-        double left = seconds - clips * cycle;
-        return clips * weapon.Clip + Math.Min(weapon.Clip, (int)(left / weapon.Interval) + 1);
+        int shots = 0;
+        // Within a rounding of the weapons' figures, which the ledger adds up shot by shot.
+        while (SecondsFor(shots + 1) <= seconds + 1e-6)
+            shots++;
+        return shots;
+
+        double SecondsFor(int shots) =>
+            (shots - 1) * weapon.Interval
+            + Math.Max(0, (shots + weapon.Clip - 1) / weapon.Clip - 1 - refills)
+                * (weapon.ReloadSeconds - weapon.Interval);
     }
 
     private WeaponFacts[] RealWeapons()

@@ -8,8 +8,8 @@
 /// can have been done later than it arrives. What is read now can have been sent as long before as the reading holds
 /// back, but no earlier. The room for lag is so had once over any stretch of time, however the guest splits what it
 /// sends. Each refill gives each clip a full clip on top of what is left, until the guest must have heard of it, and
-/// may cut one reload short: the one under way when the guest heard, or one that the host took as over, which is
-/// found out only when what followed it comes too soon for it.
+/// may cut one reload short. The host cannot always tell whether it did: a reload that can have been cut short is
+/// followed both ways, and each way is dropped once the guest sends what it cannot have done.
 /// </remarks>
 public sealed class ShotLedger
 {
@@ -34,81 +34,86 @@ public sealed class ShotLedger
     /// </summary>
     public static int SlackOf(in WeaponFacts weapon) => (int)Math.Ceiling(SeenFirstSeconds / weapon.Interval);
 
-    private readonly Dictionary<string, Clip> clips = [];
-
-    // The earliest that the last shot can have been fired.
-    private double lastShot = double.NegativeInfinity;
-
-    // The earliest that the last of anything (a shot, a reload begun or over) can have been done.
-    private double lastDone = double.NegativeInfinity;
-
-    // The last few reloads that the host took as over, though hearing of a refill may have cut them short: of which
-    // clip, how much sooner all since would have come, and what each loaded.
-    private const int MostMayHaveBeenCut = 4;
-    private readonly List<(Clip Clip, double Sooner, int Loaded)> mayHaveBeenCut = new(MostMayHaveBeenCut);
-
     /// <summary>How many shots the ledger lets through at once, after a line has held them back.</summary>
     public static double MostBunched(float interval) => Lag.HeldBackSeconds / interval + 1;
+
+    // Each way that the guest can have done what it has sent so far, the likeliest first. Ways part only at a shot in
+    // or after a reload that a refill can have cut short, and are dropped as soon as a shot that another takes is too
+    // soon or too many for them, so there are seldom more than two.
+    private const int MostCourses = 16;
+    private List<Course> courses = [new()];
+
+    // The courses that took the shot in hand, and those dropped, to part into: a shot allocates nothing.
+    private List<Course> taking = [];
+    private readonly Stack<Course> spares = [];
 
     /// <summary>A shot of the weapon in hand. Hot.</summary>
     public Verdict Shoot(Reading now, in WeaponFacts weapon)
     {
-        Clip clip = ClipOf(weapon, now);
-        Verdict verdict = TryShoot(now, clip, weapon);
-        while (verdict is Verdict.TooFast or Verdict.ReloadTooSoon && mayHaveBeenCut.Count > 0)
+        Verdict verdict = Verdict.Taken;
+        taking.Clear();
+        for (int i = 0; i < courses.Count; i++)
         {
-            // A reload that the host took as over was cut short by hearing of a refill after all: it loaded nothing,
-            // and all that followed it came that much sooner.
-            (Clip cut, double sooner, int loaded) = mayHaveBeenCut[^1];
-            mayHaveBeenCut.RemoveAt(mayHaveBeenCut.Count - 1);
-            if (!cut.MayCut(now))
-                continue;
-            cut.Cut(loaded);
-            (lastShot, lastDone) = (lastShot - sooner, lastDone - sooner);
-            foreach (Clip other in clips.Values)
-                other.Sooner(sooner);
-            verdict = TryShoot(now, clip, weapon);
+            Course course = courses[i];
+            Course? cutShort = course.MayBeCutShort(now, weapon) ? Copy(course) : null;
+            Course? owing = cutShort is null && course.MayOwe(now, weapon) ? Copy(course) : null;
+            Verdict asReckoned = course.Shoot(now, weapon, ReloadEnd.AsReckoned);
+            if (i == 0)
+                verdict = asReckoned;
+            Keep(course, asReckoned);
+            if (cutShort is not null)
+                Keep(cutShort, cutShort.Shoot(now, weapon, ReloadEnd.Heard));
+            if (owing is not null)
+                Keep(owing, owing.Shoot(now, weapon, ReloadEnd.SeenFirst));
         }
-        return verdict;
+        // Nothing changed if none took it, as no course takes a shot that it refuses.
+        if (taking.Count == 0)
+            return verdict;
+        (courses, taking) = (taking, courses);
+        foreach (Course course in taking)
+        {
+            if (!courses.Contains(course))
+                spares.Push(course);
+        }
+        return Verdict.Taken;
     }
 
-    private Verdict TryShoot(Reading now, Clip clip, in WeaponFacts weapon)
+    private Course Copy(Course course)
     {
-        double start = Math.Max(Earliest(now), lastShot + weapon.Interval);
-        if (start > now.Now)
-            return Verdict.TooFast;
-        if (clip.ReloadEnds is { } over)
+        Course copy = spares.TryPop(out Course? spare) ? spare : new Course();
+        copy.CopyFrom(course);
+        return copy;
+    }
+
+    // The course goes on if it took the shot and no course kept already allows all that it allows; those that it
+    // allows all of are dropped. A course not kept is spare.
+    private void Keep(Course course, Verdict verdict)
+    {
+        bool kept = verdict == Verdict.Taken;
+        for (int i = 0; kept && i < taking.Count; i++)
+            kept = !taking[i].Allows(course);
+        if (kept)
         {
-            // A weapon that is reloading fires nothing until the reload is over, which fills its clip; or until the
-            // guest hears of a refill, which fills it at once, and the reload loads nothing.
-            double? heard = clip.CutShortAt;
-            if (over <= now.Now)
+            for (int i = taking.Count - 1; i >= 0; i--)
             {
-                int loaded = clip.FinishReload(weapon.Clip);
-                double sooner = over - Math.Max(heard ?? over, start);
-                if (sooner > 0)
+                if (course.Allows(taking[i]))
                 {
-                    if (mayHaveBeenCut.Count == MostMayHaveBeenCut)
-                        mayHaveBeenCut.RemoveAt(0);
-                    mayHaveBeenCut.Add((clip, sooner, loaded));
+                    Spare(taking[i]);
+                    taking.RemoveAt(i);
                 }
             }
-            else if (heard is { } cut)
-            {
-                clip.Cut(0);
-                over = cut;
-            }
-            else
-                return Verdict.ReloadTooSoon;
-            lastDone = Math.Max(lastDone, over);
-            start = Math.Max(start, over);
-            if (start > now.Now)
-                return Verdict.TooFast;
+            kept = taking.Count < MostCourses;
         }
-        if (!clip.TakeRound(SlackOf(weapon)))
-            return Verdict.PastClip;
-        lastShot = lastDone = start;
-        return Verdict.Taken;
+        if (kept)
+            taking.Add(course);
+        else
+            Spare(course);
+    }
+
+    private void Spare(Course course)
+    {
+        if (!courses.Contains(course))
+            spares.Push(course);
     }
 
     /// <summary>
@@ -117,11 +122,8 @@ public sealed class ShotLedger
     /// </summary>
     public void Reload(Reading now, in WeaponFacts weapon)
     {
-        Clip clip = ClipOf(weapon, now);
-        if (clip.ReloadEnds is not null || clip.Loads(weapon.Clip) <= 0)
-            return;
-        lastDone = Earliest(now);
-        clip.StartReload(lastDone, weapon.ReloadSeconds);
+        foreach (Course course in courses)
+            course.Reload(now, weapon);
     }
 
     /// <summary>
@@ -137,29 +139,155 @@ public sealed class ShotLedger
     {
         if (to.Name == inHand.Name)
             return;
-        Clip taken = ClipOf(to, now);
-        if (taken.ReloadEnds is null && taken.Left <= 0 && taken.Reserve > 0)
-        {
-            lastDone = Earliest(now);
-            taken.StartReload(lastDone, to.ReloadSeconds);
-        }
+        foreach (Course course in courses)
+            course.Change(now, to);
     }
 
     /// <summary>Both weapons filled up on the host, which the guest may have seen first or hear of later.</summary>
-    public void Refill(Reading now, in WeaponFacts weapon) =>
-        ClipOf(weapon, now).Refill(weapon.Clip, weapon.Ammunition, Earliest(now), now.Now + Lag.HeldBackSeconds);
-
-    private double Earliest(Reading now) => Math.Max(lastDone, now.EarliestSent);
-
-    private Clip ClipOf(in WeaponFacts weapon, Reading now)
+    public void Refill(Reading now, in WeaponFacts weapon)
     {
-        if (!clips.TryGetValue(weapon.Name, out Clip? clip))
-            clips[weapon.Name] = clip = new Clip(weapon.Clip, weapon.Ammunition);
-        clip.Hear(now, weapon.Clip);
-        return clip;
+        foreach (Course course in courses)
+            course.Refill(now, weapon);
     }
 
-    private sealed class Clip(int full, int reserve)
+    /// <summary>How the reload under way of a weapon ended before a shot.</summary>
+    private enum ReloadEnd
+    {
+        /// <summary>Over its whole time, which filled the clip.</summary>
+        AsReckoned,
+
+        /// <summary>Cut short when the guest heard of a refill that the host has made.</summary>
+        Heard,
+
+        /// <summary>Cut short by a refill that the guest saw first, and the host has still to make.</summary>
+        SeenFirst,
+    }
+
+    /// <summary>One way that the guest can have done all that it has sent: when, and what is left in each clip.</summary>
+    private sealed class Course
+    {
+        private readonly Dictionary<string, Clip> clips = [];
+
+        // The earliest that the last shot can have been fired.
+        private double lastShot = double.NegativeInfinity;
+
+        // The earliest that the last of anything (a shot, a reload begun or over) can have been done.
+        private double lastDone = double.NegativeInfinity;
+
+        public void CopyFrom(Course other)
+        {
+            (lastShot, lastDone) = (other.lastShot, other.lastDone);
+            foreach ((string name, Clip clip) in other.clips)
+            {
+                if (!clips.TryGetValue(name, out Clip? mine))
+                    clips[name] = mine = new Clip(0, 0, 0);
+                mine.CopyFrom(clip);
+            }
+        }
+
+        /// <summary>
+        /// Whether this course takes whatever the other takes, now and after: nothing of it was done later, and each
+        /// clip has at least as much to fire, and is reloading no later.
+        /// </summary>
+        public bool Allows(Course other)
+        {
+            if (lastShot > other.lastShot || lastDone > other.lastDone || clips.Count != other.clips.Count)
+                return false;
+            foreach ((string name, Clip clip) in clips)
+            {
+                if (!other.clips.TryGetValue(name, out Clip? theirs) || !clip.Allows(theirs))
+                    return false;
+            }
+            return true;
+        }
+
+        /// <summary>Whether the reload under way of the weapon can have been cut short by hearing of a refill: then
+        /// it fired again sooner, and the reload loaded nothing.</summary>
+        public bool MayBeCutShort(Reading now, in WeaponFacts weapon)
+        {
+            Clip clip = ClipOf(weapon, now);
+            return clip.ReloadEnds is not null && clip.CutShortAt is not null;
+        }
+
+        /// <summary>Whether a shot now would come in the reload under way of the weapon, and the slack can lend it a
+        /// round, as it would to a guest that saw a refill first.</summary>
+        public bool MayOwe(Reading now, in WeaponFacts weapon)
+        {
+            Clip clip = ClipOf(weapon, now);
+            return clip.ReloadEnds > Start(now, weapon) && clip.MayOwe;
+        }
+
+        public Verdict Shoot(Reading now, in WeaponFacts weapon, ReloadEnd reloadEnd)
+        {
+            Clip clip = ClipOf(weapon, now);
+            double start = Start(now, weapon);
+            if (start > now.Now)
+                return Verdict.TooFast;
+            if (clip.ReloadEnds is { } over)
+            {
+                // A weapon that is reloading fires nothing until the reload is over, which fills its clip; or until
+                // the guest hears of a refill, which fills it at once, and the reload loads nothing.
+                if (reloadEnd == ReloadEnd.SeenFirst)
+                {
+                    // The refill ended the reload on the guest, and the host makes it soon: the reload goes on here
+                    // until then, and the refill's clip pays back what was fired meanwhile.
+                    if (over <= start || !clip.Owe())
+                        return Verdict.ReloadTooSoon;
+                    lastShot = lastDone = start;
+                    return Verdict.Taken;
+                }
+                if (reloadEnd == ReloadEnd.Heard)
+                    over = clip.CutShort();
+                else if (over <= now.Now)
+                    clip.FinishReload(weapon.Clip);
+                else
+                    return Verdict.ReloadTooSoon;
+                lastDone = Math.Max(lastDone, over);
+                start = Math.Max(start, over);
+            }
+            if (!clip.TakeRound())
+                return Verdict.PastClip;
+            lastShot = lastDone = start;
+            return Verdict.Taken;
+        }
+
+        // The earliest that a shot read now can have been fired, a reload aside.
+        private double Start(Reading now, in WeaponFacts weapon) => Math.Max(Earliest(now), lastShot + weapon.Interval);
+
+        public void Reload(Reading now, in WeaponFacts weapon)
+        {
+            Clip clip = ClipOf(weapon, now);
+            if (clip.ReloadEnds is not null || clip.Loads(weapon.Clip) <= 0)
+                return;
+            lastDone = Earliest(now);
+            clip.StartReload(lastDone, weapon.ReloadSeconds);
+        }
+
+        public void Change(Reading now, in WeaponFacts to)
+        {
+            Clip taken = ClipOf(to, now);
+            if (taken.ReloadEnds is null && taken.Left <= 0 && taken.Reserve > 0)
+            {
+                lastDone = Earliest(now);
+                taken.StartReload(lastDone, to.ReloadSeconds);
+            }
+        }
+
+        public void Refill(Reading now, in WeaponFacts weapon) =>
+            ClipOf(weapon, now).Refill(weapon.Clip, weapon.Ammunition, Earliest(now), now.Now + Lag.HeldBackSeconds);
+
+        private double Earliest(Reading now) => Math.Max(lastDone, now.EarliestSent);
+
+        private Clip ClipOf(in WeaponFacts weapon, Reading now)
+        {
+            if (!clips.TryGetValue(weapon.Name, out Clip? clip))
+                clips[weapon.Name] = clip = new Clip(weapon.Clip, weapon.Ammunition, SlackOf(weapon));
+            clip.Hear(now, weapon.Clip);
+            return clip;
+        }
+    }
+
+    private sealed class Clip(int full, int reserve, int slack)
     {
         /// <summary>
         /// The rounds that the guest may still fire before it reloads: while it may not have heard of the last
@@ -167,8 +295,11 @@ public sealed class ShotLedger
         /// </summary>
         public int Left = full;
 
-        /// <summary>Shots fired past an empty clip, which only a refill pays back.</summary>
+        /// <summary>Shots fired past an empty clip, or in a reload, which only a refill pays back.</summary>
         private int owed;
+
+        /// <summary>How many shots may be owed at once.</summary>
+        private int slack = slack;
 
         /// <summary>The ammunition beside the clip.</summary>
         public int Reserve = reserve;
@@ -185,15 +316,61 @@ public sealed class ShotLedger
         /// </summary>
         private readonly Queue<(double From, double By)> unheard = [];
 
-        /// <summary>
-        /// The earliest that the guest can have heard of the first of the last refills, and the latest of the last.
-        /// A reload that began before the latest may have been cut short, even after the guest has heard.
-        /// </summary>
+        /// <summary>The earliest that the guest can have heard of the first of the last refills.</summary>
         private double firstHeardFrom = double.NegativeInfinity;
+
+        /// <summary>The latest that it can have heard of the last: a reload begun before may have been cut short.</summary>
         private double lastHeardBy = double.NegativeInfinity;
 
-        /// <summary>How many reloads hearing of those refills may yet cut short: one a refill.</summary>
+        /// <summary>How many reloads hearing of the last refills may yet cut short: one a refill.</summary>
         private int cuts;
+
+        public void CopyFrom(Clip other)
+        {
+            (Left, owed, slack, Reserve, ReloadEnds, reloadBegan) = (
+                other.Left,
+                other.owed,
+                other.slack,
+                other.Reserve,
+                other.ReloadEnds,
+                other.reloadBegan
+            );
+            (firstHeardFrom, lastHeardBy, cuts) = (other.firstHeardFrom, other.lastHeardBy, other.cuts);
+            unheard.Clear();
+            foreach ((double From, double By) refill in other.unheard)
+                unheard.Enqueue(refill);
+        }
+
+        /// <summary>
+        /// Whether this clip fires whatever the other fires: as many rounds left, no more owed, as much ammunition,
+        /// a reload under way only if the other's is, begun and over no later, and the same refills to hear of, with
+        /// as much room to cut a reload short.
+        /// </summary>
+        public bool Allows(Clip other) =>
+            Left >= other.Left
+            && owed <= other.owed
+            && Reserve >= other.Reserve
+            && (ReloadEnds is null) == (other.ReloadEnds is null)
+            && !(ReloadEnds > other.ReloadEnds)
+            && (ReloadEnds is null || reloadBegan <= other.reloadBegan)
+            && cuts >= other.cuts
+            && firstHeardFrom <= other.firstHeardFrom
+            && lastHeardBy >= other.lastHeardBy
+            && SameRefills(other.unheard);
+
+        private bool SameRefills(Queue<(double From, double By)> others)
+        {
+            if (unheard.Count != others.Count)
+                return false;
+            Queue<(double From, double By)>.Enumerator theirs = others.GetEnumerator();
+            foreach ((double From, double By) refill in unheard)
+            {
+                theirs.MoveNext();
+                if (refill != theirs.Current)
+                    return false;
+            }
+            return true;
+        }
 
         /// <summary>
         /// Once nothing read now can have been sent before the guest heard of a refill, its rounds are its clip and
@@ -209,16 +386,18 @@ public sealed class ShotLedger
         }
 
         /// <returns>Whether the clip, or its slack, had a round for the shot.</returns>
-        public bool TakeRound(int slack)
+        public bool TakeRound()
         {
             if (Left <= 0)
-                return Owe(slack);
+                return Owe();
             Left--;
             return true;
         }
 
+        public bool MayOwe => owed < slack;
+
         /// <returns>Whether the slack had a round for a shot, owed to the next refill.</returns>
-        public bool Owe(int slack)
+        public bool Owe()
         {
             if (owed >= slack)
                 return false;
@@ -234,8 +413,7 @@ public sealed class ShotLedger
 
         public void StartReload(double begins, float seconds) => (ReloadEnds, reloadBegan) = (begins + seconds, begins);
 
-        /// <returns>How many rounds it loaded.</returns>
-        public int FinishReload(int clip)
+        public void FinishReload(int clip)
         {
             int loaded = Math.Max(Loads(clip), 0);
             Left += loaded;
@@ -243,33 +421,19 @@ public sealed class ShotLedger
             if (unheard.Count == 0)
                 Reserve -= loaded;
             ReloadEnds = null;
-            return loaded;
         }
 
         /// <summary>When the guest heard of a refill, if that can have cut the reload under way short.</summary>
         public double? CutShortAt =>
             cuts > 0 && reloadBegan < lastHeardBy ? Math.Max(reloadBegan, firstHeardFrom) : null;
 
-        /// <summary>All that followed a reload cut short came this much sooner than it was reckoned.</summary>
-        public void Sooner(double seconds)
+        /// <summary>Hearing of a refill cut the reload under way short, and it loaded nothing.</summary>
+        /// <returns>The earliest that it can have ended.</returns>
+        public double CutShort()
         {
-            if (ReloadEnds is not null)
-                (ReloadEnds, reloadBegan) = (ReloadEnds - seconds, reloadBegan - seconds);
-        }
-
-        /// <summary>Whether hearing of a refill may yet be found to have cut a reload short, while what the guest sent
-        /// before it heard may still come in.</summary>
-        public bool MayCut(Reading now) => cuts > 0 && now.EarliestSent < lastHeardBy;
-
-        /// <summary>
-        /// Hearing of a refill cut a reload short, which so loaded nothing: what it was taken to load is taken back,
-        /// and what was fired of it is owed.
-        /// </summary>
-        public void Cut(int loaded)
-        {
-            (cuts, Left, ReloadEnds) = (cuts - 1, Left - loaded, null);
-            if (Left < 0)
-                (owed, Left) = (owed - Left, 0);
+            double ended = CutShortAt.GetValueOrDefault(reloadBegan);
+            (cuts, ReloadEnds) = (cuts - 1, null);
+            return ended;
         }
 
         /// <summary>
