@@ -44,8 +44,14 @@ public sealed class PoseFollower
         if (!syncPosList.TryPeek(out Vector3 next))
             return;
         Approach(copy, next, lerpRate);
+        // Close enough to one report, the copy heads for the next; at the newest, it settles where its original stands.
         if (Vector3.Distance(copy.Position, next) < closeEnough)
-            syncPosList.Dequeue();
+        {
+            if (syncPosList.Count > 1)
+                syncPosList.Dequeue();
+            else
+                copy.Position = next;
+        }
         lerpRate = syncPosList.Count switch
         {
             <= 1 => normalLerpRate,

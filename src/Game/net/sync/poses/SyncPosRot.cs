@@ -24,6 +24,9 @@ public sealed partial class SyncPosRot : NetworkedComponent
     /// <summary>The shortest time between two reports of where a role is, at the fastest setting a player can choose.</summary>
     public static float FastestReportSeconds { get; } = Enum.GetValues<SyncSpeed>().Min(ReportSecondsAt);
 
+    /// <summary>The longest time between two reports of a role that moves, at the slowest setting.</summary>
+    public static float SlowestReportSeconds { get; } = Enum.GetValues<SyncSpeed>().Max(ReportSecondsAt);
+
     protected override float SendInterval => 0.05f;
 
     private static float SendPosDeltaTime => ReportSecondsAt(NetState.instan.syncSpeed);

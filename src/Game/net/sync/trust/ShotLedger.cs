@@ -24,9 +24,10 @@ public sealed class ShotLedger
 
     /// <summary>
     /// How long before the host a guest may see a refill of its own: the defence station counts on each device's own
-    /// timer, and the host's copy of the role reaches the station only once the guest's report of it has come.
+    /// timer, from when that device sees the role reach it. The host's copy gets there with the guest's next report,
+    /// which comes within the slowest setting's wait, and settles on it within about as long again.
     /// </summary>
-    public const double SeenFirstSeconds = 0.45;
+    public static readonly double SeenFirstSeconds = 2 * SyncPosRot.SlowestReportSeconds;
 
     /// <summary>
     /// How many shots past an empty clip, or in a reload, a weapon may owe to the next refill: what the guest fires of
