@@ -161,27 +161,54 @@ public sealed class ShotLedgerProperties : GameTest
     [Fact]
     public void An_honest_player_who_reloads_back_to_back_on_a_line_that_holds_nothing_back_is_never_refused()
     {
-        // Clip after clip of the DBS, each reloaded as soon as it may be and fired again the moment the reload is
-        // over, with nothing held back on the line to hide a reload reckoned longer than it takes.
-        WeaponFacts[] weapons = [.. RealWeapons().Reverse()];
-        Gen.Int[1, weapons[0].Clip]
-            .Array[1, 40]
+        // Clip after clip of either weapon, each reloaded as soon as it may be and fired again the moment the reload
+        // is over, with nothing held back on the line to hide a reload reckoned longer than it takes. Now and then the
+        // station refills both weapons in a reload, on the guest first, which fires the moment that it does.
+        WeaponFacts[] weapons = RealWeapons();
+        Gen<(double Into, double SeenFirst)?> refill = Gen.Frequency(
+            (3, Gen.Const(((double, double)?)null)),
+            (
+                1,
+                Gen.Select(
+                        Gen.Double[0, weapons.Min(weapon => weapon.ReloadSeconds)],
+                        Gen.Double[0.9 * ShotLedger.SeenFirstSeconds, ShotLedger.SeenFirstSeconds - HeldLine.Frame]
+                    )
+                    .Select(refill => ((double, double)?)refill)
+            )
+        );
+        Gen.Select(Gen.Bool, Gen.Select(Gen.Int[1, weapons.Max(weapon => weapon.Clip)], refill).Array[1, 40])
             .Sample(
-                clips =>
+                (dbs, clips) =>
                     PlayHonestly(
-                        weapons,
-                        [
-                            .. clips.SelectMany(shots =>
-                                new[] { (Act.Shot, shots, 0.0, 0.0), (Act.Reload, 1, 0.0, 0.0) }
-                            ),
-                        ],
+                        dbs ? [.. weapons.Reverse()] : weapons,
+                        [.. clips.SelectMany(BackToBack)],
                         [],
                         latency: 0,
                         holdTrigger: true
                     ),
                 iter: 2000,
-                print: clips => "clips of " + string.Join(", ", clips)
+                print: sample =>
+                    (sample.Item1 ? "DBS" : "MARK7")
+                    + " clips of "
+                    + string.Join(
+                        ", ",
+                        sample.Item2.Select(clip =>
+                            clip.Item2 is { } refilled
+                                ? FormattableString.Invariant(
+                                    $"{clip.Item1} refilled {refilled.Into:R} s in, seen {refilled.SeenFirst:R} s first"
+                                )
+                                : $"{clip.Item1}"
+                        )
+                    )
             );
+
+        static IEnumerable<(Act, int, double, double)> BackToBack((int Shots, (double Into, double SeenFirst)? Refill) clip)
+        {
+            yield return (Act.Shot, clip.Shots, 0, 0);
+            yield return (Act.Reload, 1, 0, 0);
+            if (clip.Refill is { } refill)
+                yield return (Act.Refill, 1, refill.Into, -refill.SeenFirst);
+        }
     }
 
     // Plays the acts out as an honest role sends them, over the line, and refuses none.
@@ -364,18 +391,20 @@ public sealed class ShotLedgerProperties : GameTest
 
     // Every stretch from one applied shot to another, held to the most that an honest player fires in it, given that
     // what it fired over that stretch and the held-back figure before it may all arrive within it. Each refill that the
-    // guest can have heard of in that time fills its clip without a reload, and may come before the host's by as many
-    // shots as the slack. A refill counts from as long before the stretch as the guest can go on firing its old clip,
-    // which is as long as the word takes to reach it and what it sends meanwhile takes to come back.
+    // guest can have heard of in that time fills its clip without a reload: from as long before the stretch as the
+    // guest can go on firing its old clip, which is as long as the word takes to reach it and what it sends meanwhile
+    // takes to come back, to as long after as the guest can see a refill first. Past that, the host lends the slack
+    // once, to a refill that may never come.
     private static void AssertNoStretchBeyondHonest(WeaponFacts weapon, double[] shots, List<double> refills)
     {
         for (int first = 0; first < shots.Length; first++)
         for (int last = first; last < shots.Length; last++)
         {
             double seconds = shots[last] - shots[first];
-            int refilled = refills.Count(at => at <= shots[last] && at >= shots[first] - 2 * Lag.HeldBackSeconds);
-            int most =
-                HonestMost(weapon, seconds + Lag.HeldBackSeconds, refilled) + (refilled + 1) * SeenFirstShots(weapon);
+            int refilled = refills.Count(at =>
+                at <= shots[last] + ShotLedger.SeenFirstSeconds && at >= shots[first] - 2 * Lag.HeldBackSeconds
+            );
+            int most = HonestMost(weapon, seconds + Lag.HeldBackSeconds, refilled) + SeenFirstShots(weapon);
             Assert.True(
                 last - first + 1 <= most,
                 $"{last - first + 1} shots of the {weapon.Name} applied from {shots[first]:0.00} s to {shots[last]:0.00} s, with {refilled} refills, where an honest player fires at most {most}."
