@@ -15,6 +15,9 @@ public sealed class ShotLedgerProperties : GameTest
     private enum Act
     {
         Shot,
+
+        // Shots that reload the moment one is refused, as a cheat that fires all that the host takes.
+        Barrage,
         Reload,
         ChangeToOther,
         ChangeToSame,
@@ -28,7 +31,8 @@ public sealed class ShotLedgerProperties : GameTest
         // Shots in bursts, each after a pause, as few acts as show a gain: a shrunk case reads as what the cheat did.
         Gen<(Act, int, double)[]> cheat = Gen.Select(
             Gen.Frequency(
-                (6, Gen.Const(Act.Shot)),
+                (4, Gen.Const(Act.Shot)),
+                (3, Gen.Const(Act.Barrage)),
                 (3, Gen.Const(Act.Reload)),
                 (2, Gen.Const(Act.ChangeToOther)),
                 (2, Gen.Const(Act.ChangeToSame)),
@@ -51,7 +55,7 @@ public sealed class ShotLedgerProperties : GameTest
                     ", ",
                     acts.Select(act =>
                         FormattableString.Invariant($"+{act.Item3:R} {act.Item1}")
-                        + (act.Item1 == Act.Shot ? $"×{act.Item2}" : "")
+                        + (act.Item1 is Act.Shot or Act.Barrage ? $"×{act.Item2}" : "")
                     )
                 )
         );
@@ -69,11 +73,20 @@ public sealed class ShotLedgerProperties : GameTest
             now += gap;
             switch (act)
             {
-                case Act.Shot:
+                case Act.Shot or Act.Barrage:
                     // As many as it likes, a frame apart or all in the one frame.
                     for (int shot = 0; shot < count; shot++)
                     {
-                        if (ledger.Shoot(now, weapons[hand]) == ShotLedger.Verdict.Taken)
+                        ShotLedger.Verdict verdict = ledger.Shoot(now, weapons[hand]);
+                        if (
+                            act == Act.Barrage
+                            && verdict is ShotLedger.Verdict.PastClip or ShotLedger.Verdict.ReloadTooSoon
+                        )
+                        {
+                            ledger.Reload(now, weapons[hand]);
+                            verdict = ledger.Shoot(now, weapons[hand]);
+                        }
+                        if (verdict == ShotLedger.Verdict.Taken)
                             applied.Add((now, hand));
                         if (gap > 0)
                             now += HeldLine.Frame;
@@ -202,7 +215,9 @@ public sealed class ShotLedgerProperties : GameTest
                     )
             );
 
-        static IEnumerable<(Act, int, double, double)> BackToBack((int Shots, (double Into, double SeenFirst)? Refill) clip)
+        static IEnumerable<(Act, int, double, double)> BackToBack(
+            (int Shots, (double Into, double SeenFirst)? Refill) clip
+        )
         {
             yield return (Act.Shot, clip.Shots, 0, 0);
             yield return (Act.Reload, 1, 0, 0);
