@@ -15,6 +15,9 @@ public sealed class ShotLedgerProperties : GameTest
     private enum Act
     {
         Shot,
+
+        // Shots that reload the moment one is refused, as a cheat that fires all that the host takes.
+        Barrage,
         Reload,
         ChangeToOther,
         ChangeToSame,
@@ -28,7 +31,8 @@ public sealed class ShotLedgerProperties : GameTest
         // Shots in bursts, each after a pause, as few acts as show a gain: a shrunk case reads as what the cheat did.
         Gen<(Act, int, double)[]> cheat = Gen.Select(
             Gen.Frequency(
-                (6, Gen.Const(Act.Shot)),
+                (4, Gen.Const(Act.Shot)),
+                (3, Gen.Const(Act.Barrage)),
                 (3, Gen.Const(Act.Reload)),
                 (2, Gen.Const(Act.ChangeToOther)),
                 (2, Gen.Const(Act.ChangeToSame)),
@@ -51,7 +55,7 @@ public sealed class ShotLedgerProperties : GameTest
                     ", ",
                     acts.Select(act =>
                         FormattableString.Invariant($"+{act.Item3:R} {act.Item1}")
-                        + (act.Item1 == Act.Shot ? $"×{act.Item2}" : "")
+                        + (act.Item1 is Act.Shot or Act.Barrage ? $"×{act.Item2}" : "")
                     )
                 )
         );
@@ -69,11 +73,20 @@ public sealed class ShotLedgerProperties : GameTest
             now += gap;
             switch (act)
             {
-                case Act.Shot:
+                case Act.Shot or Act.Barrage:
                     // As many as it likes, a frame apart or all in the one frame.
                     for (int shot = 0; shot < count; shot++)
                     {
-                        if (ledger.Shoot(now, weapons[hand]) == ShotLedger.Verdict.Taken)
+                        ShotLedger.Verdict verdict = ledger.Shoot(now, weapons[hand]);
+                        if (
+                            act == Act.Barrage
+                            && verdict is ShotLedger.Verdict.PastClip or ShotLedger.Verdict.ReloadTooSoon
+                        )
+                        {
+                            ledger.Reload(now, weapons[hand]);
+                            verdict = ledger.Shoot(now, weapons[hand]);
+                        }
+                        if (verdict == ShotLedger.Verdict.Taken)
                             applied.Add((now, hand));
                         if (gap > 0)
                             now += HeldLine.Frame;
@@ -161,27 +174,56 @@ public sealed class ShotLedgerProperties : GameTest
     [Fact]
     public void An_honest_player_who_reloads_back_to_back_on_a_line_that_holds_nothing_back_is_never_refused()
     {
-        // Clip after clip of the DBS, each reloaded as soon as it may be and fired again the moment the reload is
-        // over, with nothing held back on the line to hide a reload reckoned longer than it takes.
-        WeaponFacts[] weapons = [.. RealWeapons().Reverse()];
-        Gen.Int[1, weapons[0].Clip]
-            .Array[1, 40]
+        // Clip after clip of either weapon, each reloaded as soon as it may be and fired again the moment the reload
+        // is over, with nothing held back on the line to hide a reload reckoned longer than it takes. Now and then the
+        // station refills both weapons in a reload, on the guest first, which fires the moment that it does.
+        WeaponFacts[] weapons = RealWeapons();
+        Gen<(double Into, double SeenFirst)?> refill = Gen.Frequency(
+            (3, Gen.Const(((double, double)?)null)),
+            (
+                1,
+                Gen.Select(
+                        Gen.Double[0, weapons.Min(weapon => weapon.ReloadSeconds)],
+                        Gen.Double[0.9 * ShotLedger.SeenFirstSeconds, ShotLedger.SeenFirstSeconds - HeldLine.Frame]
+                    )
+                    .Select(refill => ((double, double)?)refill)
+            )
+        );
+        Gen.Select(Gen.Bool, Gen.Select(Gen.Int[1, weapons.Max(weapon => weapon.Clip)], refill).Array[1, 40])
             .Sample(
-                clips =>
+                (dbs, clips) =>
                     PlayHonestly(
-                        weapons,
-                        [
-                            .. clips.SelectMany(shots =>
-                                new[] { (Act.Shot, shots, 0.0, 0.0), (Act.Reload, 1, 0.0, 0.0) }
-                            ),
-                        ],
+                        dbs ? [.. weapons.Reverse()] : weapons,
+                        [.. clips.SelectMany(BackToBack)],
                         [],
                         latency: 0,
                         holdTrigger: true
                     ),
                 iter: 2000,
-                print: clips => "clips of " + string.Join(", ", clips)
+                print: sample =>
+                    (sample.Item1 ? "DBS" : "MARK7")
+                    + " clips of "
+                    + string.Join(
+                        ", ",
+                        sample.Item2.Select(clip =>
+                            clip.Item2 is { } refilled
+                                ? FormattableString.Invariant(
+                                    $"{clip.Item1} refilled {refilled.Into:R} s in, seen {refilled.SeenFirst:R} s first"
+                                )
+                                : $"{clip.Item1}"
+                        )
+                    )
             );
+
+        static IEnumerable<(Act, int, double, double)> BackToBack(
+            (int Shots, (double Into, double SeenFirst)? Refill) clip
+        )
+        {
+            yield return (Act.Shot, clip.Shots, 0, 0);
+            yield return (Act.Reload, 1, 0, 0);
+            if (clip.Refill is { } refill)
+                yield return (Act.Refill, 1, refill.Into, -refill.SeenFirst);
+        }
     }
 
     // Plays the acts out as an honest role sends them, over the line, and refuses none.
@@ -364,18 +406,20 @@ public sealed class ShotLedgerProperties : GameTest
 
     // Every stretch from one applied shot to another, held to the most that an honest player fires in it, given that
     // what it fired over that stretch and the held-back figure before it may all arrive within it. Each refill that the
-    // guest can have heard of in that time fills its clip without a reload, and may come before the host's by as many
-    // shots as the slack. A refill counts from as long before the stretch as the guest can go on firing its old clip,
-    // which is as long as the word takes to reach it and what it sends meanwhile takes to come back.
+    // guest can have heard of in that time fills its clip without a reload: from as long before the stretch as the
+    // guest can go on firing its old clip, which is as long as the word takes to reach it and what it sends meanwhile
+    // takes to come back, to as long after as the guest can see a refill first. Past that, the host lends the slack
+    // once, to a refill that may never come.
     private static void AssertNoStretchBeyondHonest(WeaponFacts weapon, double[] shots, List<double> refills)
     {
         for (int first = 0; first < shots.Length; first++)
         for (int last = first; last < shots.Length; last++)
         {
             double seconds = shots[last] - shots[first];
-            int refilled = refills.Count(at => at <= shots[last] && at >= shots[first] - 2 * Lag.HeldBackSeconds);
-            int most =
-                HonestMost(weapon, seconds + Lag.HeldBackSeconds, refilled) + (refilled + 1) * SeenFirstShots(weapon);
+            int refilled = refills.Count(at =>
+                at <= shots[last] + ShotLedger.SeenFirstSeconds && at >= shots[first] - 2 * Lag.HeldBackSeconds
+            );
+            int most = HonestMost(weapon, seconds + Lag.HeldBackSeconds, refilled) + SeenFirstShots(weapon);
             Assert.True(
                 last - first + 1 <= most,
                 $"{last - first + 1} shots of the {weapon.Name} applied from {shots[first]:0.00} s to {shots[last]:0.00} s, with {refilled} refills, where an honest player fires at most {most}."

@@ -234,6 +234,7 @@ public sealed class ShotLedger
                     // until then, and the refill's clip pays back what was fired meanwhile.
                     if (over <= start || !clip.Owe())
                         return Verdict.ReloadTooSoon;
+                    clip.CutAhead();
                     lastShot = lastDone = start;
                     return Verdict.Taken;
                 }
@@ -326,6 +327,10 @@ public sealed class ShotLedger
         /// <summary>How many reloads hearing of the last refills may yet cut short: one a refill.</summary>
         private int cuts;
 
+        /// <summary>Whether a refill that the guest saw first cut the reload under way short: the reload loads
+        /// nothing, and the refill, when the host makes it, ends it.</summary>
+        private bool cutAhead;
+
         public void CopyFrom(Clip other)
         {
             (Left, owed, slack, Reserve, ReloadEnds, reloadBegan) = (
@@ -336,7 +341,12 @@ public sealed class ShotLedger
                 other.ReloadEnds,
                 other.reloadBegan
             );
-            (firstHeardFrom, lastHeardBy, cuts) = (other.firstHeardFrom, other.lastHeardBy, other.cuts);
+            (firstHeardFrom, lastHeardBy, cuts, cutAhead) = (
+                other.firstHeardFrom,
+                other.lastHeardBy,
+                other.cuts,
+                other.cutAhead
+            );
             unheard.Clear();
             foreach ((double From, double By) refill in other.unheard)
                 unheard.Enqueue(refill);
@@ -355,6 +365,7 @@ public sealed class ShotLedger
             && !(ReloadEnds > other.ReloadEnds)
             && (ReloadEnds is null || reloadBegan <= other.reloadBegan)
             && cuts >= other.cuts
+            && (!cutAhead || other.cutAhead)
             && firstHeardFrom <= other.firstHeardFrom
             && lastHeardBy >= other.lastHeardBy
             && SameRefills(other.unheard);
@@ -416,7 +427,8 @@ public sealed class ShotLedger
 
         public void FinishReload(int clip)
         {
-            int loaded = Math.Max(Loads(clip), 0);
+            int loaded = cutAhead ? 0 : Math.Max(Loads(clip), 0);
+            cutAhead = false;
             Left += loaded;
             // A reload of the old clip spends ammunition that the refill replaces when heard of.
             if (unheard.Count == 0)
@@ -427,6 +439,8 @@ public sealed class ShotLedger
         /// <summary>When the guest heard of a refill, if that can have cut the reload under way short.</summary>
         public double? CutShortAt =>
             cuts > 0 && reloadBegan < lastHeardBy ? Math.Max(reloadBegan, firstHeardFrom) : null;
+
+        public void CutAhead() => cutAhead = true;
 
         /// <summary>Hearing of a refill cut the reload under way short, and it loaded nothing.</summary>
         /// <returns>The earliest that it can have ended.</returns>
@@ -451,7 +465,11 @@ public sealed class ShotLedger
                 (firstHeardFrom, cuts) = (heardFrom, 0);
             unheard.Enqueue((heardFrom, heardBy));
             lastHeardBy = heardBy;
-            (Left, owed, Reserve, cuts) = (Left - owed + clip, 0, ammunition, cuts + 1);
+            (Left, owed, Reserve) = (Left - owed + clip, 0, ammunition);
+            if (cutAhead)
+                (ReloadEnds, cutAhead) = (null, false);
+            else
+                cuts++;
         }
     }
 }
