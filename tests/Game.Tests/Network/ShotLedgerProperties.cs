@@ -199,7 +199,7 @@ public sealed class ShotLedgerProperties : GameTest
                         latency: 0,
                         holdTrigger: true
                     ),
-                iter: 2000,
+                iter: 10000,
                 print: sample =>
                     (sample.Item1 ? "DBS" : "MARK7")
                     + " clips of "
