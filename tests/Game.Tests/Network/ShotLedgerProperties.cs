@@ -409,7 +409,7 @@ public sealed class ShotLedgerProperties : GameTest
     // guest can have heard of in that time fills its clip without a reload: from as long before the stretch as the
     // guest can go on firing its old clip, which is as long as the word takes to reach it and what it sends meanwhile
     // takes to come back, to as long after as the guest can see a refill first. Past that, the host lends the slack
-    // once, to a refill that may never come.
+    // once, to a refill that may never come: rounds past a clip, at the weapon's pace.
     private static void AssertNoStretchBeyondHonest(WeaponFacts weapon, double[] shots, List<double> refills)
     {
         for (int first = 0; first < shots.Length; first++)
@@ -419,7 +419,7 @@ public sealed class ShotLedgerProperties : GameTest
             int refilled = refills.Count(at =>
                 at <= shots[last] + ShotLedger.SeenFirstSeconds && at >= shots[first] - 2 * Lag.HeldBackSeconds
             );
-            int most = HonestMost(weapon, seconds + Lag.HeldBackSeconds, refilled) + SeenFirstShots(weapon);
+            int most = HonestMost(weapon, seconds + Lag.HeldBackSeconds, refilled, lent: SeenFirstShots(weapon));
             Assert.True(
                 last - first + 1 <= most,
                 $"{last - first + 1} shots of the {weapon.Name} applied from {shots[first]:0.00} s to {shots[last]:0.00} s, with {refilled} refills, where an honest player fires at most {most}."
@@ -433,8 +433,8 @@ public sealed class ShotLedgerProperties : GameTest
 
     /// <summary>The most shots of a weapon that an honest player fires in so long, from a full clip: each at the
     /// weapon's quickest, and a reload between clips in place of the wait between shots, but for so many refills,
-    /// each of which fills the clip at once.</summary>
-    public static int HonestMost(WeaponFacts weapon, double seconds, int refills = 0)
+    /// each of which fills the clip at once, and for so many rounds lent past a clip.</summary>
+    public static int HonestMost(WeaponFacts weapon, double seconds, int refills = 0, int lent = 0)
     {
         int shots = 0;
         // Within a rounding of the weapons' figures, which the ledger adds up shot by shot.
@@ -444,7 +444,7 @@ public sealed class ShotLedgerProperties : GameTest
 
         double SecondsFor(int shots) =>
             (shots - 1) * weapon.Interval
-            + Math.Max(0, (shots + weapon.Clip - 1) / weapon.Clip - 1 - refills)
+            + Math.Max(0, (Math.Max(shots - lent, 0) + weapon.Clip - 1) / weapon.Clip - 1 - refills)
                 * (weapon.ReloadSeconds - weapon.Interval);
     }
 
