@@ -8,9 +8,8 @@
 /// can have been done later than it arrives. What is read now can have been sent as long before as the reading holds
 /// back, but no earlier. The room for lag is so had once over any stretch of time, however the guest splits what it
 /// sends. Each refill gives each clip a full clip on top of what is left, until the guest must have heard of it, and
-/// ends a reload under way at once, which so loads nothing. The host cannot always tell whether a refill ended a
-/// reload, or when: a reload that can have been ended so is followed both ways, and each way is dropped once the guest
-/// sends what it cannot have done.
+/// may cut one reload short. The host cannot always tell whether it did: a reload that can have been cut short is
+/// followed both ways, and each way is dropped once the guest sends what it cannot have done.
 /// </remarks>
 public sealed class ShotLedger
 {
@@ -39,8 +38,9 @@ public sealed class ShotLedger
     /// <summary>How many shots the ledger lets through at once, after a line has held them back.</summary>
     public static double MostBunched(float interval) => Lag.HeldBackSeconds / interval + 1;
 
-    // Each way that the guest can have done what it has sent so far, the likeliest first. Ways part only at a shot that
-    // may come in a reload, and are dropped as soon as a shot that another takes is too soon or too many for them.
+    // Each way that the guest can have done what it has sent so far, the likeliest first. Ways part only at a shot in
+    // or after a reload that a refill can have cut short, and are dropped as soon as a shot that another takes is too
+    // soon or too many for them, so there are seldom more than two.
     private const int MostCourses = 16;
     private List<Course> courses = [new()];
 
@@ -57,12 +57,15 @@ public sealed class ShotLedger
         {
             Course course = courses[i];
             Course? cutShort = course.MayBeCutShort(now, weapon) ? Copy(course) : null;
-            Verdict asReckoned = course.Shoot(now, weapon, cutShort: false);
+            Course? owing = cutShort is null && course.MayOwe(now, weapon) ? Copy(course) : null;
+            Verdict asReckoned = course.Shoot(now, weapon, ReloadEnd.AsReckoned);
             if (i == 0)
                 verdict = asReckoned;
             Keep(course, asReckoned);
             if (cutShort is not null)
-                Keep(cutShort, cutShort.Shoot(now, weapon, cutShort: true));
+                Keep(cutShort, cutShort.Shoot(now, weapon, ReloadEnd.Heard));
+            if (owing is not null)
+                Keep(owing, owing.Shoot(now, weapon, ReloadEnd.SeenFirst));
         }
         // Nothing changed if none took it, as no course takes a shot that it refuses.
         if (taking.Count == 0)
@@ -148,6 +151,19 @@ public sealed class ShotLedger
             course.Refill(now, weapon);
     }
 
+    /// <summary>How the reload under way of a weapon ended before a shot.</summary>
+    private enum ReloadEnd
+    {
+        /// <summary>Over its whole time, which filled the clip.</summary>
+        AsReckoned,
+
+        /// <summary>Cut short when the guest heard of a refill that the host has made.</summary>
+        Heard,
+
+        /// <summary>Cut short by a refill that the guest saw first, and the host has still to make.</summary>
+        SeenFirst,
+    }
+
     /// <summary>One way that the guest can have done all that it has sent: when, and what is left in each clip.</summary>
     private sealed class Course
     {
@@ -186,14 +202,23 @@ public sealed class ShotLedger
             return true;
         }
 
-        /// <summary>
-        /// Whether a shot now would come in the reload under way of the weapon, which a refill may have ended before
-        /// it: one that the guest heard of in it, or one that it saw first, which the host makes soon after.
-        /// </summary>
-        public bool MayBeCutShort(Reading now, in WeaponFacts weapon) =>
-            ClipOf(weapon, now).ReloadEnds > Start(now, weapon);
+        /// <summary>Whether the reload under way of the weapon can have been cut short by hearing of a refill: then
+        /// it fired again sooner, and the reload loaded nothing.</summary>
+        public bool MayBeCutShort(Reading now, in WeaponFacts weapon)
+        {
+            Clip clip = ClipOf(weapon, now);
+            return clip.ReloadEnds is not null && clip.CutShortAt is not null;
+        }
 
-        public Verdict Shoot(Reading now, in WeaponFacts weapon, bool cutShort)
+        /// <summary>Whether a shot now would come in the reload under way of the weapon, and the slack can lend it a
+        /// round, as it would to a guest that saw a refill first.</summary>
+        public bool MayOwe(Reading now, in WeaponFacts weapon)
+        {
+            Clip clip = ClipOf(weapon, now);
+            return clip.ReloadEnds > Start(now, weapon) && clip.MayOwe;
+        }
+
+        public Verdict Shoot(Reading now, in WeaponFacts weapon, ReloadEnd reloadEnd)
         {
             Clip clip = ClipOf(weapon, now);
             double start = Start(now, weapon);
@@ -202,19 +227,25 @@ public sealed class ShotLedger
             if (clip.ReloadEnds is { } over)
             {
                 // A weapon that is reloading fires nothing until the reload is over, which fills its clip; or until
-                // the guest has a refill, which fills it at once: a refill that the host has made is counted in what
-                // is left, and the clip of one that the guest saw first pays back what it fires meanwhile. Either way
-                // the reload loads nothing. A guest that says so gains nothing that it would not by never reloading.
-                if (cutShort)
-                    clip.CutShort();
-                else if (over <= now.Now)
+                // the guest hears of a refill, which fills it at once, and the reload loads nothing.
+                if (reloadEnd == ReloadEnd.SeenFirst)
                 {
-                    clip.FinishReload(weapon.Clip);
-                    lastDone = Math.Max(lastDone, over);
-                    start = Math.Max(start, over);
+                    // The refill ended the reload on the guest, and the host makes it soon: the reload goes on here
+                    // until then, and the refill's clip pays back what was fired meanwhile.
+                    if (over <= start || !clip.Owe())
+                        return Verdict.ReloadTooSoon;
+                    clip.CutAhead();
+                    lastShot = lastDone = start;
+                    return Verdict.Taken;
                 }
+                if (reloadEnd == ReloadEnd.Heard)
+                    over = clip.CutShort();
+                else if (over <= now.Now)
+                    clip.FinishReload(weapon.Clip);
                 else
                     return Verdict.ReloadTooSoon;
+                lastDone = Math.Max(lastDone, over);
+                start = Math.Max(start, over);
             }
             if (!clip.TakeRound())
                 return Verdict.PastClip;
@@ -278,20 +309,43 @@ public sealed class ShotLedger
         /// <summary>The earliest that the reload under way can be over.</summary>
         public double? ReloadEnds;
 
+        /// <summary>The earliest that the reload under way can have begun.</summary>
+        private double reloadBegan;
+
         /// <summary>
         /// The refills that the guest may not have heard of yet, oldest first: the earliest and the latest that it
         /// can have heard of each. Each will give it a clip of <see cref="Left"/>.
         /// </summary>
         private readonly Queue<(double From, double By)> unheard = [];
 
+        /// <summary>The earliest that the guest can have heard of the first of the last refills.</summary>
+        private double firstHeardFrom = double.NegativeInfinity;
+
+        /// <summary>The latest that it can have heard of the last: a reload begun before may have been cut short.</summary>
+        private double lastHeardBy = double.NegativeInfinity;
+
+        /// <summary>How many reloads hearing of the last refills may yet cut short: one a refill.</summary>
+        private int cuts;
+
+        /// <summary>Whether a refill that the guest saw first cut the reload under way short: the reload loads
+        /// nothing, and the refill, when the host makes it, ends it.</summary>
+        private bool cutAhead;
+
         public void CopyFrom(Clip other)
         {
-            (Left, owed, slack, Reserve, ReloadEnds) = (
+            (Left, owed, slack, Reserve, ReloadEnds, reloadBegan) = (
                 other.Left,
                 other.owed,
                 other.slack,
                 other.Reserve,
-                other.ReloadEnds
+                other.ReloadEnds,
+                other.reloadBegan
+            );
+            (firstHeardFrom, lastHeardBy, cuts, cutAhead) = (
+                other.firstHeardFrom,
+                other.lastHeardBy,
+                other.cuts,
+                other.cutAhead
             );
             unheard.Clear();
             foreach ((double From, double By) refill in other.unheard)
@@ -300,7 +354,8 @@ public sealed class ShotLedger
 
         /// <summary>
         /// Whether this clip fires whatever the other fires: as many rounds left, no more owed, as much ammunition,
-        /// a reload under way only if the other's is, and over no later, and the same refills to hear of.
+        /// a reload under way only if the other's is, begun and over no later, and the same refills to hear of, with
+        /// as much room to cut a reload short.
         /// </summary>
         public bool Allows(Clip other) =>
             Left >= other.Left
@@ -308,6 +363,11 @@ public sealed class ShotLedger
             && Reserve >= other.Reserve
             && (ReloadEnds is null) == (other.ReloadEnds is null)
             && !(ReloadEnds > other.ReloadEnds)
+            && (ReloadEnds is null || reloadBegan <= other.reloadBegan)
+            && cuts >= other.cuts
+            && (!cutAhead || other.cutAhead)
+            && firstHeardFrom <= other.firstHeardFrom
+            && lastHeardBy >= other.lastHeardBy
             && SameRefills(other.unheard);
 
         private bool SameRefills(Queue<(double From, double By)> others)
@@ -363,11 +423,12 @@ public sealed class ShotLedger
         /// </summary>
         public int Loads(int clip) => Math.Min(clip - Math.Max(Left - clip * unheard.Count, 0), Reserve);
 
-        public void StartReload(double begins, float seconds) => ReloadEnds = begins + seconds;
+        public void StartReload(double begins, float seconds) => (ReloadEnds, reloadBegan) = (begins + seconds, begins);
 
         public void FinishReload(int clip)
         {
-            int loaded = Math.Max(Loads(clip), 0);
+            int loaded = cutAhead ? 0 : Math.Max(Loads(clip), 0);
+            cutAhead = false;
             Left += loaded;
             // A reload of the old clip spends ammunition that the refill replaces when heard of.
             if (unheard.Count == 0)
@@ -375,8 +436,20 @@ public sealed class ShotLedger
             ReloadEnds = null;
         }
 
-        /// <summary>A refill ended the reload under way, which so loaded nothing.</summary>
-        public void CutShort() => ReloadEnds = null;
+        /// <summary>When the guest heard of a refill, if that can have cut the reload under way short.</summary>
+        public double? CutShortAt =>
+            cuts > 0 && reloadBegan < lastHeardBy ? Math.Max(reloadBegan, firstHeardFrom) : null;
+
+        public void CutAhead() => cutAhead = true;
+
+        /// <summary>Hearing of a refill cut the reload under way short, and it loaded nothing.</summary>
+        /// <returns>The earliest that it can have ended.</returns>
+        public double CutShort()
+        {
+            double ended = CutShortAt.GetValueOrDefault(reloadBegan);
+            (cuts, ReloadEnds) = (cuts - 1, null);
+            return ended;
+        }
 
         /// <summary>
         /// Both weapons filled up, on the host first when the host saw the role pick up ammunition, on the guest first
@@ -388,8 +461,15 @@ public sealed class ShotLedger
         /// <param name="heardBy">The latest.</param>
         public void Refill(int clip, int ammunition, double heardFrom, double heardBy)
         {
+            if (unheard.Count == 0)
+                (firstHeardFrom, cuts) = (heardFrom, 0);
             unheard.Enqueue((heardFrom, heardBy));
+            lastHeardBy = heardBy;
             (Left, owed, Reserve) = (Left - owed + clip, 0, ammunition);
+            if (cutAhead)
+                (ReloadEnds, cutAhead) = (null, false);
+            else
+                cuts++;
         }
     }
 }
