@@ -226,6 +226,47 @@ public sealed class ShotLedgerProperties : GameTest
         }
     }
 
+    [Fact]
+    public void An_honest_player_who_reloads_as_late_word_of_a_refill_reaches_it_is_never_refused()
+    {
+        // The role fires and reloads at its quickest, a line holding back the start of it, so that the host reads
+        // its reload as begun as late as it can have been. It reloads a part clip just before word of a refill reaches
+        // it, which the host made as long before as a line holds the word back. The refill ends the reload, and the
+        // role fires the new clip at once, while the host still reckons the reload under way.
+        WeaponFacts[] weapons = RealWeapons();
+        Gen.Select(
+                Gen.Bool,
+                Gen.Int[0, 2],
+                Gen.Int[1, weapons.Max(weapon => weapon.Clip) - 1],
+                Gen.Double[0.8 * Lag.HeldBackSeconds, LongestHold],
+                Gen.Double[0, 0.5],
+                Gen.Double[0.8 * Lag.HeldBackSeconds, LongestHold],
+                Gen.Int[1, 2 * weapons.Max(weapon => weapon.Clip)]
+            )
+            .Sample(
+                (dbs, clips, before, word, reload, hold, after) =>
+                {
+                    WeaponFacts[] carried = dbs ? [.. weapons.Reverse()] : weapons;
+                    int clip = carried[0].Clip;
+                    List<(Act, int, double, double)> acts = [(Act.Shot, 0, Lag.HeldBackSeconds, 0)];
+                    for (int reloaded = 0; reloaded < clips; reloaded++)
+                        acts.AddRange([(Act.Shot, clip - 1, 0, 0), (Act.Reload, 1, 0, 0)]);
+                    acts.AddRange([
+                        (Act.Shot, Math.Min(before, clip - 1), 0, 0),
+                        (Act.Reload, 1, 0, 0),
+                        (Act.Refill, 1, reload, word),
+                        (Act.Shot, after, 0, 0),
+                    ]);
+                    PlayHonestly(carried, [.. acts], [(Lag.HeldBackSeconds, hold)], latency: 0, holdTrigger: true);
+                },
+                iter: 3000,
+                print: sample =>
+                    FormattableString.Invariant(
+                        $"{(sample.Item1 ? "DBS" : "MARK7")}: {sample.Item2} clips, Shot×{Math.Min(sample.Item3, weapons[sample.Item1 ? 1 : 0].Clip - 1)}, a reload {sample.Item5:R} s before word that took {sample.Item4:R} s, Shot×{sample.Item7}, the start held {sample.Item6:R} s"
+                    )
+            );
+    }
+
     // Plays the acts out as an honest role sends them, over the line, and refuses none.
     private static void PlayHonestly(
         WeaponFacts[] weapons,

@@ -275,8 +275,10 @@ public sealed class ShotLedger
             }
         }
 
+        // The guest hears of a refill no sooner than it can see one first, and no later than a line holds the word back.
         public void Refill(Reading now, in WeaponFacts weapon) =>
-            ClipOf(weapon, now).Refill(weapon.Clip, weapon.Ammunition, Earliest(now), now.Now + Lag.HeldBackSeconds);
+            ClipOf(weapon, now)
+                .Refill(weapon.Clip, weapon.Ammunition, now.Now - SeenFirstSeconds, now.Now + Lag.HeldBackSeconds);
 
         private double Earliest(Reading now) => Math.Max(lastDone, now.EarliestSent);
 
