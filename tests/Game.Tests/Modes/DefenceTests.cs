@@ -42,10 +42,14 @@ public sealed class DefenceTests : LevelTest
         StartWith("2001,30001,1,9999,0,1,ordinary");
         Game.AdvanceUntil(() => Defence.wave == 1, within: 11);
         Assert.Equal(80, Defence.waveTime);
+        // Cleared halfway through a second, it has the whole breather left, and is survived that less its warning on.
+        Game.Advance(0.5);
         KillAll();
         Game.AdvanceUntil(() => Defence.currectEnemy == 0);
-        Assert.Equal((30, 0), (Defence.waveTime, Defence.goldNumber));
+        Assert.Equal((30.0, 0), (Defence.SecondsLeft, Defence.goldNumber));
+        double clearedAt = World.Clock.RealTime;
         Game.AdvanceUntil(() => Level.levelUp.Owner.Active, within: 21);
+        Assert.Equal(WaveSchedule.Breather - WaveSchedule.Warning, World.Clock.RealTime - clearedAt, Clock.StepLength);
         Assert.Equal((10, 1, 100), (Defence.waveTime, Defence.realWave, Defence.goldNumber));
 
         TakePerk();

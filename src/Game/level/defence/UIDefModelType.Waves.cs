@@ -37,9 +37,12 @@ public sealed partial class UIDefModelType
 
     public int GetRewardGem() => gemNumber;
 
+    // The breather is whole, whenever in a second the wave is cleared: each device of a match clears it at its own
+    // moment in its own second, and a guest weighs its host's word against what it has left.
     public void KillAllEnemy()
     {
-        waveTime = Math.Min(waveTime, WaveSchedule.Breather);
+        if (waveTime > WaveSchedule.Breather)
+            (waveTime, stepsIntoSecond) = (WaveSchedule.Breather, 0);
         defType.AddTowerTimes();
     }
 
