@@ -227,18 +227,22 @@ public sealed class ShotLedgerProperties : GameTest
     }
 
     [Fact]
-    public void An_honest_player_who_reloads_as_late_word_of_a_refill_reaches_it_is_never_refused()
+    public void An_honest_player_whose_reload_a_refill_ends_as_late_or_as_soon_as_it_can_is_never_refused()
     {
         // The role fires and reloads at its quickest, a line holding back the start of it, so that the host reads
-        // its reload as begun as late as it can have been. It reloads a part clip just before word of a refill reaches
-        // it, which the host made as long before as a line holds the word back. The refill ends the reload, and the
-        // role fires the new clip at once, while the host still reckons the reload under way.
+        // its reload as begun as late as it can have been. It reloads a part clip just before a refill: word of one
+        // that the host made as long before as a line holds the word back, or one that it sees first by as long as it
+        // can. The refill ends the reload, and the role fires the new clip at once, while the host reckons the reload
+        // still under way.
         WeaponFacts[] weapons = RealWeapons();
         Gen.Select(
                 Gen.Bool,
                 Gen.Int[0, 2],
                 Gen.Int[1, weapons.Max(weapon => weapon.Clip) - 1],
-                Gen.Double[0.8 * Lag.HeldBackSeconds, LongestHold],
+                Gen.Frequency(
+                    (2, Gen.Double[0.8 * Lag.HeldBackSeconds, LongestHold]),
+                    (1, Gen.Double[-ShotLedger.SeenFirstSeconds, -0.8 * ShotLedger.SeenFirstSeconds])
+                ),
                 Gen.Double[0, 0.5],
                 Gen.Double[0.8 * Lag.HeldBackSeconds, LongestHold],
                 Gen.Int[1, 2 * weapons.Max(weapon => weapon.Clip)]
@@ -262,7 +266,7 @@ public sealed class ShotLedgerProperties : GameTest
                 iter: 3000,
                 print: sample =>
                     FormattableString.Invariant(
-                        $"{(sample.Item1 ? "DBS" : "MARK7")}: {sample.Item2} clips, Shot×{Math.Min(sample.Item3, weapons[sample.Item1 ? 1 : 0].Clip - 1)}, a reload {sample.Item5:R} s before word that took {sample.Item4:R} s, Shot×{sample.Item7}, the start held {sample.Item6:R} s"
+                        $"{(sample.Item1 ? "DBS" : "MARK7")}: {sample.Item2} clips, Shot×{Math.Min(sample.Item3, weapons[sample.Item1 ? 1 : 0].Clip - 1)}, a reload {sample.Item5:R} s before {(sample.Item4 > 0 ? "word that took" : "a refill seen first by")} {Math.Abs(sample.Item4):R} s, Shot×{sample.Item7}, the start held {sample.Item6:R} s"
                     )
             );
     }
