@@ -319,6 +319,40 @@ public sealed class GuestWeaponTests : AbuseTest
         Assert.DoesNotContain(marksman.Warnings, warning => warning.StartsWith(GuestTrust.RefusalNote));
     }
 
+    [Fact]
+    public void A_guest_that_fires_long_after_a_refill_has_the_new_clip_and_not_the_old_one_on_top()
+    {
+        using Party party = MatchOfThree(invincible: true);
+        Guest abuser = party.Guests[0];
+        RoleBase copy = NetGamePlayer.RoleOf(abuser.Ask(_ => Lobby.mainGamePlayer!.Id))!;
+        WeaponBase weapon = copy.currectWeapon;
+        int framesApart = (int)MathF.Ceiling(weapon.staticInfo.speed / Clock.StepLength);
+
+        // Two rounds, then ammunition on the host. The guest has heard of it long before it fires again, and then
+        // fires what its old clip had left on top of the new.
+        Shoot(2);
+        copy.AmmoMax();
+        Game.Advance(2 * Lag.HeldBackSeconds + 1);
+        int before = copy.MirroredShots;
+        Shoot(2 * weapon.MaxClip);
+        Game.Advance(1);
+
+        Assert.InRange(
+            copy.MirroredShots - before,
+            weapon.MaxClip,
+            weapon.MaxClip + ShotLedger.SlackOf(WeaponFacts.Of(copy, weapon))
+        );
+
+        void Shoot(int shots)
+        {
+            for (int shot = 0; shot < shots; shot++)
+            {
+                abuser.Do(_ => new Saboteur(0).Send("CmdShot", Heading.Pack(90)));
+                Game.Frame(framesApart);
+            }
+        }
+    }
+
     // One guest with a MARK7 in a survival match, its copy on the host, and what the host has logged since it began.
     private sealed class Marksman : IDisposable
     {

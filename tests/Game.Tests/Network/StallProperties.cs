@@ -193,7 +193,7 @@ public sealed class StallProperties : GameTest
                     )
                     {
                         if (sent[message].Kind == Kind.Refill)
-                            ledger.Refill(read, mark7);
+                            ledger.Refill(read.Now, mark7);
                         else if (sent[message].Kind == Kind.Reload)
                             ledger.Reload(read, mark7);
                         else

@@ -93,9 +93,12 @@ public sealed partial class RoleBase
     /// <summary>How often both weapons have been filled up, which tells the host that a clip is full again.</summary>
     public int AmmoRefills { get; private set; }
 
+    /// <summary>When both weapons were last filled up, in real seconds with stalls.</summary>
+    public double AmmoRefilledAt { get; private set; } = double.NegativeInfinity;
+
     public void AmmoMax()
     {
-        AmmoRefills++;
+        (AmmoRefills, AmmoRefilledAt) = (AmmoRefills + 1, World.Clock.UncappedRealTime);
         foreach (WeaponBase weapon in weaponDic.Values)
         {
             weapon.AmmoMax();

@@ -51,13 +51,24 @@ public sealed partial class GuestTrust
     }
 
     /// <summary>What the count needs of a weapon in hand, once the refills that the copy has had are counted. Hot.</summary>
+    /// <remarks>
+    /// Each refill is counted as of when the copy had it, which is when its word went out, and not when the guest next
+    /// sent something: a guest that waited to fire would have its old clip on top of the new for as long. Each refill
+    /// since the last message is counted, as each gives a clip to a guest that has not heard of it; those before the
+    /// last as of the last, which gives them longer to be heard of. A copy made anew, with its weapons full, is a refill.
+    /// </remarks>
     private WeaponFacts FactsOf(RoleBase role, WeaponBase weapon)
     {
         if (role.AmmoRefills != refillsSeen)
         {
+            int refills = role.AmmoRefills > refillsSeen ? role.AmmoRefills - refillsSeen : 1;
+            double at = double.IsFinite(role.AmmoRefilledAt) ? role.AmmoRefilledAt : Read.Now;
             refillsSeen = role.AmmoRefills;
-            foreach (WeaponBase carried in role.weaponDic.Values)
-                shots.Refill(Read, Facts(role, carried));
+            for (int refill = 0; refill < refills; refill++)
+            {
+                foreach (WeaponBase carried in role.weaponDic.Values)
+                    shots.Refill(at, Facts(role, carried));
+            }
         }
         return Facts(role, weapon);
     }

@@ -145,10 +145,11 @@ public sealed class ShotLedger
     }
 
     /// <summary>Both weapons filled up on the host, which the guest may have seen first or hear of later.</summary>
-    public void Refill(Reading now, in WeaponFacts weapon)
+    /// <param name="at">When the host's copy of the role was filled up, and sent word of it.</param>
+    public void Refill(double at, in WeaponFacts weapon)
     {
         foreach (Course course in courses)
-            course.Refill(now, weapon);
+            course.Refill(at, weapon);
     }
 
     /// <summary>How the reload under way of a weapon ended before a shot.</summary>
@@ -204,11 +205,7 @@ public sealed class ShotLedger
 
         /// <summary>Whether the reload under way of the weapon can have been cut short by hearing of a refill: then
         /// it fired again sooner, and the reload loaded nothing.</summary>
-        public bool MayBeCutShort(Reading now, in WeaponFacts weapon)
-        {
-            Clip clip = ClipOf(weapon, now);
-            return clip.ReloadEnds is not null && clip.CutShortAt is not null;
-        }
+        public bool MayBeCutShort(Reading now, in WeaponFacts weapon) => ClipOf(weapon, now).MayBeCutShort;
 
         /// <summary>Whether a shot now would come in the reload under way of the weapon, and the slack can lend it a
         /// round, as it would to a guest that saw a refill first.</summary>
@@ -276,9 +273,9 @@ public sealed class ShotLedger
         }
 
         // The guest hears of a refill no sooner than it can see one first, and no later than a line holds the word back.
-        public void Refill(Reading now, in WeaponFacts weapon) =>
-            ClipOf(weapon, now)
-                .Refill(weapon.Clip, weapon.Ammunition, now.Now - SeenFirstSeconds, now.Now + Lag.HeldBackSeconds);
+        // The guest must have heard of a refill once a line has held the word back as long as it can.
+        public void Refill(double at, in WeaponFacts weapon) =>
+            ClipOf(weapon, at).Refill(weapon.Clip, weapon.Ammunition, at + Lag.HeldBackSeconds);
 
         private double Earliest(Reading now) => Math.Max(lastDone, now.EarliestSent);
 
@@ -315,13 +312,10 @@ public sealed class ShotLedger
         private double reloadBegan;
 
         /// <summary>
-        /// The refills that the guest may not have heard of yet, oldest first: the earliest and the latest that it
-        /// can have heard of each. Each will give it a clip of <see cref="Left"/>.
+        /// The refills that the guest may not have heard of yet, oldest first: the latest that it can have heard of
+        /// each. Each will give it a clip of <see cref="Left"/>.
         /// </summary>
-        private readonly Queue<(double From, double By)> unheard = [];
-
-        /// <summary>The earliest that the guest can have heard of the first of the last refills.</summary>
-        private double firstHeardFrom = double.NegativeInfinity;
+        private readonly Queue<double> unheard = [];
 
         /// <summary>The latest that it can have heard of the last: a reload begun before may have been cut short.</summary>
         private double lastHeardBy = double.NegativeInfinity;
@@ -343,15 +337,10 @@ public sealed class ShotLedger
                 other.ReloadEnds,
                 other.reloadBegan
             );
-            (firstHeardFrom, lastHeardBy, cuts, cutAhead) = (
-                other.firstHeardFrom,
-                other.lastHeardBy,
-                other.cuts,
-                other.cutAhead
-            );
+            (lastHeardBy, cuts, cutAhead) = (other.lastHeardBy, other.cuts, other.cutAhead);
             unheard.Clear();
-            foreach ((double From, double By) refill in other.unheard)
-                unheard.Enqueue(refill);
+            foreach (double heardBy in other.unheard)
+                unheard.Enqueue(heardBy);
         }
 
         /// <summary>
@@ -368,16 +357,15 @@ public sealed class ShotLedger
             && (ReloadEnds is null || reloadBegan <= other.reloadBegan)
             && cuts >= other.cuts
             && (!cutAhead || other.cutAhead)
-            && firstHeardFrom <= other.firstHeardFrom
             && lastHeardBy >= other.lastHeardBy
             && SameRefills(other.unheard);
 
-        private bool SameRefills(Queue<(double From, double By)> others)
+        private bool SameRefills(Queue<double> others)
         {
             if (unheard.Count != others.Count)
                 return false;
-            Queue<(double From, double By)>.Enumerator theirs = others.GetEnumerator();
-            foreach ((double From, double By) refill in unheard)
+            Queue<double>.Enumerator theirs = others.GetEnumerator();
+            foreach (double refill in unheard)
             {
                 theirs.MoveNext();
                 if (refill != theirs.Current)
@@ -392,9 +380,9 @@ public sealed class ShotLedger
         /// </summary>
         public void Hear(Reading now, int clip)
         {
-            if (unheard.Count == 0 || now.EarliestSent < unheard.Peek().By)
+            if (unheard.Count == 0 || now.EarliestSent < unheard.Peek())
                 return;
-            while (unheard.TryPeek(out (double From, double By) refill) && now.EarliestSent >= refill.By)
+            while (unheard.TryPeek(out double heardBy) && now.EarliestSent >= heardBy)
                 unheard.Dequeue();
             Left = Math.Min(Left, clip * (unheard.Count + 1));
         }
@@ -438,19 +426,22 @@ public sealed class ShotLedger
             ReloadEnds = null;
         }
 
-        /// <summary>When the guest heard of a refill, if that can have cut the reload under way short.</summary>
-        public double? CutShortAt =>
-            cuts > 0 && reloadBegan < lastHeardBy ? Math.Max(reloadBegan, firstHeardFrom) : null;
+        /// <summary>Whether hearing of a refill can have cut the reload under way short: one begun before the guest
+        /// must have heard of the last refills, one reload a refill.</summary>
+        public bool MayBeCutShort => ReloadEnds is not null && cuts > 0 && reloadBegan < lastHeardBy;
 
         public void CutAhead() => cutAhead = true;
 
-        /// <summary>Hearing of a refill cut the reload under way short, and it loaded nothing.</summary>
+        /// <summary>
+        /// Hearing of a refill cut the reload under way short, and it loaded nothing: it gave the guest nothing that
+        /// not reloading would not have, and so it is taken as over when it began. A refill that the guest saw first
+        /// can have come as long before the host's as a line held back the reports that brought its role there.
+        /// </summary>
         /// <returns>The earliest that it can have ended.</returns>
         public double CutShort()
         {
-            double ended = CutShortAt.GetValueOrDefault(reloadBegan);
             (cuts, ReloadEnds) = (cuts - 1, null);
-            return ended;
+            return reloadBegan;
         }
 
         /// <summary>
@@ -459,13 +450,12 @@ public sealed class ShotLedger
         /// in its clip, and reload from what was left beside it; so the refill gives a full clip on top, and what was
         /// fired past the old clip is paid from it.
         /// </summary>
-        /// <param name="heardFrom">The earliest that the guest can have heard of it.</param>
-        /// <param name="heardBy">The latest.</param>
-        public void Refill(int clip, int ammunition, double heardFrom, double heardBy)
+        /// <param name="heardBy">The latest that the guest can have heard of it.</param>
+        public void Refill(int clip, int ammunition, double heardBy)
         {
             if (unheard.Count == 0)
-                (firstHeardFrom, cuts) = (heardFrom, 0);
-            unheard.Enqueue((heardFrom, heardBy));
+                cuts = 0;
+            unheard.Enqueue(heardBy);
             lastHeardBy = heardBy;
             (Left, owed, Reserve) = (Left - owed + clip, 0, ammunition);
             if (cutAhead)
