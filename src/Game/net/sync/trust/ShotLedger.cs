@@ -272,7 +272,6 @@ public sealed class ShotLedger
             }
         }
 
-        // The guest hears of a refill no sooner than it can see one first, and no later than a line holds the word back.
         // The guest must have heard of a refill once a line has held the word back as long as it can.
         public void Refill(double at, in WeaponFacts weapon) =>
             ClipOf(weapon, at).Refill(weapon.Clip, weapon.Ammunition, at + Lag.HeldBackSeconds);
