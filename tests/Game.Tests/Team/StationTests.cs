@@ -60,6 +60,36 @@ public sealed class StationTests : TeamTest
         Assert.InRange(onHost.Value - onGuest.Value, -Lag.HeldBackSeconds, ShotLedger.SeenFirstSeconds);
     }
 
+    [Fact]
+    public void A_host_that_stalls_while_a_guest_draws_at_the_station_refills_it_with_the_guest()
+    {
+        using var party = new Party(Game, guests: 1);
+        party.Gather("Net2004");
+        party.Start();
+        Guest guest = party.Guests[0];
+        party.AwaitEveryone(_ => Station.IsReady, within: 20);
+        Vector3 centre = Station.Owner.Position;
+        guest.Do(_ => Me.Owner.Position = centre);
+        party.AwaitEveryone(_ => !Station.greenOK.Active, within: 2);
+
+        // A few seconds into the drawing, the host's window is held for four.
+        Game.Advance(3);
+        party.StallOwn(4);
+        double? onGuest = null;
+        double? onHost = null;
+        double began = World.Clock.UncappedRealTime;
+        while (World.Clock.UncappedRealTime - began < 25 && (onHost is null || onGuest is null))
+        {
+            Game.Frame();
+            onGuest ??= guest.Ask(_ => Station.IsReady) ? null : World.Clock.UncappedRealTime;
+            onHost ??= Station.IsReady ? null : World.Clock.UncappedRealTime;
+        }
+
+        Assert.NotNull(onGuest);
+        Assert.NotNull(onHost);
+        Assert.InRange(onHost.Value - onGuest.Value, -Lag.HeldBackSeconds, ShotLedger.SeenFirstSeconds);
+    }
+
     // One frame's walk toward a place, at a share of walking, no farther than so much; how far it went.
     private static float Toward(Vector3 place, double seconds, float share, float most)
     {

@@ -20,10 +20,14 @@ public sealed partial class UIDefModelType
         reloadUI.Hide();
     }
 
+    // A stall of this device drops its time from the game, but a player stood at the station through it, and on a
+    // guest's own device that player's timer went on: so the timer counts it, and every device of a match refills and
+    // rests the station together.
     private void RunStation()
     {
         if (ammo is null)
             return;
+        reloadTime += (float)(SecondsDropped - droppedAtLastStep);
         if (startReload)
             RestStation(ammo);
         else if (reloadUI.Advance(ref reloadTime, getAmmoAndSupplyTime))
