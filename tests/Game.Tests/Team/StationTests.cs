@@ -44,20 +44,7 @@ public sealed class StationTests : TeamTest
         for (float walked = 0; walked < metresIn; Game.Frame())
             walked += guest.Ask(game => Toward(new(x, 0, z), game.FrameLength, shareOfWalking, metresIn - walked));
 
-        // Each device marks the station spent the moment that its own timer refills.
-        double? onGuest = null;
-        double? onHost = null;
-        double began = World.Clock.RealTime;
-        while (World.Clock.RealTime - began < 25 && onHost is null)
-        {
-            Game.Frame();
-            onGuest ??= guest.Ask(_ => Station.IsReady) ? null : World.Clock.RealTime;
-            onHost ??= Station.IsReady ? null : World.Clock.RealTime;
-        }
-
-        Assert.NotNull(onGuest);
-        Assert.NotNull(onHost);
-        Assert.InRange(onHost.Value - onGuest.Value, -Lag.HeldBackSeconds, ShotLedger.SeenFirstSeconds);
+        AssertRefilledOnTheHostInTime(guest);
     }
 
     [Fact]
@@ -75,6 +62,13 @@ public sealed class StationTests : TeamTest
         // A few seconds into the drawing, the host's window is held for four.
         Game.Advance(3);
         party.StallOwn(4);
+        AssertRefilledOnTheHostInTime(guest);
+    }
+
+    // Each device marks the station spent the moment that its own timer refills: the host no sooner than a line can
+    // hold the guest's reports back, and no later than the host's count of the guest's shots allows for.
+    private void AssertRefilledOnTheHostInTime(Guest guest)
+    {
         double? onGuest = null;
         double? onHost = null;
         double began = World.Clock.UncappedRealTime;

@@ -43,8 +43,11 @@ public sealed partial class UIDefModelType
     {
         droppedAtBeginning = droppedAtLastStep;
         if (wave == 1)
-            FirstWaveBegunAt = World.Clock.UncappedRealTime - (SecondsDropped - droppedAtLastStep);
+            FirstWaveBegunAt = World.Clock.UncappedRealTime - DroppedSinceLastStep;
     }
+
+    // What a stall took from the game since the last step: at the first step of the frame after it.
+    private double DroppedSinceLastStep => SecondsDropped - droppedAtLastStep;
 
     private void NoteStalls() => droppedAtLastStep = SecondsDropped;
 }

@@ -27,7 +27,7 @@ public sealed partial class UIDefModelType
     {
         if (ammo is null)
             return;
-        reloadTime += (float)(SecondsDropped - droppedAtLastStep);
+        reloadTime += (float)DroppedSinceLastStep;
         if (startReload)
             RestStation(ammo);
         else if (reloadUI.Advance(ref reloadTime, getAmmoAndSupplyTime))
